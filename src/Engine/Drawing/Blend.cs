@@ -1,0 +1,9 @@
+namespace FudgeLine.Engine;
+
+public enum Blend
+{
+    Normal,
+
+    /// <summary>Adds light, for glows and sparks.</summary>
+    Additive,
+}

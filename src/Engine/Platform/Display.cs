@@ -1,0 +1,23 @@
+namespace FudgeLine.Engine;
+
+/// <summary>The screen as the game sees it. The host scales it to fit the window.</summary>
+public static class Display
+{
+    public static Vector2 Portrait { get; } = new(720, 1280);
+    public static Vector2 Landscape { get; } = new(1600, 900);
+
+    /// <summary>The screen in units. The game sets it; it may change from scene to scene.</summary>
+    public static Vector2 Size { get; set; } = Portrait;
+
+    public static Rect Bounds => new(Vector2.Zero, Size);
+
+    /// <summary>The screen with the margins of any window around it: what a backdrop or a dimmer has to cover.</summary>
+    public static Rect BoundsWithMargins => Rect.Around(Size / 2, new Vector2(8000));
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Asks the host to keep the screen saver away.</summary>
+    public static bool KeepAwake { get; set; }
+
+    internal static void Reset() => (Size, TargetFrameRate, KeepAwake) = (Portrait, 60, false);
+}

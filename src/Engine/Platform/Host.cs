@@ -1,0 +1,20 @@
+using Microsoft.Extensions.Logging;
+
+namespace FudgeLine.Engine;
+
+/// <summary>Everything that a <see cref="World"/> takes from outside.</summary>
+public sealed record Host
+{
+    public required TimeProvider Clock { get; init; }
+    public required int Seed { get; init; }
+
+    /// <summary>The player's data folder.</summary>
+    public required IFileSystem Data { get; init; }
+
+    public required IAudioDevice Audio { get; init; }
+    public required IShell Shell { get; init; }
+    public required ILogger Logger { get; init; }
+
+    /// <summary>The built content that ships with the program.</summary>
+    public IFileSystem Content { get; init; } = new DiskFileSystem(Path.Combine(AppContext.BaseDirectory, "content"));
+}

@@ -1,0 +1,24 @@
+namespace FudgeLine.Engine;
+
+/// <summary>The keys that the game and its text fields listen to.</summary>
+public enum Key
+{
+    Escape,
+    Enter,
+    Tab,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    Shift,
+
+    /// <summary>Either control key, or the command key on a Mac.</summary>
+    Control,
+    A,
+    C,
+    V,
+}

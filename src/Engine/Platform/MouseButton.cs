@@ -1,0 +1,7 @@
+namespace FudgeLine.Engine;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+}
