@@ -1,9 +1,13 @@
 using FudgeLine.ContentBuild;
+using FudgeLine.ContentBuild.Sounds;
 
 try
 {
     switch (args)
     {
+        case ["sounds", var content, var output]:
+            SoundBuilder.Build(content, output);
+            return 0;
         default:
             Console.Error.WriteLine("usage: contentbuild tables|sounds CONTENT_DIR OUTPUT_DIR");
             return 2;
