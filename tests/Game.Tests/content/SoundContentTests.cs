@@ -11,7 +11,8 @@ public sealed class SoundContentTests
 
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "sounds");
 
-    private static readonly string[] Loops = ["BGM", "QZ_ingame_bgm_SF_loop", "QZ_ingame_sfx_15_loop", "QZ_ingame_sfx_count_loop"];
+    private static readonly string[] Loops =
+        ["BGM", "QZ_ingame_bgm_SF_loop", "QZ_ingame_sfx_15_loop", "QZ_ingame_sfx_count_loop"];
 
     private static IEnumerable<string> Clips => Directory.GetFiles(Folder).Select(path => Path.GetFileNameWithoutExtension(path));
 
