@@ -1,0 +1,32 @@
+namespace FudgeLine.Game;
+
+/// <summary>A block of cells that is set in motion when one of them is crushed.</summary>
+public abstract class MapDataRegion
+{
+    public bool isTrigger;
+
+    /// <summary>The top-left cell and the size of the block where it now stands.</summary>
+    public abstract (int Left, int Top, int Width, int Height) Bounds { get; }
+
+    public virtual void InitForGamePlay()
+    {
+        isTrigger = false;
+    }
+
+    public void TurnStartGamePlay() => isTrigger = false;
+
+    public void CheckTriggerCrushSlot(int x, int y) => isTrigger |= Contains(x, y);
+
+    public bool IsTriggerOnGamePlay() => isTrigger;
+
+    /// <summary>Called when the region's motion is over.</summary>
+    public virtual void MoveEndGamePlay()
+    {
+    }
+
+    public bool Contains(int x, int y)
+    {
+        var (left, top, width, height) = Bounds;
+        return x >= left && x < left + width && y <= top && y > top - height;
+    }
+}
