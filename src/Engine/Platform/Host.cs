@@ -14,6 +14,7 @@ public sealed record Host
     public required IAudioDevice Audio { get; init; }
     public required IShell Shell { get; init; }
     public required ILogger Logger { get; init; }
+    public IWebClient Web { get; init; } = new HttpWebClient();
 
     /// <summary>The built content that ships with the program.</summary>
     public IFileSystem Content { get; init; } = new DiskFileSystem(Path.Combine(AppContext.BaseDirectory, "content"));

@@ -1,0 +1,38 @@
+namespace FudgeLine.Engine;
+
+/// <summary>A throwaway folder. It can lie over a real one, whose files then show through but are never written.</summary>
+public sealed class MemoryFileSystem(IFileSystem? beneath = null) : IFileSystem
+{
+    // A null entry hides a file that lies beneath.
+    private readonly Dictionary<string, byte[]?> files = [];
+
+    /// <summary>The files written here.</summary>
+    public IEnumerable<string> Paths => files.Where(file => file.Value != null).Select(file => file.Key);
+
+    /// <summary>Called with the path before each write, move and delete. A test throws from it to fail or kill a save.</summary>
+    public Action<string>? BeforeChange { get; set; }
+
+    public byte[]? Read(string path) => files.TryGetValue(path, out var bytes) ? bytes?.ToArray() : beneath?.Read(path);
+
+    public bool Exists(string path) => files.TryGetValue(path, out var bytes) ? bytes != null : beneath?.Exists(path) ?? false;
+
+    public void Write(string path, byte[] bytes)
+    {
+        // A real write that is interrupted leaves a part of the file behind.
+        files[path] = bytes[..(bytes.Length / 2)];
+        BeforeChange?.Invoke(path);
+        files[path] = [.. bytes];
+    }
+
+    public void Move(string from, string to)
+    {
+        BeforeChange?.Invoke(to);
+        (files[to], files[from]) = (Read(from) ?? throw new FileNotFoundException(from), null);
+    }
+
+    public void Delete(string path)
+    {
+        BeforeChange?.Invoke(path);
+        files[path] = null;
+    }
+}

@@ -1,0 +1,24 @@
+using System.Text;
+
+namespace FudgeLine.Engine;
+
+/// <summary>The player's data folder, and safe ways to write into it.</summary>
+public static class DataFolder
+{
+    public static IFileSystem Files => World.Current.Host.Data;
+
+    extension(IFileSystem files)
+    {
+        /// <summary>Writes aside and renames, so that after a kill the file is either the old one or the new one.</summary>
+        public void Replace(string path, byte[] bytes)
+        {
+            var aside = path + ".new";
+            files.Write(aside, bytes);
+            files.Move(aside, path);
+        }
+
+        public void Replace(string path, string text) => files.Replace(path, Encoding.UTF8.GetBytes(text));
+
+        public string? ReadText(string path) => files.Read(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    }
+}

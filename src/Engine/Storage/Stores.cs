@@ -1,0 +1,15 @@
+namespace FudgeLine.Engine;
+
+/// <summary>The three key-value stores. All are saved when the application pauses or quits.</summary>
+public static class Stores
+{
+    /// <summary>Settings, times and flags.</summary>
+    public static KeyValueStore Plain => World.Current.Stores.Plain;
+
+    /// <summary>Coins, boosters, levels and purchases.</summary>
+    public static KeyValueStore Progress => World.Current.Stores.Progress;
+
+    public static KeyValueStore Encrypted => World.Current.Stores.Encrypted;
+
+    public static void SaveAll() => World.Current.Stores.SaveAll();
+}

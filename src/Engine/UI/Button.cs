@@ -1,0 +1,10 @@
+namespace FudgeLine.Engine;
+
+public sealed class Button : Control
+{
+    public Button(Action? clicked = null) => Clicked = clicked;
+
+    public event Action? Clicked;
+
+    protected internal override void OnClick() => Clicked?.Invoke();
+}

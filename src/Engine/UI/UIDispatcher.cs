@@ -1,0 +1,108 @@
+namespace FudgeLine.Engine;
+
+/// <summary>Finds the control under the pointer and tells it of presses, clicks and drags.</summary>
+public sealed class UIDispatcher
+{
+    private const float DragThreshold = 12;
+
+    private Vector2 pressPoint;
+    private ScrollList? dragged;
+
+    public static UIDispatcher Current => World.Current.Dispatcher;
+
+    /// <summary>While off, only the controls of a canvas that <see cref="Canvas.HasOwnInput"/> react.</summary>
+    public bool Enabled { get; set; } = true;
+
+    internal Control? Hovered { get; private set; }
+    internal Control? Pressed { get; private set; }
+
+    /// <summary>The frontmost control at a screen point, whether or not the dispatcher is on.</summary>
+    public static Control? ControlAt(Vector2 screenPoint)
+    {
+        (Control? Control, int Depth) best = (null, int.MinValue);
+        foreach (var camera in World.Current.Cameras)
+        {
+            if (camera is Canvas && camera.Depth >= best.Depth && Search(camera.Owner, camera.ScreenToWorld(screenPoint)) is { } found)
+                best = (found, camera.Depth);
+        }
+
+        return best.Control;
+    }
+
+    internal void Dispatch()
+    {
+        try
+        {
+            Hovered = ControlAt(Input.Pointer) is { } control && Reaches(control) ? control : null;
+            if (Pressed != null && !(Pressed.IsRunning && Reaches(Pressed)))
+                Pressed = null;
+            Scroll();
+            Point();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private static Control? Search(SceneObject target, Vector2 point)
+    {
+        Control? own = null;
+        foreach (var component in target.Components)
+        {
+            if (!component.IsRunning)
+                continue;
+            if (component is Group { TakesPointer: false } || (component is Mask mask && !mask.Area.Contains(point)))
+                return null;
+            own ??= component as Control;
+        }
+
+        var children = target.ChildList;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (children[i].Active && Search(children[i], point) is { } found)
+                return found;
+        }
+
+        return own != null && target.Box?.Rect.Transformed(target.ToWorld) is { IsEmpty: false } area && area.Contains(point) ? own : null;
+    }
+
+    private bool Reaches(Control control) => Enabled || control.Owner.GetInParents<Canvas>() is { HasOwnInput: true };
+
+    private void Point()
+    {
+        var target = Hovered is { Interactable: true } ? Hovered : null;
+        target?.OnHover();
+        if (Input.LeftButton.Pressed)
+        {
+            (Pressed, pressPoint) = (Hovered, Input.Pointer);
+            target?.OnPress();
+        }
+        else if (Input.LeftButton.Released)
+        {
+            var clicked = target == Pressed ? target : null;
+            Pressed = null;
+            clicked?.OnClick();
+        }
+    }
+
+    private void Scroll()
+    {
+        if (Input.Wheel != 0)
+            Hovered?.Owner.GetInParents<ScrollList>()?.Turn(Input.Wheel);
+
+        // A press that wanders off inside a list becomes a drag of the list, and no longer a click.
+        if (Input.LeftButton.Held && Pressed is not (null or Slider) && Math.Abs(Input.Pointer.Y - pressPoint.Y) > DragThreshold
+            && Pressed.Owner.GetInParents<ScrollList>() is { } list)
+        {
+            (Pressed, dragged) = (null, list);
+            list.BeginDrag();
+        }
+
+        if (dragged != null && !(Input.LeftButton.Held && Enabled))
+        {
+            dragged.EndDrag();
+            dragged = null;
+        }
+    }
+}

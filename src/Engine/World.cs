@@ -1,0 +1,104 @@
+namespace FudgeLine.Engine;
+
+/// <summary>
+/// The running game: its objects and everything that moves them, stepped one frame at a time by a host.
+/// A process has one world at a time; making a new one ends the old.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private static World? current;
+    private readonly SceneRenderer renderer = new();
+
+    public World(Host host)
+    {
+        current?.Dispose();
+        current = this;
+        Host = host;
+        Log.Reset(host.Logger);
+        Time.Reset();
+        Display.Reset();
+        Rng.Seed(host.Seed);
+        Settings = new SettingsFile(host.Data);
+        Stores = new StoreSet(host.Data, Settings);
+        Sounds = new SoundPlayer(host.Audio);
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    public Host Host { get; }
+    public InputFeed Input { get; } = new();
+
+    /// <summary>The game has asked to end. The host answers with <see cref="Quit"/>.</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal List<SceneObject> Roots { get; } = [];
+    internal Lifecycle Lifecycle { get; } = new();
+    internal RoutineList SchedulerRoutines { get; } = new();
+    internal RoutineList ObjectRoutines { get; } = new();
+    internal TweenList Tweens { get; } = new();
+    internal List<Camera> Cameras { get; } = [];
+    internal List<Pool> Pools { get; } = [];
+    internal List<PickArea> PickAreas { get; } = [];
+    internal UIDispatcher Dispatcher { get; } = new();
+    internal AssetCatalog Assets { get; } = new();
+    internal SettingsFile Settings { get; }
+    internal StoreSet Stores { get; }
+    internal SoundPlayer Sounds { get; }
+
+    /// <summary>Runs one frame. The game's rules rely on this order.</summary>
+    public void Step(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+        Input.BeginFrame();
+        Dispatcher.Dispatch();
+        Lifecycle.StartPending();
+        Lifecycle.Run(Phase.Step);
+        SchedulerRoutines.Resume();
+        ObjectRoutines.Resume();
+        Tweens.Advance();
+        Lifecycle.Run(Phase.Animate);
+        Sounds.Advance();
+
+        // What this frame made is about to be drawn, so it must not wait for the next one to set itself up.
+        Lifecycle.StartPending();
+        Lifecycle.Run(Phase.LateStep);
+        SchedulerRoutines.ResumeAtFrameEnd();
+        ObjectRoutines.ResumeAtFrameEnd();
+        Lifecycle.DestroyDoomed();
+    }
+
+    public void Draw(IPainter painter) => renderer.Draw(this, painter);
+
+    public void Pause()
+    {
+        Notify(Hook.Pause);
+        Stores.SaveAll();
+    }
+
+    public void Resume() => Notify(Hook.Resume);
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Tells every active component that the application ends, then saves the stores.</summary>
+    public void Quit()
+    {
+        Notify(Hook.Quit);
+        Stores.SaveAll();
+    }
+
+    /// <summary>Ends the world as a kill would: no hook runs and nothing is saved.</summary>
+    public void Dispose()
+    {
+        foreach (var root in Roots)
+            root.Abandon();
+        Roots.Clear();
+        if (current == this)
+            current = null;
+    }
+
+    private static void Notify(Hook hook)
+    {
+        foreach (var component in SceneObject.FindAll<Component>())
+            component.Call(hook);
+    }
+}
