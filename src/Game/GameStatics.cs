@@ -5,6 +5,7 @@ public static class GameStatics
 {
     public static void Reset()
     {
+        DataEncryption.ResetStatics();
         MapData.ResetStatics();
     }
 }

@@ -1,10 +1,14 @@
 using FudgeLine.ContentBuild;
 using FudgeLine.ContentBuild.Sounds;
+using FudgeLine.ContentBuild.Tables;
 
 try
 {
     switch (args)
     {
+        case ["tables", var content, var output]:
+            TableBuilder.Build(content, output, Environment.GetEnvironmentVariable(TableBuilder.KeyVariable));
+            return 0;
         case ["sounds", var content, var output]:
             SoundBuilder.Build(content, output);
             return 0;

@@ -1,0 +1,31 @@
+using System.Text.Json;
+using FudgeLine.ContentBuild.Tables;
+
+namespace FudgeLine.Tests;
+
+/// <summary>Takes levels in and out of the game's tables.</summary>
+public static class Levels
+{
+    /// <summary>The records of a level written as in a level file.</summary>
+    public static (PacketGameLevelData Level, PacketGameMapData[] Boards) Parse(string source, int gid = 1)
+    {
+        var records = LevelParser.Parse(source, gid);
+        return (records.Level.Deserialize<PacketGameLevelData>()!, [.. records.Boards.Select(b => b.Deserialize<PacketGameMapData>()!)]);
+    }
+
+    /// <summary>Makes this the only level in the tables, and the current one.</summary>
+    public static MapData Load(string source, int gid = 1) => Read(Parse(source, gid));
+
+    public static MapData Read((PacketGameLevelData Level, PacketGameMapData[] Boards) records)
+    {
+        MapData.ReceiveServerGameData([records.Level]);
+        MapData.ReceiveServerMapData(records.Boards);
+        return MapData.main = new MapData(records.Level.gid);
+    }
+
+    public static (PacketGameLevelData Level, PacketGameMapData[] Boards) Write(MapData level) =>
+        (new(level), [.. level.listBoardData.Select((board, i) => new PacketGameMapData(level.gid, i + 1, level.target, board))]);
+
+    public static string Json((PacketGameLevelData Level, PacketGameMapData[] Boards) records) =>
+        JsonSerializer.Serialize(new { records.Level, records.Boards });
+}
