@@ -34,7 +34,8 @@ public sealed class LevelSourceTests
 
         var (level, board) = (records.Level, Assert.Single(records.Boards));
         Assert.Equal(Levels.Json(records), Levels.Json(Levels.Write(Levels.Read(records))));
-        Assert.Equal((1, 12, 1, "KeepShow:1,Prob:33/33/34"), (level.game_mode, level.move_count, level.res_level, level.map_mode));
+        Assert.Equal((1, 12, 1), (level.game_mode, level.move_count, level.res_level));
+        Assert.Equal("KeepShow:1,Prob:33/33/34", level.map_mode);
         Assert.StartsWith("R:BDE:RAIL1007,N2:BDE:RAIL00,O2.1,0,0,0,0,0,0,N1:G,R:GS,0,", board.board_data);
         Assert.Equal(
             ["01=0:N2H:0:0:0:0:0,GS|11=N1-9:N0W-1", "5,0,7,0,0,0", "0111:12", "11:2R", "01:-1-1", "Tutorial:0,0,1,0"],

@@ -9,8 +9,8 @@ public static class Levels
     /// <summary>The records of a level written as in a level file.</summary>
     public static (PacketGameLevelData Level, PacketGameMapData[] Boards) Parse(string source, int gid = 1)
     {
-        var records = LevelParser.Parse(source, gid);
-        return (records.Level.Deserialize<PacketGameLevelData>()!, [.. records.Boards.Select(b => b.Deserialize<PacketGameMapData>()!)]);
+        var (level, boards) = LevelParser.Parse(source, gid);
+        return (level.Deserialize<PacketGameLevelData>()!, [.. boards.Select(b => b.Deserialize<PacketGameMapData>()!)]);
     }
 
     /// <summary>Makes this the only level in the tables, and the current one.</summary>

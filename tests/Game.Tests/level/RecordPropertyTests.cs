@@ -3,7 +3,7 @@ using CsCheck;
 
 namespace FudgeLine.Tests;
 
-/// <summary>Reads and writes random records, sound and mangled. The tables are static, so the samples run on one thread.</summary>
+/// <summary>Reads and writes sound and mangled records. The tables are static, so samples run on one thread.</summary>
 public sealed class RecordPropertyTests
 {
     private static readonly string[] Blockers =
@@ -80,8 +80,14 @@ public sealed class RecordPropertyTests
             Field(List(Parameter, ',', most: 4)),
             Gen.Int[-1, 11],
             mangled ? Gen.OneOf(Gen.Int[-1, 3], Gen.Int) : Gen.Int[1, 3],
-            (goals, parameters, mode, boardCount) =>
-                new PacketGameLevelData { gid = 1, collect_data = goals, map_mode = parameters, game_mode = mode, map_count = boardCount });
+            (goals, parameters, mode, boardCount) => new PacketGameLevelData
+            {
+                gid = 1,
+                collect_data = goals,
+                map_mode = parameters,
+                game_mode = mode,
+                map_count = boardCount,
+            });
 
         // A level always gets its first board, or there would be nothing to write back.
         return Gen.Select(levels, boards, boards.Array[0, 2], (level, first, others) =>
@@ -90,7 +96,8 @@ public sealed class RecordPropertyTests
             return (level, others.Prepend(first).ToArray());
         });
 
-        Gen<string> Field(Gen<string> sound) => mangled ? Gen.Frequency((9, Mangle(sound)), (1, Gen.OneOfConst("NULL", null!))) : sound;
+        Gen<string> Field(Gen<string> sound) =>
+            mangled ? Gen.Frequency((9, Mangle(sound)), (1, Gen.OneOfConst("NULL", null!))) : sound;
     }
 
     /// <summary>Cuts characters out and puts others in, the format's own separators above all.</summary>
@@ -126,6 +133,6 @@ public sealed class RecordPropertyTests
         item.Array[0, most].Select(items => string.Join(separator, items));
 
     private static Gen<string> Text(string format, params Gen<string>[] parts) => parts
-        .Aggregate(Gen.Const(Array.Empty<object>()), (earlier, part) => Gen.Select(earlier, part, (a, b) => a.Append(b).ToArray()))
+        .Aggregate(Gen.Const(Array.Empty<object>()), (done, part) => Gen.Select(done, part, (a, b) => a.Append(b).ToArray()))
         .Select(values => string.Format(CultureInfo.InvariantCulture, format, values));
 }

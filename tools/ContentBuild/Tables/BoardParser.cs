@@ -104,7 +104,8 @@ internal sealed class BoardParser
         }
     }
 
-    private Cell[] ReadCells(LevelLine line, int count) => [.. line.Expect(count).Select(word => grid.Existing(line.Cell(word), line))];
+    private Cell[] ReadCells(LevelLine line, int count) =>
+        [.. line.Expect(count).Select(word => grid.Existing(line.Cell(word), line))];
 
     private void ReadLayers(LevelLine line)
     {
@@ -127,11 +128,12 @@ internal sealed class BoardParser
     private void ReadSpecialList(LevelLine line)
     {
         var (cells, codes) = line.CellsAndValues();
-        var entries = codes.Select(code => Codes.WeightedDrop.Check(code, line, "a weighted drop, such as N1H:5").Replace(':', '-'));
+        var entries = codes.Select(code => Codes.WeightedDrop.Check(code, line, "a drop such as N1H:5").Replace(':', '-'));
         AddGenerators(line, cells, "GS", specialLists, entries);
     }
 
-    private void AddGenerators(LevelLine line, Cell[] cells, string token, IDictionary<Cell, string> lists, IEnumerable<string> entries)
+    private void AddGenerators(
+        LevelLine line, Cell[] cells, string token, IDictionary<Cell, string> lists, IEnumerable<string> entries)
     {
         foreach (var cell in grid.Existing(cells, line))
         {

@@ -6,7 +6,8 @@ internal readonly record struct Cell(int X, int Y)
     public const int BoardSize = 9;
 
     /// <summary>In the order of a board record: row by row from the bottom.</summary>
-    public static IEnumerable<Cell> All => Enumerable.Range(0, BoardSize * BoardSize).Select(i => new Cell(i % BoardSize, i / BoardSize));
+    public static IEnumerable<Cell> All =>
+        Enumerable.Range(0, BoardSize * BoardSize).Select(i => new Cell(i % BoardSize, i / BoardSize));
 
     public bool IsOnBoard => X is >= 0 and < BoardSize && Y is >= 0 and < BoardSize;
 

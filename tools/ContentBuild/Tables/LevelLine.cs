@@ -31,7 +31,8 @@ internal sealed class LevelLine(string path, int number, string[] words)
 
     public int[] Numbers(int count) => [.. Expect(count).Select(word => Number(word))];
 
-    public string[] Expect(int count) => Arguments.Length == count ? Arguments : throw Fault($"'{Keyword}' takes {count} value(s)");
+    public string[] Expect(int count) =>
+        Arguments.Length == count ? Arguments : throw Fault($"'{Keyword}' takes {count} value(s)");
 
     /// <summary>Reads "x,y".</summary>
     public Cell Cell(string word) => Area(word).ToArray() is [var cell] ? cell : throw Fault($"'{word}' is not one cell");

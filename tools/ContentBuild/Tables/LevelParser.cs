@@ -91,7 +91,9 @@ public sealed class LevelParser
         };
     }
 
-    private string ReadWeights(string keyword, int[] usual) => string.Join('/', Read(keyword, line => line.Numbers(usual.Length), usual));
+    private string ReadWeights(string keyword, int[] usual) =>
+        string.Join('/', Read(keyword, line => line.Numbers(usual.Length), usual));
 
-    private T Read<T>(string keyword, Func<LevelLine, T> read, T usual) => unread.Remove(keyword, out var line) ? read(line) : usual;
+    private T Read<T>(string keyword, Func<LevelLine, T> read, T usual) =>
+        unread.Remove(keyword, out var line) ? read(line) : usual;
 }

@@ -5,7 +5,7 @@ using FudgeLine.Game;
 
 namespace FudgeLine.ContentBuild.Tables;
 
-/// <summary>Packs <c>tables/*.json</c> and <c>levels/*.level</c> into the game's built-in, enciphered <c>table/*.txt</c>.</summary>
+/// <summary>Packs <c>tables/*.json</c> and <c>levels/*.level</c> into the built-in, enciphered <c>table/*.txt</c>.</summary>
 public static class TableBuilder
 {
     /// <summary>The environment variable that overrides the key. A command line would show it in the build log.</summary>
