@@ -19,7 +19,7 @@ public sealed class RecordPropertyTests
         Text("RAIL{0}{1}", Position, Words(" 07")));
 
     private static readonly Gen<string> Cell =
-        Text("{0}:{1}", Gen.OneOf(Words("0 R E O6"), Candy, Gen.OneOfConst(Blockers)), List(Layer, ':', most: 5));
+        Text("{0}:{1}", Gen.OneOf(Words("0 R E O6"), Candy, Any(Blockers)), List(Layer, ':', most: 5));
 
     private static readonly Gen<string> DropList = Gen.OneOf(
         Text("{0}={1}", Position, List(Gen.OneOf(Candy, Words("0 E")), ':', most: 8)),
@@ -97,7 +97,7 @@ public sealed class RecordPropertyTests
         });
 
         Gen<string> Field(Gen<string> sound) =>
-            mangled ? Gen.Frequency((9, Mangle(sound)), (1, Gen.OneOfConst("NULL", null!))) : sound;
+            mangled ? Gen.Frequency((9, Mangle(sound)), (1, Any("NULL", null!))) : sound;
     }
 
     /// <summary>Cuts characters out and puts others in, the format's own separators above all.</summary>
@@ -127,7 +127,9 @@ public sealed class RecordPropertyTests
         }
     }
 
-    private static Gen<string> Words(string words) => Gen.OneOfConst(words.Split(' '));
+    private static Gen<string> Any(params string[] texts) => Gen.Int[0, texts.Length - 1].Select(index => texts[index]);
+
+    private static Gen<string> Words(string words) => Any(words.Split(' '));
 
     private static Gen<string> List(Gen<string> item, char separator, int most) =>
         item.Array[0, most].Select(items => string.Join(separator, items));

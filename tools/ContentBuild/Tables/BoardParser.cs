@@ -7,7 +7,6 @@ internal sealed class BoardParser
 {
     private const int ColorCount = 6;
     private const int DropListLength = 7;
-    private const int MaxRailPicture = 99;
     private const string NoGate = "-1-1";
 
     private readonly CellGrid grid;
@@ -146,15 +145,15 @@ internal sealed class BoardParser
 
     private void ReadRail(LevelLine line)
     {
-        var stops = Array.ConvertAll(line.Arguments, word => word.Split(':', 2));
-        if (stops.Length < 2)
-            throw line.Fault("a rail has at least two cells");
+        var stops = ReadCells(line, line.Arguments.Length);
+        if (stops.Length < 2 || stops.Distinct().Count() < stops.Length)
+            throw line.Fault("a rail has two or more cells, each once");
 
-        foreach (var (index, stop) in stops.Index())
+        foreach (var (index, cell) in stops.Index())
         {
-            var next = line.Cell(stops[(index + 1) % stops.Length][0]);
-            var picture = stop is [_, var number] ? $"{line.Number(number, min: 1, max: MaxRailPicture):00}" : "";
-            grid.Add(grid.Existing(line.Cell(stop[0]), line), $"RAIL{next.Code}{picture}");
+            var next = stops[(index + 1) % stops.Length];
+            var picture = RailPictures.Choose(index > 0 ? stops[index - 1] : stops[^1], cell, next);
+            grid.Add(cell, picture > 0 ? $"RAIL{next.Code}{picture:00}" : $"RAIL{next.Code}");
         }
     }
 
