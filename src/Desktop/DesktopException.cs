@@ -1,0 +1,4 @@
+namespace FudgeLine.Desktop;
+
+/// <summary>The machine lacks something that the game needs. The message is one line for the player.</summary>
+public sealed class DesktopException(string message) : Exception(message);

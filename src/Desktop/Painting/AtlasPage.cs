@@ -1,0 +1,67 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace FudgeLine.Desktop;
+
+/// <summary>One texture, divided into shelves of pictures of about the same height.</summary>
+internal sealed unsafe class AtlasPage : IDisposable
+{
+    private const int ShelfStep = 16;
+
+    private readonly SpanAllocator rows;
+    private readonly List<Shelf> shelves = [];
+
+    public AtlasPage(SDL_Renderer* renderer, SKSizeI size)
+    {
+        Size = size;
+        rows = new SpanAllocator(size.Height);
+        Texture = SDL_CreateTexture(renderer, Sdl.Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, size.Width, size.Height);
+        Sdl.Check(Texture != null, "make a texture");
+    }
+
+    public SDL_Texture* Texture { get; }
+    public SKSizeI Size { get; }
+    public bool IsEmpty => shelves.Count == 0;
+
+    /// <summary>Copies the bitmap to a free area and returns that area, or null when there is no room.</summary>
+    public SKRectI? Add(SKBitmap bitmap)
+    {
+        if (bitmap.Width > Size.Width || bitmap.Height > Size.Height || Reserve(bitmap.Width, bitmap.Height) is not { } corner)
+            return null;
+        var area = new SDL_Rect { x = corner.X, y = corner.Y, w = bitmap.Width, h = bitmap.Height };
+        SDL_UpdateTexture(Texture, &area, bitmap.GetPixels(), bitmap.RowBytes);
+        return SKRectI.Create(corner, bitmap.Info.Size);
+    }
+
+    public void Remove(SKRectI area)
+    {
+        var index = 0;
+        while (shelves[index].Top != area.Top)
+            index++;
+        var shelf = shelves[index];
+        shelf.Columns.Return(area.Left, area.Width);
+        if (!shelf.Columns.IsUnused)
+            return;
+        shelves.RemoveAt(index);
+        rows.Return(shelf.Top, shelf.Height);
+    }
+
+    public void Dispose() => SDL_DestroyTexture(Texture);
+
+    private SKPointI? Reserve(int width, int height)
+    {
+        var shelfHeight = Math.Min(Size.Height, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
+        foreach (var shelf in shelves)
+        {
+            if (shelf.Height == shelfHeight && shelf.Columns.Take(width) is { } left)
+                return new SKPointI(left, shelf.Top);
+        }
+        if (rows.Take(shelfHeight) is not { } top)
+            return null;
+        shelves.Add(new Shelf(top, shelfHeight, new SpanAllocator(Size.Width)));
+        return Reserve(width, height);
+    }
+
+    private sealed record Shelf(int Top, int Height, SpanAllocator Columns);
+}

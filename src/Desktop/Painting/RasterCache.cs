@@ -1,0 +1,163 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace FudgeLine.Desktop;
+
+/// <summary>
+/// Decides which sizes of an artwork exist. A frame waits only for artworks that have no raster at all; otherwise the
+/// nearest size stands in while a better one is rendered in the background.
+/// </summary>
+internal sealed class RasterCache(Atlas atlas) : IDisposable
+{
+    private const int MostSizes = 16;
+    private const int SweepFrames = 30;
+
+    // How far a moving picture may be scaled from its raster before it gets another.
+    private const float MostMagnified = 1.25f;
+    private const float MostMinified = 2;
+
+    /// <summary>A picture that keeps growing or shrinking gets rasters only at powers of this.</summary>
+    private const float SizeStep = 1.5f;
+
+    private readonly List<Raster> all = [];
+    private readonly List<Raster> awaited = [];
+    private readonly ConcurrentQueue<Raster> finished = new();
+    private readonly ConcurrentQueue<Raster> reserves = new();
+    private long frame;
+
+    /// <summary>Makes every frame wait for exact sizes, as a screenshot must.</summary>
+    public bool IsExact { get; init; }
+
+    public void BeginFrame()
+    {
+        while (finished.TryDequeue(out var raster))
+            raster.Upload(atlas);
+        while (reserves.TryDequeue(out var raster))
+            AdoptReserve(raster);
+        if (++frame % SweepFrames == 0 || IsExact)
+            Sweep();
+    }
+
+    /// <summary>The raster to draw in this frame. It is ready after <see cref="RenderAwaited"/>.</summary>
+    /// <param name="artwork">What is drawn.</param>
+    /// <param name="shown">The size at which it shows.</param>
+    /// <param name="unscaled">The size that it would have without its transform's scale.</param>
+    /// <param name="still">Whether it stands as it stood a frame ago, and so deserves its exact size.</param>
+    public Raster Find(Artwork artwork, SKSizeI shown, SKSizeI unscaled, bool still)
+    {
+        var raster = Nearest(artwork, shown);
+        if (IsExact && raster?.Size != shown)
+            raster = Await(artwork, shown);
+        else if (raster is null) // What starts out small is usually about to grow.
+            raster = Await(artwork, shown.Width + 1 >= unscaled.Width ? shown : unscaled);
+        else if (raster.Size != shown && (still || !Serves(raster.Size, shown)))
+            Order(artwork, still ? shown : StepAbove(shown));
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    public void RenderAwaited()
+    {
+        if (awaited.Count == 0)
+            return;
+        if (awaited.Count == 1)
+            awaited[0].Render();
+        else
+            Parallel.ForEach(Partitioner.Create(awaited, loadBalance: true), raster => raster.Render());
+        foreach (var raster in awaited)
+            raster.Upload(atlas);
+        awaited.Clear();
+    }
+
+    /// <summary>Hands over a rendered raster to replace its artwork's reserve. Safe to call from any thread.</summary>
+    public void OfferReserve(Raster raster) => reserves.Enqueue(raster);
+
+    public void Dispose() => atlas.Dispose();
+
+    private static bool Serves(SKSizeI raster, SKSizeI shown)
+    {
+        // Judged by the axis that needs it more, so that a squashed or flipping picture asks for nothing new.
+        var scale = Math.Max((float)shown.Width / raster.Width, (float)shown.Height / raster.Height);
+        return scale is <= MostMagnified and >= 1 / MostMinified;
+    }
+
+    private static SKSizeI StepAbove(SKSizeI size)
+    {
+        return Raster.SizeFor(new Vector2(Step(size.Width), Step(size.Height)));
+
+        static float Step(int side) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(side, SizeStep)));
+    }
+
+    private static float Mismatch(int raster, int shown) => raster >= shown ? (float)raster / shown - 1 : 3 * ((float)shown / raster - 1);
+
+    private Raster? Nearest(Artwork artwork, SKSizeI size)
+    {
+        Raster? nearest = null;
+        var least = float.MaxValue;
+        foreach (var raster in artwork.Rasters)
+        {
+            var mismatch = Mismatch(raster.Size.Width, size.Width) + Mismatch(raster.Size.Height, size.Height);
+            if (mismatch < least && (raster.IsReady || awaited.Contains(raster)))
+                (nearest, least) = (raster, mismatch);
+        }
+        return nearest;
+    }
+
+    private Raster Await(Artwork artwork, SKSizeI size)
+    {
+        var raster = Track(new Raster(artwork, size));
+        awaited.Add(raster);
+        return raster;
+    }
+
+    private void Order(Artwork artwork, SKSizeI size)
+    {
+        // One order at a time, so that dragging the window's edge does not queue up every size on the way.
+        foreach (var existing in artwork.Rasters)
+        {
+            if (existing.Size == size || !existing.IsReady)
+                return;
+        }
+        if (artwork.Rasters.Count < MostSizes)
+            ThreadPool.QueueUserWorkItem(RenderOrder, Track(new Raster(artwork, size)), preferLocal: false);
+    }
+
+    private void RenderOrder(Raster raster)
+    {
+        raster.Render();
+        finished.Enqueue(raster);
+    }
+
+    private void AdoptReserve(Raster reserve)
+    {
+        foreach (var raster in reserve.Artwork.Rasters)
+            raster.IsReserve = false;
+        reserve.IsReserve = true;
+        Track(reserve).Upload(atlas);
+    }
+
+    private Raster Track(Raster raster)
+    {
+        raster.LastUsed = frame;
+        raster.Artwork.Rasters.Add(raster);
+        all.Add(raster);
+        return raster;
+    }
+
+    private void Sweep()
+    {
+        for (var i = all.Count - 1; i >= 0; i--)
+        {
+            var raster = all[i];
+            if (!raster.IsReady || raster.IsReserve || frame - raster.LastUsed <= IdleFramesOf(raster))
+                continue;
+            raster.Release(atlas);
+            raster.Artwork.Rasters.Remove(raster);
+            all.RemoveAt(i);
+        }
+    }
+
+    // Sizes pile up while the window is resized, and exact frames are seldom alike: both are cleared out early.
+    private int IdleFramesOf(Raster raster) =>
+        IsExact ? 2 : raster.Artwork.Rasters.Count >= MostSizes ? SweepFrames : raster.Artwork.IdleFrames;
+}

@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace FudgeLine.Desktop;
+
+/// <summary>Turns sprites into triangles, with one call for each run that shares a page, a blend and a clip.</summary>
+internal sealed unsafe class SpriteBatch(SDL_Renderer* renderer)
+{
+    private readonly List<SDL_Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private (AtlasPage? Page, Blend Blend, SKRectI Clip) run;
+
+    public void Draw(List<Sprite> sprites)
+    {
+        foreach (ref readonly var sprite in CollectionsMarshal.AsSpan(sprites))
+        {
+            if (sprite.Raster.Page is not { } page)
+                continue;
+            if (run != (page, sprite.Blend, sprite.Clip))
+            {
+                Flush();
+                run = (page, sprite.Blend, sprite.Clip);
+            }
+            Add(sprite, page);
+        }
+        Flush();
+        SDL_SetRenderClipRect(renderer, null);
+    }
+
+    /// <summary>Cuts one axis at the picture's borders. Returns how many cuts there are, the two ends included.</summary>
+    private static int CutAxis(Span<Cut> cuts, float first, float last, int texels, float unstretched, float length)
+    {
+        cuts[0] = new Cut(0, 0);
+        if (first + last == 0)
+        {
+            cuts[1] = new Cut(1, texels);
+            return 2;
+        }
+        var (head, tail) = (MathF.Round(first * texels), MathF.Round(last * texels));
+        var share = Math.Min(unstretched / texels / length, 1 / Math.Max(1, head + tail));
+        cuts[1] = new Cut(head * share, head);
+        cuts[2] = new Cut(1 - tail * share, texels - tail);
+        cuts[3] = new Cut(1, texels);
+        return 4;
+    }
+
+    private void Add(in Sprite sprite, AtlasPage page)
+    {
+        var (raster, quad, whole, tint, _, _) = sprite;
+        var (slice, natural, size) = (raster.Artwork.Slice, raster.Artwork.Size, quad.Size);
+        Span<Cut> columns = stackalloc Cut[4], rows = stackalloc Cut[4];
+        columns = columns[..CutAxis(columns, slice.Left / natural.X, slice.Right / natural.X, raster.Size.Width, whole.X, size.X)];
+        rows = rows[..CutAxis(rows, slice.Top / natural.Y, slice.Bottom / natural.Y, raster.Size.Height, whole.Y, size.Y)];
+
+        var alpha = Math.Min(tint.A, 1);
+        var color = new SDL_FColor { r = tint.R * alpha, g = tint.G * alpha, b = tint.B * alpha, a = alpha };
+        AddGridIndices(columns.Length, rows.Length);
+        foreach (var row in rows)
+        {
+            foreach (var column in columns)
+            {
+                var point = quad.At(column.Place, row.Place);
+                var uv = (raster.Corner + new Vector2(column.Texel, row.Texel)) / new Vector2(page.Size.Width, page.Size.Height);
+                vertices.Add(new() { position = new() { x = point.X, y = point.Y }, color = color, tex_coord = new() { x = uv.X, y = uv.Y } });
+            }
+        }
+    }
+
+    private void AddGridIndices(int columns, int rows)
+    {
+        for (var row = 0; row < rows - 1; row++)
+        {
+            for (var column = 0; column < columns - 1; column++)
+            {
+                var top = vertices.Count + row * columns + column;
+                var bottom = top + columns;
+                indices.AddRange([top, top + 1, bottom + 1, top, bottom + 1, bottom]);
+            }
+        }
+    }
+
+    private void Flush()
+    {
+        if (run.Page is null || vertices.Count == 0)
+            return;
+        var clip = Sdl.RectOf(run.Clip);
+        SDL_SetRenderClipRect(renderer, &clip);
+        var blend = run.Blend == Blend.Additive ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        SDL_SetTextureBlendMode(run.Page.Texture, (SDL_BlendMode)blend);
+        fixed (SDL_Vertex* firstVertex = CollectionsMarshal.AsSpan(vertices))
+        fixed (int* firstIndex = CollectionsMarshal.AsSpan(indices))
+            SDL_RenderGeometry(renderer, run.Page.Texture, firstVertex, vertices.Count, firstIndex, indices.Count);
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    /// <summary>A share of the way along the quad's edge, and the texel that shows there.</summary>
+    private readonly record struct Cut(float Place, float Texel);
+}

@@ -1,0 +1,43 @@
+using FudgeLine.Game;
+using Microsoft.Extensions.Logging;
+
+namespace FudgeLine.Desktop;
+
+/// <summary>The game, launched on the desktop host: a window, speakers, the real clock and a data folder.</summary>
+public sealed class DesktopApp : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly Speakers speakers;
+
+    /// <exception cref="DesktopException">There is no display, or the data folder cannot be written.</exception>
+    public DesktopApp(LaunchOptions options, bool vsync = true)
+    {
+        var logger = new ErrorStreamLogger(options.Verbose ? LogLevel.Debug : LogLevel.Warning);
+        var data = DataFolder.Open(options.DataFolder);
+        var mixer = new Mixer(name => Clip.Load(Path.Combine(ContentFolder.Sounds, name + ".wav")));
+        window = new GameWindow(GameApp.ScreenSizeFor(options.Mode), vsync);
+        speakers = new Speakers(mixer, logger);
+        World = new World(new Host
+        {
+            Clock = TimeProvider.System,
+            Seed = options.Seed,
+            Data = data,
+            Audio = mixer,
+            Shell = new DesktopShell(window),
+            Logger = logger,
+        });
+        Loop = new MainLoop(window, World);
+        Loop.PausedChanged += speakers.SetPaused;
+        GameApp.Launch(options.Mode);
+    }
+
+    public World World { get; }
+    public MainLoop Loop { get; }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        speakers.Dispose();
+        window.Dispose();
+    }
+}

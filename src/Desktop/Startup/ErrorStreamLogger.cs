@@ -1,0 +1,17 @@
+using Microsoft.Extensions.Logging;
+
+namespace FudgeLine.Desktop;
+
+/// <summary>Writes each log line to standard error at once, so that none is lost in a crash.</summary>
+internal sealed class ErrorStreamLogger(LogLevel lowest) : ILogger
+{
+    public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+    public bool IsEnabled(LogLevel level) => level >= lowest;
+
+    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+    {
+        if (IsEnabled(level))
+            Console.Error.WriteLine($"{level}: {exception?.ToString() ?? format(state, exception)}");
+    }
+}

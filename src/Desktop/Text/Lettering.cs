@@ -1,0 +1,64 @@
+using System.Globalization;
+using System.Text;
+using System.Xml;
+using SkiaSharp;
+
+namespace FudgeLine.Desktop;
+
+/// <summary>The game's typeface. All its measures are thousandths of the em.</summary>
+internal sealed class Lettering
+{
+    public const float Em = 1000;
+    public const float CapHeight = 620;
+    public const float LineHeight = 1200;
+
+    /// <summary>How far an outline shows beyond the letter.</summary>
+    public const float OutlineWidth = 60;
+
+    /// <summary>How far an outline is repeated below itself, as a shadow.</summary>
+    public const float OutlineDrop = 60;
+
+    private const int DrawnWeight = 150;
+    private const float TrackingPerWeight = 0.6f;
+
+    private static readonly (string Firsts, string Seconds, int Amount)[] KerningClasses =
+    [
+        ("T", "acdegmnopqrsuvwxyz.,", -85), ("Y", "acdegoqs.,", -75), ("Y", "mnpruy", -40),
+        ("VW", "acdegoqs.,", -35), ("F", "acdegoqruy", -25), ("FP", "AJ.,", -55),
+        ("TVY", "AJ", -65), ("AL", "TVY", -65), ("W", "A", -40), ("AL", "Wvw", -35),
+        ("L", "CGOQUeo", -12), ("rfvw7", ".,", -45), ("rf", "acdegoq", -12),
+    ];
+
+    private readonly Dictionary<Rune, Glyph> glyphs = [];
+
+    public Lettering(string file)
+    {
+        using var reader = XmlReader.Create(file);
+        while (reader.ReadToFollowing("path"))
+        {
+            var character = new Rune(Convert.ToInt32(reader["id"]![1..], 16));
+            var advance = float.Parse(reader["data-advance"]!, CultureInfo.InvariantCulture);
+            glyphs[character] = new Glyph(SKPath.ParseSvgPathData(reader["d"]), advance);
+        }
+    }
+
+    /// <summary>Stands for a character that no font has.</summary>
+    public Glyph Box { get; } = new(SKPath.ParseSvgPathData("M130 0V-620H530V0Z"), 660);
+
+    public Glyph this[Rune character] => glyphs.TryGetValue(character, out var glyph)
+        ? glyph
+        : glyphs[character] = Rune.IsWhiteSpace(character) ? glyphs[new Rune(' ')] : SystemFonts.Find(character) ?? Box;
+
+    /// <summary>What is added to every advance, so that letters keep their distance at any weight.</summary>
+    public static float Tracking(int weight) => (weight - DrawnWeight) * TrackingPerWeight;
+
+    public static float Kerning(char first, char second)
+    {
+        foreach (var (firsts, seconds, amount) in KerningClasses)
+        {
+            if (firsts.Contains(first) && seconds.Contains(second))
+                return amount;
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,32 @@
+using static SDL.SDL3;
+
+namespace FudgeLine.Desktop;
+
+/// <summary>The clipboard, the browser and the window's picture.</summary>
+internal sealed class DesktopShell(GameWindow window) : IShell
+{
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void Open(Uri address)
+    {
+        // Addresses can come from a server, and the system would as readily open a file or start a program.
+        if (!address.IsAbsoluteUri || address.Scheme is not ("http" or "https" or "mailto"))
+            Log.Warning($"'{address}' is neither a web nor a mail address.");
+        else if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Cannot open '{address}': {SDL_GetError()}");
+    }
+
+    public byte[] CaptureScreen() => window.Painter.CaptureScreen();
+
+    public bool AddPicture(Picture picture, byte[] image)
+    {
+        if (ImageArtwork.Decode(image) is not { } artwork)
+            return false;
+        window.Art.Add(picture.Name, artwork);
+        return true;
+    }
+}

@@ -1,0 +1,110 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace FudgeLine.Desktop;
+
+/// <summary>The native window and the painter that draws in it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Fudge Line";
+    private const int IconSide = 128;
+
+    /// <summary>How much of the monitor the window may take at first; the rest is for its frame.</summary>
+    private const float MonitorShare = 0.92f;
+
+    private const float SmallestScale = 0.2f;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_Renderer* renderer;
+    private Task<SKBitmap?>? icon;
+
+    /// <summary>Opens a window with the shape of a screen of this size. Without vsync, presenting does not wait for the monitor.</summary>
+    /// <exception cref="DesktopException">There is no display.</exception>
+    public GameWindow(Vector2 screen, bool vsync = true)
+    {
+        // Begun first: it also gets the SVG library compiled while the window opens.
+        icon = Task.Run(() => Art.Find("icon")?.Rasterise(new SKSizeI(IconSide, IconSide)));
+
+        StartVideo();
+        var size = screen * FirstScale(screen);
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+        Sdl.Check(window != null, "open a window");
+        renderer = SDL_CreateRenderer(window, (byte*)null);
+        Sdl.Check(renderer != null, "draw in its window");
+        SDL_SetRenderVSync(renderer, vsync ? 1 : 0);
+        SDL_SetWindowMinimumSize(window, (int)(screen.X * SmallestScale), (int)(screen.Y * SmallestScale));
+        SDL_StartTextInput(window);
+        SDL_ShowWindow(window);
+        Painter = new Painter(renderer, Art, exact: false);
+    }
+
+    internal ArtLibrary Art { get; } = new(ContentFolder.Art);
+    internal Painter Painter { get; }
+
+    /// <summary>Draws the world and shows it.</summary>
+    public void Present(World world)
+    {
+        Painter.BeginFrame();
+        world.Draw(Painter);
+        Painter.EndFrame();
+        SDL_RenderPresent(renderer);
+        ApplyIcon();
+        if (Display.KeepAwake == SDL_ScreenSaverEnabled())
+            _ = Display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>From the coordinates of mouse events, which are not pixels on a dense display, to screen units.</summary>
+    internal Vector2 ToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return new Viewport(new Vector2(width, height), Display.Size).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "fudgeline");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to choose, SDL falls back on drivers that show nothing. Its environment variable still overrides this.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        Sdl.Check(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
+    }
+
+    private static float FirstScale(Vector2 screen)
+    {
+        SDL_Rect room;
+        var monitor = SDL_GetPrimaryDisplay();
+        if (!SDL_GetDisplayUsableBounds(monitor, &room))
+            return 1;
+        var fitting = MonitorShare * Math.Min(room.w / screen.X, room.h / screen.Y);
+        return Math.Min(fitting, Math.Max(1, SDL_GetDisplayContentScale(monitor)));
+    }
+
+    private void ApplyIcon()
+    {
+        if (icon is not { IsCompleted: true })
+            return;
+        using var bitmap = icon.Result;
+        icon = null;
+        if (bitmap is null)
+            return;
+        var surface = SDL_CreateSurface(IconSide, IconSide, Sdl.Rgba);
+        using var pixels = bitmap.PeekPixels();
+        pixels.ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace FudgeLine.Desktop;
+
+/// <summary>Runs a world in a window: events, step, draw, sleep.</summary>
+public sealed class MainLoop(GameWindow window, World world)
+{
+    private readonly InputTranslator input = new(window, world.Input);
+    private volatile bool closing;
+    private bool minimised;
+
+    /// <summary>Raised with true when the window is minimised and with false when it is back.</summary>
+    public event Action<bool>? PausedChanged;
+
+    /// <summary>Runs until the game, the window or the system asks to end, then lets the game save.</summary>
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+        var pacer = new FramePacer();
+        while (!closing && !world.QuitRequested)
+            RunFrame(pacer.WaitForFrame(Display.TargetFrameRate));
+        world.Quit();
+    }
+
+    /// <summary>One frame, without waiting.</summary>
+    public void RunFrame(float realSeconds)
+    {
+        HandleEvents();
+        if (minimised || closing)
+            return;
+        world.Step(realSeconds);
+        window.Present(world);
+    }
+
+    private unsafe void HandleEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EVENT_QUIT:
+                    closing = true;
+                    break;
+                case SDL_EVENT_WINDOW_MINIMIZED:
+                    SetMinimised(true);
+                    break;
+                case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                    SetMinimised(false);
+                    break;
+                default:
+                    input.Translate(e);
+                    break;
+            }
+        }
+    }
+
+    private void SetMinimised(bool value)
+    {
+        if (minimised == value)
+            return;
+        minimised = value;
+        if (minimised)
+            world.Pause();
+        else
+            world.Resume();
+        PausedChanged?.Invoke(minimised);
+    }
+
+    private void CloseOnSignal(PosixSignalContext signal)
+    {
+        // A second signal is let through, so that a game that hangs can still be ended.
+        signal.Cancel = !closing;
+        closing = true;
+    }
+}
