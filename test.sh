@@ -1,0 +1,26 @@
+#!/usr/bin/env bash
+# Installs what the tests need, checks the format, builds, and runs every test. Arguments go to the test runner.
+set -euo pipefail
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# A virtual display with a mouse, software OpenGL, the X libraries that SDL loads, and a font for Korean.
+packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0
+          libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 fonts-nanum)
+
+install_missing() {
+  local missing=() as_root=()
+  for package in "${packages[@]}"; do
+    [[ $(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}"
+}
+
+if command -v apt-get >/dev/null; then install_missing; fi
+dotnet restore
+dotnet format --verify-no-changes --no-restore
+dotnet build -c Release --no-restore
+dotnet test -c Release --no-build "$@"

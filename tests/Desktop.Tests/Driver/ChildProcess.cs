@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace FudgeLine.Tests;
+
+/// <summary>A running program and the lines that it has written to either stream.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> lines = new();
+
+    /// <summary>The program sees only the given X display, and none when that is null.</summary>
+    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        process = Process.Start(start)!;
+        process.OutputDataReceived += Collect;
+        process.ErrorDataReceived += Collect;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public IReadOnlyCollection<string> Lines => lines;
+    public string Output => string.Join('\n', lines);
+    public bool HasExited => process.HasExited;
+
+    public int WaitForExit()
+    {
+        Patience.Until(() => process.HasExited, () => $"{process.StartInfo.FileName} did not end.\n{Output}");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Sends SIGTERM and returns the exit code.</summary>
+    public int Terminate()
+    {
+        using var kill = new ChildProcess("sh", ["-c", $"kill {process.Id}"]);
+        kill.WaitForExit();
+        return WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private void Collect(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data != null)
+            lines.Enqueue(line.Data);
+    }
+}

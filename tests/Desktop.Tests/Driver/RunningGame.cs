@@ -1,0 +1,82 @@
+namespace FudgeLine.Tests;
+
+/// <summary>The real executable on a virtual display, driven from outside as a player would.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    private readonly VirtualDisplay display;
+    private readonly ChildProcess game;
+    private string? window;
+
+    public RunningGame(VirtualDisplay display, string dataFolder, params string[] options)
+    {
+        this.display = display;
+        game = new ChildProcess(Executable, ["--verbose", "--seed", "1", "--data-dir", dataFolder, .. options], display.Name);
+    }
+
+    public static string Executable => Path.Combine(AppContext.BaseDirectory, "fudgeline");
+
+    /// <summary>The screen that the game is showing, by which points are converted.</summary>
+    public Vector2 Screen { get; set; } = Display.Portrait;
+
+    public IReadOnlyCollection<string> Log => game.Lines;
+
+    private string Window
+    {
+        get
+        {
+            WaitFor("the window", () => (window ??= FindWindow()) != null);
+            return window!;
+        }
+    }
+
+    /// <summary>Presses and releases at once, at a point in screen units.</summary>
+    public void Click(Vector2 point)
+    {
+        var pixel = Vector2.Transform(point, ViewportOf(WindowArea()).ToPixels);
+        display.Xdotool("mousemove", "--window", Window, (int)pixel.X, (int)pixel.Y, "click", "--delay", 0, 1);
+    }
+
+    /// <summary>Presses a key by its X name, such as "Escape".</summary>
+    public void Press(string key) => display.Xdotool("windowfocus", "--sync", Window, "key", key);
+
+    public void Resize(int width, int height) =>
+        display.Xdotool("windowmove", Window, 0, 0, "windowsize", "--sync", Window, width, height);
+
+    public Screenshot Capture()
+    {
+        var area = WindowArea();
+        return new Screenshot(display.Capture(area), ViewportOf(area));
+    }
+
+    public void WaitForLog(string text) => WaitFor($"the log line '{text}'", () => Log.Any(line => line.Contains(text)));
+
+    public void WaitForPicture(string what, Func<Screenshot, bool> shows) => WaitFor(what, () =>
+    {
+        using var picture = Capture();
+        return shows(picture);
+    });
+
+    /// <summary>Asks the game to end, as the system does at shutdown, and returns its exit code.</summary>
+    public int Terminate() => game.Terminate();
+
+    public void Dispose() => game.Dispose();
+
+    private void WaitFor(string what, Func<bool> condition)
+    {
+        Patience.Until(() => game.HasExited || condition(), () => $"Waited in vain for {what}.\n{game.Output}");
+        Assert.False(game.HasExited, $"The game ended before {what}.\n{game.Output}");
+    }
+
+    private string? FindWindow() =>
+        display.Xdotool("search", "--onlyvisible", "--name", "^Fudge Line$") is var id && long.TryParse(id, out _) ? id : null;
+
+    private SKRectI WindowArea()
+    {
+        var geometry = display.Xdotool("getwindowgeometry", "--shell", Window).Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return SKRectI.Create(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+    }
+
+    private Viewport ViewportOf(SKRectI area) => new(new Vector2(area.Width, area.Height), Screen);
+}

@@ -1,0 +1,21 @@
+namespace FudgeLine.Tests;
+
+/// <summary>The window's pixels, addressed in screen units.</summary>
+internal sealed class Screenshot(SKBitmap bitmap, Viewport viewport) : IDisposable
+{
+    public int ColorCount => bitmap.Pixels.Distinct().Count();
+
+    public SKColor At(Vector2 point)
+    {
+        var pixel = Vector2.Transform(point, viewport.ToPixels);
+        return bitmap.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+
+    public void Save(string path)
+    {
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    public void Dispose() => bitmap.Dispose();
+}

@@ -1,0 +1,58 @@
+namespace FudgeLine.Tests;
+
+public sealed class MixerTests
+{
+    private const int ClipFrames = 1000;
+
+    private readonly Mixer mixer = new(name => name switch
+    {
+        "half" => new Clip([.. Enumerable.Repeat<short>(16384, ClipFrames)], channels: 1),
+        "stereo" => new Clip([16384, -8192], channels: 2),
+        "loud" => new Clip([.. Enumerable.Range(0, ClipFrames).Select(i => (short)(32767 * Math.Sin(i / 9.0)))], channels: 1),
+        _ => null,
+    });
+
+    [Theory]
+    [InlineData(1, false, ClipFrames)]
+    [InlineData(2, false, ClipFrames / 2)]
+    [InlineData(0.5f, false, ClipFrames * 2)]
+    [InlineData(1.3f, true, ClipFrames * 5)]
+    public void PitchAndLoopSetHowLongAClipSounds(float pitch, bool loop, int frames)
+    {
+        mixer.Start("half", volume: 0.5f, pitch, loop);
+        Assert.Equal(Enumerable.Repeat(new Vector2(0.25f), frames), Mix(ClipFrames * 5).Where(frame => frame != default));
+    }
+
+    [Fact]
+    public void StereoKeepsItsSidesAndAMissingClipIsSilent()
+    {
+        mixer.Start("stereo", 1, 1, loop: false);
+        mixer.Stop(mixer.Start("missing", 1, 1, loop: false));
+        Assert.Equal([new Vector2(0.5f, -0.25f), default], Mix(2));
+        Assert.Null(mixer.LengthOf("missing"));
+    }
+
+    [Fact]
+    public void StoppingFadesOutWithoutAClick()
+    {
+        mixer.Stop(mixer.Start("half", 1, 1, loop: true));
+        var sound = Mix(2000);
+        Assert.Equal((0.5f, 0), (sound[0].X, sound[^1].X));
+        Assert.All(sound.Zip(sound.Skip(1)), pair => Assert.InRange(pair.First.X - pair.Second.X, 0, 0.01f));
+    }
+
+    [Fact]
+    public void TwentyVoicesAtOnceStayBelowFullScale()
+    {
+        for (var i = 0; i < 20; i++)
+            mixer.Start("loud", 1, 1, loop: false);
+        Assert.InRange(Mix(ClipFrames).Max(frame => Math.Abs(frame.X)), 0.8f, 0.99f);
+    }
+
+    private Vector2[] Mix(int frames)
+    {
+        var output = new Vector2[frames];
+        mixer.Mix(output);
+        return output;
+    }
+}

@@ -1,0 +1,50 @@
+namespace FudgeLine.Tests;
+
+public sealed class PainterTests
+{
+    [Fact]
+    public void AbuttingTilesLeaveNoSeamAndNoOverlapAtAnOddScale()
+    {
+        using var camera = new OffscreenRenderer(333, 592);
+        using var shot = SKBitmap.Decode(camera.RenderPng(painter =>
+        {
+            for (var i = 0; i < 10 * 18; i++)
+            {
+                var place = Matrix3x2.CreateTranslation(37.5f + i % 10 * 75, 36 + i / 10 * 72);
+                painter.Draw(new PictureDraw(Picture.Solid, place, new Vector2(75, 72), Color.Green.WithAlpha(0.5f)));
+            }
+        }));
+        Assert.InRange(Assert.Single(shot.Pixels.Distinct()).Green, 125, 140);
+    }
+
+    [Fact]
+    public void EveryPictureCanBePainted()
+    {
+        var art = new ArtLibrary(ContentFolder.Art);
+        Assert.Empty(art.Names.AsParallel().Where(name =>
+        {
+            using var bitmap = art.Find(name)?.Rasterise(new SKSizeI(48, 48));
+            return bitmap is null || bitmap.Pixels.All(pixel => pixel.Alpha == 0);
+        }).ToList());
+    }
+
+    [Theory]
+    [InlineData(20, 300, 200, 100, 60)]
+    [InlineData(20, 300, 20, 50, 30)]
+    [InlineData(0, 300, 120, 200, 120)]
+    [InlineData(0, 30, 60, 50, 60)]
+    public void BordersKeepTheirSizeUnlessTheBoxDemands(float topAndBottom, float width, float height, float x, float y) => Assert.Equal(
+        new Vector2(x, y), new Slice(30, topAndBottom, 30, topAndBottom).Unstretched(new Vector2(100, 60), new Vector2(width, height)));
+
+    [Fact]
+    public void FreedAtlasSpaceJoinsUpAgain()
+    {
+        var line = new SpanAllocator(30);
+        Assert.Equal([0, 10, 20, null], new[] { line.Take(10), line.Take(10), line.Take(10), line.Take(1) });
+        line.Return(0, 10);
+        line.Return(20, 10);
+        Assert.Null(line.Take(20));
+        line.Return(10, 10);
+        Assert.True(line.IsUnused);
+    }
+}
