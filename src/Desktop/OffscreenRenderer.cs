@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace FudgeLine.Desktop;
 
-/// <summary>Takes pictures with the real painter, without a display. The screen is fitted into the given size as into a window.</summary>
+/// <summary>
+/// Takes pictures with the real painter, without a display. The screen is fitted into the given size as into a window.
+/// Turned pictures come out a little rougher than in one, since SDL's software renderer does not filter them.
+/// </summary>
 public sealed unsafe class OffscreenRenderer : IDisposable
 {
     private readonly SDL_Surface* surface;

@@ -16,7 +16,18 @@ internal static unsafe class Sdl
             throw new DesktopException($"Fudge Line cannot {attempt}: {SDL_GetError()}");
     }
 
+    public static SDL_FPoint PointOf(Vector2 point) => new() { x = point.X, y = point.Y };
+
     public static SDL_Rect RectOf(SKRectI area) => new() { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+
+    /// <summary>A copy with straight alpha.</summary>
+    public static SKBitmap Unpremultiplied(SKBitmap bitmap)
+    {
+        var copy = new SKBitmap(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using var pixels = bitmap.PeekPixels();
+        pixels.ReadPixels(copy.Info, copy.GetPixels(), copy.RowBytes);
+        return copy;
+    }
 
     /// <summary>What has been drawn in the area, as a PNG file; empty when it cannot be read.</summary>
     public static byte[] ReadPng(SDL_Renderer* renderer, SKRectI area)

@@ -33,8 +33,11 @@ public sealed class PainterTests
     [InlineData(20, 300, 20, 50, 30)]
     [InlineData(0, 300, 120, 200, 120)]
     [InlineData(0, 30, 60, 50, 60)]
-    public void BordersKeepTheirSizeUnlessTheBoxDemands(float topAndBottom, float width, float height, float x, float y) => Assert.Equal(
-        new Vector2(x, y), new Slice(30, topAndBottom, 30, topAndBottom).Unstretched(new Vector2(100, 60), new Vector2(width, height)));
+    public void BordersKeepTheirSizeUnlessTheBoxDemands(float topAndBottom, float width, float height, float x, float y)
+    {
+        var slice = new Slice(30, topAndBottom, 30, topAndBottom);
+        Assert.Equal(new Vector2(x, y), slice.Unstretched(new Vector2(100, 60), new Vector2(width, height)));
+    }
 
     [Fact]
     public void FreedAtlasSpaceJoinsUpAgain()

@@ -15,7 +15,8 @@ public sealed class TextLayoutTests
     public void BreaksAtSpacesAndLineEnds(string text, bool wrap, string lines)
     {
         var layout = Lay(text, Style with { Wrap = wrap }, new Vector2(180, 400));
-        var shown = layout.Lines.Select(line => string.Concat(layout.Letters[line.Start..line.End].Select(letter => letter.Character)));
+        var shown = layout.Lines
+            .Select(line => string.Concat(layout.Letters[line.Start..line.End].Select(letter => letter.Character)));
         Assert.Equal(lines, string.Join('|', shown));
     }
 

@@ -1,6 +1,6 @@
 namespace FudgeLine.Desktop;
 
-/// <summary>The borders of a stretchable picture, in its natural units. All zero for a picture that stretches as a whole.</summary>
+/// <summary>The borders of a stretchable picture, in its natural units. All zero when it stretches as a whole.</summary>
 internal readonly record struct Slice(float Left, float Top, float Right, float Bottom)
 {
     private float Across => Left + Right;

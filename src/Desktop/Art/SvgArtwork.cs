@@ -20,7 +20,8 @@ internal sealed class SvgArtwork : Artwork
             (_, _, [_, _, > 0 and var width, > 0 and var height]) => new Vector2(width, height),
             _ => throw new FormatException("It has no size."),
         };
-        Slice = Numbers(root["data-slice"]) is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default;
+        if (Numbers(root["data-slice"]) is [var left, var top, var right, var bottom])
+            Slice = new Slice(left, top, right, bottom);
         drawing = new(() => Load(file));
     }
 
@@ -46,6 +47,7 @@ internal sealed class SvgArtwork : Artwork
         return recorder.EndRecording();
     }
 
-    private static float[] Numbers(string? list) =>
-        [.. (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+    private static float[] Numbers(string? list) => Array.ConvertAll(
+        (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
+        number => float.Parse(number, CultureInfo.InvariantCulture));
 }

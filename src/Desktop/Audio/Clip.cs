@@ -11,7 +11,8 @@ internal sealed class Clip(short[] samples, int channels)
     public float Seconds => (float)Frames / Mixer.SampleRate;
 
     /// <summary>Left and right, from -1 to 1.</summary>
-    public Vector2 this[int frame] => new Vector2(samples[frame * channels], samples[(frame + 1) * channels - 1]) / -short.MinValue;
+    public Vector2 this[int frame] =>
+        new Vector2(samples[frame * channels], samples[(frame + 1) * channels - 1]) / -short.MinValue;
 
     /// <summary>Null when the file is missing, empty or in another format.</summary>
     public static unsafe Clip? Load(string file)

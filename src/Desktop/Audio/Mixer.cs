@@ -1,6 +1,6 @@
 namespace FudgeLine.Desktop;
 
-/// <summary>Adds up the playing clips. The game starts and stops them on its thread; the device asks for sound on another.</summary>
+/// <summary>Adds up the playing clips. The game starts them on its thread; the device asks for sound on another.</summary>
 internal sealed class Mixer(Func<string, Clip?> load) : IAudioDevice
 {
     public const int SampleRate = 44_100;

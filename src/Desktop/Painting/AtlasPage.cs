@@ -15,6 +15,7 @@ internal sealed unsafe class AtlasPage : IDisposable
     public AtlasPage(SDL_Renderer* renderer, SKSizeI size)
     {
         Size = size;
+        IsPremultiplied = SDL_GetRendererName(renderer) != "software";
         rows = new SpanAllocator(size.Height);
         Texture = SDL_CreateTexture(renderer, Sdl.Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, size.Width, size.Height);
         Sdl.Check(Texture != null, "make a texture");
@@ -24,13 +25,25 @@ internal sealed unsafe class AtlasPage : IDisposable
     public SKSizeI Size { get; }
     public bool IsEmpty => shelves.Count == 0;
 
+    /// <summary>False only under SDL's software renderer, which draws premultiplied triangles as if they were opaque.</summary>
+    public bool IsPremultiplied { get; }
+
+    public void SetBlend(Blend blend) => SDL_SetTextureBlendMode(Texture, (blend, IsPremultiplied) switch
+    {
+        (Blend.Additive, true) => (SDL_BlendMode)SDL_BLENDMODE_ADD_PREMULTIPLIED,
+        (Blend.Additive, false) => (SDL_BlendMode)SDL_BLENDMODE_ADD,
+        (_, true) => (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED,
+        (_, false) => (SDL_BlendMode)SDL_BLENDMODE_BLEND,
+    });
+
     /// <summary>Copies the bitmap to a free area and returns that area, or null when there is no room.</summary>
     public SKRectI? Add(SKBitmap bitmap)
     {
         if (bitmap.Width > Size.Width || bitmap.Height > Size.Height || Reserve(bitmap.Width, bitmap.Height) is not { } corner)
             return null;
         var area = new SDL_Rect { x = corner.X, y = corner.Y, w = bitmap.Width, h = bitmap.Height };
-        SDL_UpdateTexture(Texture, &area, bitmap.GetPixels(), bitmap.RowBytes);
+        using var straight = IsPremultiplied ? null : Sdl.Unpremultiplied(bitmap);
+        SDL_UpdateTexture(Texture, &area, (straight ?? bitmap).GetPixels(), bitmap.RowBytes);
         return SKRectI.Create(corner, bitmap.Info.Size);
     }
 

@@ -88,7 +88,9 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         static float Step(int side) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(side, SizeStep)));
     }
 
-    private static float Mismatch(int raster, int shown) => raster >= shown ? (float)raster / shown - 1 : 3 * ((float)shown / raster - 1);
+    // Magnifying blurs more than minifying does, so it counts for more.
+    private static float Mismatch(int raster, int shown) =>
+        raster >= shown ? (float)raster / shown - 1 : 3 * ((float)shown / raster - 1);
 
     private Raster? Nearest(Artwork artwork, SKSizeI size)
     {

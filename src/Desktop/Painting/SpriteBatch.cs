@@ -49,13 +49,16 @@ internal sealed unsafe class SpriteBatch(SDL_Renderer* renderer)
     private void Add(in Sprite sprite, AtlasPage page)
     {
         var (raster, quad, whole, tint, _, _) = sprite;
-        var (slice, natural, size) = (raster.Artwork.Slice, raster.Artwork.Size, quad.Size);
+        var (slice, size) = (raster.Artwork.Slice, quad.Size);
+        var head = new Vector2(slice.Left, slice.Top) / raster.Artwork.Size;
+        var tail = new Vector2(slice.Right, slice.Bottom) / raster.Artwork.Size;
         Span<Cut> columns = stackalloc Cut[4], rows = stackalloc Cut[4];
-        columns = columns[..CutAxis(columns, slice.Left / natural.X, slice.Right / natural.X, raster.Size.Width, whole.X, size.X)];
-        rows = rows[..CutAxis(rows, slice.Top / natural.Y, slice.Bottom / natural.Y, raster.Size.Height, whole.Y, size.Y)];
+        columns = columns[..CutAxis(columns, head.X, tail.X, raster.Size.Width, whole.X, size.X)];
+        rows = rows[..CutAxis(rows, head.Y, tail.Y, raster.Size.Height, whole.Y, size.Y)];
 
         var alpha = Math.Min(tint.A, 1);
-        var color = new SDL_FColor { r = tint.R * alpha, g = tint.G * alpha, b = tint.B * alpha, a = alpha };
+        var weight = page.IsPremultiplied ? alpha : 1;
+        var color = new SDL_FColor { r = tint.R * weight, g = tint.G * weight, b = tint.B * weight, a = alpha };
         AddGridIndices(columns.Length, rows.Length);
         foreach (var row in rows)
         {
@@ -63,7 +66,7 @@ internal sealed unsafe class SpriteBatch(SDL_Renderer* renderer)
             {
                 var point = quad.At(column.Place, row.Place);
                 var uv = (raster.Corner + new Vector2(column.Texel, row.Texel)) / new Vector2(page.Size.Width, page.Size.Height);
-                vertices.Add(new() { position = new() { x = point.X, y = point.Y }, color = color, tex_coord = new() { x = uv.X, y = uv.Y } });
+                vertices.Add(new SDL_Vertex { position = Sdl.PointOf(point), color = color, tex_coord = Sdl.PointOf(uv) });
             }
         }
     }
@@ -76,7 +79,8 @@ internal sealed unsafe class SpriteBatch(SDL_Renderer* renderer)
             {
                 var top = vertices.Count + row * columns + column;
                 var bottom = top + columns;
-                indices.AddRange([top, top + 1, bottom + 1, top, bottom + 1, bottom]);
+                ReadOnlySpan<int> triangles = [top, top + 1, bottom + 1, top, bottom + 1, bottom];
+                indices.AddRange(triangles);
             }
         }
     }
@@ -87,8 +91,7 @@ internal sealed unsafe class SpriteBatch(SDL_Renderer* renderer)
             return;
         var clip = Sdl.RectOf(run.Clip);
         SDL_SetRenderClipRect(renderer, &clip);
-        var blend = run.Blend == Blend.Additive ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED;
-        SDL_SetTextureBlendMode(run.Page.Texture, (SDL_BlendMode)blend);
+        run.Page.SetBlend(run.Blend);
         fixed (SDL_Vertex* firstVertex = CollectionsMarshal.AsSpan(vertices))
         fixed (int* firstIndex = CollectionsMarshal.AsSpan(indices))
             SDL_RenderGeometry(renderer, run.Page.Texture, firstVertex, vertices.Count, firstIndex, indices.Count);

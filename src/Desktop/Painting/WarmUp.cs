@@ -3,7 +3,7 @@ namespace FudgeLine.Desktop;
 /// <summary>Renders the small pictures in the background, so that no effect holds up the frame in which it first shows.</summary>
 internal sealed class WarmUp(ArtLibrary art, RasterCache cache) : IDisposable
 {
-    /// <summary>In square units. What is larger is scenery, which comes with a change of scene and would cost much to keep.</summary>
+    /// <summary>In square units. Anything larger is scenery: it comes with a new scene and costs much to keep.</summary>
     private const float LargestArea = 300 * 300;
 
     private const string EditorArt = "editor/";

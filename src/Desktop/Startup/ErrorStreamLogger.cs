@@ -9,7 +9,7 @@ internal sealed class ErrorStreamLogger(LogLevel lowest) : ILogger
 
     public bool IsEnabled(LogLevel level) => level >= lowest;
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+    public void Log<T>(LogLevel level, EventId id, T state, Exception? exception, Func<T, Exception?, string> format)
     {
         if (IsEnabled(level))
             Console.Error.WriteLine($"{level}: {exception?.ToString() ?? format(state, exception)}");

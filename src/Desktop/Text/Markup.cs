@@ -48,8 +48,11 @@ internal static partial class Markup
 
     private static SKColor? ParseColor(string value)
     {
-        if (value is ['#', .. { Length: 6 or 8 } hex] && uint.TryParse(hex.PadRight(8, 'F'), NumberStyles.HexNumber, null, out var rgba))
+        if (value is ['#', .. { Length: 6 or 8 } hex]
+            && uint.TryParse(hex.PadRight(8, 'F'), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgba))
+        {
             return new SKColor(uint.RotateRight(rgba, 8));
+        }
         return Named.TryGetValue(value, out var color) ? color : (SKColor?)null;
     }
 }

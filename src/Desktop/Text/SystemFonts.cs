@@ -10,7 +10,10 @@ internal static class SystemFonts
     private const float FontSize = 940;
     private const float Baseline = 50;
 
-    private static readonly string[] Favourites = ["NanumSquareRound", "NanumGothic", "Noto Sans CJK KR", "DejaVu Sans"];
+    /// <summary>Tried first, in this order, because they sit well beside the lettering.</summary>
+    private static readonly string[] Favourites = ["NanumSquareRoundR", "NanumGothic", "NotoSansCJK-Regular", "DejaVuSans"];
+
+    private static readonly Lazy<Lazy<SKTypeface?>[]> FontFiles = new(ListFontFiles);
 
     public static Glyph? Find(Rune character)
     {
@@ -26,17 +29,26 @@ internal static class SystemFonts
         return null;
     }
 
-    private static IEnumerable<SKTypeface> Candidates(Rune character)
-    {
-        var fonts = SKFontManager.Default;
-        if (fonts.MatchCharacter(character.Value) is { } match)
-            yield return match;
+    // On Linux Skia runs without fontconfig and knows of no font, so there the files are tried one by one.
+    private static IEnumerable<SKTypeface> Candidates(Rune character) => (OperatingSystem.IsLinux()
+        ? FontFiles.Value.Select(file => file.Value)
+        : [SKFontManager.Default.MatchCharacter(character.Value)]).OfType<SKTypeface>();
 
-        // On Linux Skia runs without fontconfig: it lists the installed fonts but cannot match a character.
-        foreach (var family in fonts.FontFamilies.OrderByDescending(Favourites.Contains))
-        {
-            if (fonts.MatchFamily(family, SKFontStyle.Normal) is { } typeface)
-                yield return typeface;
-        }
+    private static Lazy<SKTypeface?>[] ListFontFiles()
+    {
+        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+        string[] folders = ["/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(userData, "fonts")];
+        var deep = new EnumerationOptions { RecurseSubdirectories = true };
+        return
+        [
+            .. folders.Where(Directory.Exists)
+                .SelectMany(folder => Directory.EnumerateFiles(folder, "*", deep))
+                .Where(file => Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc")
+                .OrderBy(Rank).ThenBy(file => file, StringComparer.Ordinal)
+                .Select(file => new Lazy<SKTypeface?>(() => SKTypeface.FromFile(file))),
+        ];
     }
+
+    private static int Rank(string file) =>
+        Favourites.IndexOf(Path.GetFileNameWithoutExtension(file)) is >= 0 and var rank ? rank : Favourites.Length;
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 using static FudgeLine.Desktop.Lettering;
 
@@ -28,8 +29,9 @@ internal sealed class TextArtwork : Artwork
         this.style = style;
         caret = caretIndex >= 0 ? layout.CaretAt(caretIndex) : null;
 
-        var min = new Vector2(layout.Lines.Min(line => line.Origin.X) - SideRoom, layout.Lines[0].Origin.Y - RoomAbove);
-        var max = new Vector2(layout.Lines.Max(line => line.Origin.X + line.Width) + SideRoom, layout.Lines[^1].Origin.Y + RoomBelow);
+        var lines = layout.Lines;
+        var min = new Vector2(lines.Min(line => line.Origin.X) - SideRoom, lines[0].Origin.Y - RoomAbove);
+        var max = new Vector2(lines.Max(line => line.Origin.X + line.Width) + SideRoom, lines[^1].Origin.Y + RoomBelow);
         topLeft = min * layout.Scale;
 
         // In whole pixels, so that putting it on the pixel grid does not distort it.
@@ -62,10 +64,13 @@ internal sealed class TextArtwork : Artwork
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
+    private static SKShader Gradient(Color top, Color foot) =>
+        SKShader.CreateLinearGradient(new(0, -CapHeight), new(0, 0), [ToSkia(top), ToSkia(foot)], SKShaderTileMode.Clamp);
+
     private IEnumerable<(int Letter, Vector2 Place)> Places() =>
         from line in layout.Lines
         from letter in Enumerable.Range(line.Start, line.End - line.Start)
-        where !System.Text.Rune.IsWhiteSpace(layout.Letters[letter].Character)
+        where !Rune.IsWhiteSpace(layout.Letters[letter].Character)
         select (letter, layout.PenAt(line, letter) + new Vector2(Tracking(style.Weight) / 2, 0));
 
     private void PaintOutline(SKCanvas canvas, SKPaint pen, float drop)
@@ -76,9 +81,7 @@ internal sealed class TextArtwork : Artwork
 
     private void PaintLetters(SKCanvas canvas, SKPaint pen)
     {
-        using var gradient = style.FillBottom is { } foot
-            ? SKShader.CreateLinearGradient(new(0, -CapHeight), new(0, 0), [ToSkia(style.Fill), ToSkia(foot)], SKShaderTileMode.Clamp)
-            : null;
+        using var gradient = style.FillBottom is { } foot ? Gradient(style.Fill, foot) : null;
         foreach (var (letter, place) in Places())
         {
             var tagged = layout.Letters[letter].Color;

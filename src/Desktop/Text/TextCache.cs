@@ -30,9 +30,11 @@ internal sealed class TextCache(Lettering lettering)
         var key = new Key(text.Text, text.Style, text.Size, text.Caret);
         if (recent.TryGetValue(key, out var artwork))
             return artwork;
-        return recent[key] = older.GetValueOrDefault(key)
-            ?? new TextArtwork(new TextLayout(lettering, text.Text, text.Style, text.Size), text.Style, text.Caret, pixelsPerUnit);
+        return recent[key] = older.GetValueOrDefault(key) ?? Set(key);
     }
+
+    private TextArtwork Set(Key key) =>
+        new(new TextLayout(lettering, key.Text, key.Style, key.Box), key.Style, key.Caret, pixelsPerUnit);
 
     private readonly record struct Key(string Text, TextStyle Style, Vector2 Box, int Caret);
 }

@@ -2,7 +2,7 @@ using static FudgeLine.Desktop.Lettering;
 
 namespace FudgeLine.Desktop;
 
-/// <summary>A text broken into lines and fitted to its box. Places are thousandths of the em from the box's centre, y down.</summary>
+/// <summary>A text in lines, fitted to its box. Places are thousandths of the em from the box's centre, y down.</summary>
 internal sealed class TextLayout
 {
     private const float ShrinkStep = 0.96f;

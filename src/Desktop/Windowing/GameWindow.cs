@@ -19,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Renderer* renderer;
     private Task<SKBitmap?>? icon;
 
-    /// <summary>Opens a window with the shape of a screen of this size. Without vsync, presenting does not wait for the monitor.</summary>
+    /// <summary>Opens a window in the shape of the screen. Without vsync, presenting does not wait for the monitor.</summary>
     /// <exception cref="DesktopException">There is no display.</exception>
     public GameWindow(Vector2 screen, bool vsync = true)
     {
@@ -69,7 +69,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        return new Viewport(new Vector2(width, height), Display.Size).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+        var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+        return new Viewport(new Vector2(width, height), Display.Size).ToScreen(pixel);
     }
 
     private static void StartVideo()
@@ -101,9 +102,8 @@ public sealed unsafe class GameWindow : IDisposable
         icon = null;
         if (bitmap is null)
             return;
-        var surface = SDL_CreateSurface(IconSide, IconSide, Sdl.Rgba);
-        using var pixels = bitmap.PeekPixels();
-        pixels.ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch);
+        using var straight = Sdl.Unpremultiplied(bitmap);
+        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, Sdl.Rgba, straight.GetPixels(), straight.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

@@ -10,7 +10,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width = 1000, int height = 1000)
     {
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset", "-fbdir", folder.FullName]);
+        server = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset", "-fbdir", folder.FullName]);
         Patience.Until(() => server.Lines.Any(IsNumber), () => $"Xvfb did not start.\n{server.Output}");
         Name = ":" + server.Lines.First(IsNumber);
     }
