@@ -3,10 +3,11 @@ namespace FudgeLine.Desktop;
 /// <summary>Renders the small pictures in the background, so that no effect holds up the frame in which it first shows.</summary>
 internal sealed class WarmUp(ArtLibrary art, RasterCache cache) : IDisposable
 {
-    /// <summary>In square units. Anything larger is scenery: it comes with a new scene and costs much to keep.</summary>
+    /// <summary>In square units. Larger pictures, effects aside, come with a new scene and cost much to keep.</summary>
     private const float LargestArea = 300 * 300;
 
     private const string EditorArt = "editor/";
+    private const string EffectArt = "fx/";
 
     /// <summary>How long the window has to keep its size before the art is rendered for it.</summary>
     private const int SteadyFrames = 10;
@@ -46,7 +47,7 @@ internal sealed class WarmUp(ArtLibrary art, RasterCache cache) : IDisposable
         {
             if (name.StartsWith(EditorArt, StringComparison.Ordinal) || art.Find(name) is not { } artwork)
                 continue;
-            if (artwork.Size.X * artwork.Size.Y > LargestArea)
+            if (artwork.Size.X * artwork.Size.Y > LargestArea && !name.StartsWith(EffectArt, StringComparison.Ordinal))
                 continue;
             var raster = new Raster(artwork, Raster.SizeFor(artwork.Size * pixelsPerUnit));
             raster.Render();

@@ -1,3 +1,4 @@
+using FudgeLine.Game;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -7,7 +8,6 @@ namespace FudgeLine.Desktop;
 /// <summary>The native window and the painter that draws in it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Fudge Line";
     private const int IconSide = 128;
 
     /// <summary>How much of the monitor the window may take at first; the rest is for its frame.</summary>
@@ -30,7 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
         var size = screen * FirstScale(screen);
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+        window = SDL_CreateWindow(GameApp.Title, (int)size.X, (int)size.Y, flags);
         Sdl.Check(window != null, "open a window");
         renderer = SDL_CreateRenderer(window, (byte*)null);
         Sdl.Check(renderer != null, "draw in its window");
@@ -75,7 +75,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
-        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "fudgeline");
+        SDL_SetAppMetadata(GameApp.Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "fudgeline");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Left to choose, SDL falls back on drivers that show nothing. Its environment variable still overrides this.
