@@ -6,9 +6,9 @@ public sealed class MixerTests
 
     private readonly Mixer mixer = new(name => name switch
     {
-        "half" => new Clip([.. Enumerable.Repeat<short>(16384, ClipFrames)], channels: 1),
-        "stereo" => new Clip([16384, -8192], channels: 2),
-        "loud" => new Clip([.. Enumerable.Range(0, ClipFrames).Select(i => (short)(32767 * Math.Sin(i / 9.0)))], channels: 1),
+        "half" => new Waveform([.. Enumerable.Repeat<short>(16384, ClipFrames)], channels: 1),
+        "stereo" => new Waveform([16384, -8192], channels: 2),
+        "loud" => new Waveform([.. Enumerable.Range(0, ClipFrames).Select(i => (short)(32767 * Math.Sin(i / 9.0)))], channels: 1),
         _ => null,
     });
 

@@ -4,7 +4,7 @@ namespace FudgeLine.Tests;
 
 public sealed class TextLayoutTests
 {
-    private static readonly Lettering Lettering = new(ContentFolder.Lettering);
+    private static readonly Typeface Typeface = new(ContentFolder.Lettering);
     private static readonly TextStyle Style = new(40, Color.White);
 
     [Theory]
@@ -43,7 +43,7 @@ public sealed class TextLayoutTests
     public void TheCaretFollowsKerningAndLineBreaks()
     {
         var layout = Lay("To\nb", Style with { Align = TextAlign.Left }, Vector2.Zero);
-        Assert.Equal(Lettering[new Rune('T')].Advance - 85, layout.CaretAt(1).X);
+        Assert.Equal(Typeface[new Rune('T')].Advance - 85, layout.CaretAt(1).X);
         Assert.Equal(layout.Lines[1].Origin, layout.CaretAt(3));
         Assert.Equal(layout.CaretAt(4), layout.CaretAt(99));
     }
@@ -51,9 +51,9 @@ public sealed class TextLayoutTests
     [Fact]
     public void MissingGlyphsComeFromASystemFontOrShowABox()
     {
-        Assert.True(Lettering[new Rune('한')].IsContour);
-        Assert.Same(Lettering.Box, Lettering[new Rune(0x10FFF0)]);
+        Assert.True(Typeface[new Rune('한')].IsContour);
+        Assert.Same(Typeface.Box, Typeface[new Rune(0x10FFF0)]);
     }
 
-    private static TextLayout Lay(string text, TextStyle style, Vector2 box) => new(Lettering, text, style, box);
+    private static TextLayout Lay(string text, TextStyle style, Vector2 box) => new(Typeface, text, style, box);
 }

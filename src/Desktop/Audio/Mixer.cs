@@ -1,7 +1,7 @@
 namespace FudgeLine.Desktop;
 
 /// <summary>Adds up the playing clips. The game starts them on its thread; the device asks for sound on another.</summary>
-internal sealed class Mixer(Func<string, Clip?> load) : IAudioDevice
+internal sealed class Mixer(Func<string, Waveform?> load) : IAudioDevice
 {
     public const int SampleRate = 44_100;
 
@@ -9,7 +9,7 @@ internal sealed class Mixer(Func<string, Clip?> load) : IAudioDevice
     private const int MostVoices = 64;
     private const float LowestPitch = 0.05f;
 
-    private readonly Dictionary<string, Clip?> clips = [];
+    private readonly Dictionary<string, Waveform?> clips = [];
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();
     private readonly Lock gate = new();
@@ -56,7 +56,7 @@ internal sealed class Mixer(Func<string, Clip?> load) : IAudioDevice
         limiter.Apply(output);
     }
 
-    private Clip? Find(string name) => clips.TryGetValue(name, out var clip) ? clip : clips[name] = load(name);
+    private Waveform? Find(string name) => clips.TryGetValue(name, out var clip) ? clip : clips[name] = load(name);
 
     private Voice? Playing(int number)
     {

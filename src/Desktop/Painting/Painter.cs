@@ -11,7 +11,7 @@ internal sealed unsafe class Painter : IPainter, IDisposable
 
     private readonly SDL_Renderer* renderer;
     private readonly ArtLibrary art;
-    private readonly TextCache texts = new(new Lettering(ContentFolder.Lettering));
+    private readonly TextCache texts = new(new Typeface(ContentFolder.Lettering));
     private readonly RasterCache rasters;
     private readonly WarmUp? warmUp;
     private readonly SpriteBatch batch;

@@ -14,7 +14,7 @@ public sealed class DesktopApp : IDisposable
     {
         var logger = new ErrorStreamLogger(options.Verbose ? LogLevel.Debug : LogLevel.Warning);
         var data = DataFolder.Open(options.DataFolder);
-        var mixer = new Mixer(name => Clip.Load(Path.Combine(ContentFolder.Sounds, name + ".wav")));
+        var mixer = new Mixer(name => Waveform.Load(Path.Combine(ContentFolder.Sounds, name + ".wav")));
         window = new GameWindow(GameApp.ScreenSizeFor(options.Mode), vsync);
         speakers = new Speakers(mixer, logger);
         World = new World(new Host

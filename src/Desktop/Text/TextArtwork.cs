@@ -1,6 +1,6 @@
 using System.Text;
 using SkiaSharp;
-using static FudgeLine.Desktop.Lettering;
+using static FudgeLine.Desktop.Typeface;
 
 namespace FudgeLine.Desktop;
 

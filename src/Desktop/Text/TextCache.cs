@@ -1,7 +1,7 @@
 namespace FudgeLine.Desktop;
 
 /// <summary>Remembers the texts of the last moments, so that a standing text costs one look-up a frame.</summary>
-internal sealed class TextCache(Lettering lettering)
+internal sealed class TextCache(Typeface typeface)
 {
     public const int IdleFrames = 90;
 
@@ -34,7 +34,7 @@ internal sealed class TextCache(Lettering lettering)
     }
 
     private TextArtwork Set(Key key) =>
-        new(new TextLayout(lettering, key.Text, key.Style, key.Box), key.Style, key.Caret, pixelsPerUnit);
+        new(new TextLayout(typeface, key.Text, key.Style, key.Box), key.Style, key.Caret, pixelsPerUnit);
 
     private readonly record struct Key(string Text, TextStyle Style, Vector2 Box, int Caret);
 }

@@ -1,4 +1,4 @@
-using static FudgeLine.Desktop.Lettering;
+using static FudgeLine.Desktop.Typeface;
 
 namespace FudgeLine.Desktop;
 
@@ -10,11 +10,11 @@ internal sealed class TextLayout
     private readonly TextStyle style;
     private readonly float[] pens;
 
-    public TextLayout(Lettering lettering, string text, TextStyle style, Vector2 box)
+    public TextLayout(Typeface typeface, string text, TextStyle style, Vector2 box)
     {
         this.style = style;
         Letters = Markup.Parse(text);
-        Glyphs = [.. Letters.Select(letter => lettering[letter.Character])];
+        Glyphs = [.. Letters.Select(letter => typeface[letter.Character])];
         pens = MeasurePens();
         (Lines, Scale) = Fit(new Vector2(Limit(box.X), Limit(box.Y)));
         Align(box / Scale / 2);

@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace FudgeLine.Desktop;
 
 /// <summary>The game's typeface. All its measures are thousandths of the em.</summary>
-internal sealed class Lettering
+internal sealed class Typeface
 {
     public const float Em = 1000;
     public const float CapHeight = 620;
@@ -31,7 +31,7 @@ internal sealed class Lettering
 
     private readonly Dictionary<Rune, Glyph> glyphs = [];
 
-    public Lettering(string file)
+    public Typeface(string file)
     {
         using var reader = XmlReader.Create(file);
         while (reader.ReadToFollowing("path"))
