@@ -1,0 +1,30 @@
+namespace FudgeLine.Tests;
+
+public class SoundTests : EngineTest
+{
+    [Fact]
+    public void A_capped_group_plays_a_few_at_once_and_frees_its_places()
+    {
+        for (var i = 0; i < 10; i++)
+        {
+            SoundPlayer.Current.PlayCapped("pop");
+            Step();
+        }
+
+        Assert.Equal(SoundPlayer.CapSize, Recorder.Sounds.Count);
+        Run(1);
+        Assert.NotNull(SoundPlayer.Current.PlayCapped("pop"));
+    }
+
+    [Fact]
+    public void The_end_callback_follows_the_delay_and_never_a_stop()
+    {
+        SoundPlayer.Current.Play("late", delay: 1, ended: () => Note("late"));
+        SoundPlayer.Current.Play("stopped", ended: () => Note("stopped"))!.Stop();
+
+        Run(0.9f);
+        Assert.Equal(["stopped"], Recorder.Sounds);
+        Run(1);
+        Assert.Equal("late", Taken());
+    }
+}

@@ -1,0 +1,75 @@
+namespace FudgeLine.Tests;
+
+public class StoreTests : EngineTest
+{
+    private const string File = "coins.store";
+
+    private readonly MemoryFileSystem files = new();
+
+    public static TheoryData<string?, string> Damages => new MatrixTheoryData<string?, string>([null, "key"], ["emptied", "cut", "garbled"]);
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
+    public void A_save_killed_at_any_step_reads_back_as_the_old_or_the_new_state(int stepsDone, int expected)
+    {
+        Save(1);
+        files.BeforeChange = _ =>
+        {
+            if (stepsDone-- == 0)
+                throw new OperationCanceledException();
+        };
+
+        Assert.Throws<OperationCanceledException>(() => Save(2));
+
+        Assert.Equal(expected, new KeyValueStore(files, File).GetInt("coins"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_store_is_set_aside_and_its_last_good_copy_used(string? password, string damage)
+    {
+        Save(7, password);
+        var bytes = files.Read(File)!;
+        bytes[^4] ^= 1;
+        var damaged = damage switch { "emptied" => [], "cut" => bytes[..^9], _ => bytes };
+        files.Write(File, damaged);
+
+        Assert.Equal(7, new KeyValueStore(files, File, password).GetInt("coins"));
+        Assert.Equal(damaged, files.Read(File + ".damaged1"));
+    }
+
+    [Fact]
+    public void A_failed_save_is_reported_and_made_good_by_the_next()
+    {
+        var store = new KeyValueStore(files, File);
+        store.SetInt("coins", 3);
+        files.BeforeChange = _ => throw new IOException("disk full");
+        store.Save();
+        Assert.Contains("disk full", Assert.Single(Recorder.Warnings));
+
+        files.BeforeChange = null;
+        store.Save();
+        Assert.Equal(3, new KeyValueStore(files, File).GetInt("coins"));
+    }
+
+    [Fact]
+    public void An_encrypted_store_shows_nothing_in_the_clear()
+    {
+        Save(7, "key");
+        Assert.DoesNotContain("coins", files.ReadText(File));
+    }
+
+    [Fact]
+    public void No_path_leads_out_of_a_real_folder() =>
+        Assert.Throws<IOException>(() => new DiskFileSystem(Path.Combine(Path.GetTempPath(), "inner")).Write("../outer", []));
+
+    private void Save(int coins, string? password = null)
+    {
+        var store = new KeyValueStore(files, File, password);
+        store.SetInt("coins", coins);
+        store.Save();
+    }
+}
