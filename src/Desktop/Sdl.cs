@@ -16,6 +16,8 @@ internal static unsafe class Sdl
             throw new DesktopException($"Fudge Line cannot {attempt}: {SDL_GetError()}");
     }
 
+    public static bool IsSoftware(SDL_Renderer* renderer) => SDL_GetRendererName(renderer) == "software";
+
     public static SDL_FPoint PointOf(Vector2 point) => new() { x = point.X, y = point.Y };
 
     public static SDL_Rect RectOf(SKRectI area) => new() { x = area.Left, y = area.Top, w = area.Width, h = area.Height };

@@ -17,6 +17,19 @@ public sealed class PainterTests
         Assert.InRange(Assert.Single(shot.Pixels.Distinct()).Green, 125, 140);
     }
 
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0.5f)]
+    public void ALargePictureShowsWhenMirroredOrTurned(float mirror, float radians)
+    {
+        using var camera = new OffscreenRenderer(720, 1280);
+        var pose = Matrix3x2.CreateScale(mirror, 1) * Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(360, 640);
+        using var empty = SKBitmap.Decode(camera.RenderPng(_ => { }));
+        using var shot = SKBitmap.Decode(camera.RenderPng(
+            painter => painter.Draw(new PictureDraw("ui/backdrop", pose, new Vector2(1600), Color.White))));
+        Assert.DoesNotContain(empty.GetPixel(0, 0), shot.Pixels);
+    }
+
     [Fact]
     public void EveryPictureCanBePainted()
     {

@@ -15,7 +15,7 @@ internal sealed unsafe class AtlasPage : IDisposable
     public AtlasPage(SDL_Renderer* renderer, SKSizeI size)
     {
         Size = size;
-        IsPremultiplied = SDL_GetRendererName(renderer) != "software";
+        IsPremultiplied = !Sdl.IsSoftware(renderer);
         rows = new SpanAllocator(size.Height);
         Texture = SDL_CreateTexture(renderer, Sdl.Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, size.Width, size.Height);
         Sdl.Check(Texture != null, "make a texture");

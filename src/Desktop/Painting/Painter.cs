@@ -100,8 +100,13 @@ internal sealed unsafe class Painter : IPainter, IDisposable
     private void Record(Artwork artwork, Vector2 center, Vector2 box, in Matrix3x2 transform, Color tint, Blend blend)
     {
         var quad = Quad.Of(center, box, transform * viewport.ToPixels);
-        if (!Shows(quad))
+        var visible = quad.Bounds.Intersect(new Rect(new(clip.Left, clip.Top), new(clip.Right, clip.Bottom)));
+        if (quad.Size is not { X: > 0, Y: > 0 } || visible.IsEmpty)
             return;
+
+        // Dimmers reach far beyond the window, and the software renderer would fill all of that.
+        if (artwork is SolidArtwork && quad.IsUpright)
+            quad = new Quad(visible.Min, visible.Size with { Y = 0 }, visible.Size with { X = 0 });
 
         // What stands still sits on the pixel grid and is sharp; what moves glides between pixels.
         poses.Add((artwork, quad));
@@ -117,12 +122,6 @@ internal sealed unsafe class Painter : IPainter, IDisposable
         var (shown, unscaled) = artwork is SolidArtwork ? (artwork.Size, artwork.Size) : (whole, wholeInUnits * viewport.Scale);
         var raster = rasters.Find(artwork, Raster.SizeFor(shown), Raster.SizeFor(unscaled), still);
         sprites.Add(new Sprite(raster, quad, whole, tint, blend, clip));
-    }
-
-    private bool Shows(Quad quad)
-    {
-        var visible = quad.Bounds.Intersect(new Rect(new(clip.Left, clip.Top), new(clip.Right, clip.Bottom)));
-        return quad.Size is { X: > 0, Y: > 0 } && visible.Size is { X: > 0, Y: > 0 };
     }
 
     private void Submit()

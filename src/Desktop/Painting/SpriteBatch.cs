@@ -8,6 +8,12 @@ namespace FudgeLine.Desktop;
 /// <summary>Turns sprites into triangles, with one call for each run that shares a page, a blend and a clip.</summary>
 internal sealed unsafe class SpriteBatch(SDL_Renderer* renderer)
 {
+    private const float LargestSoftwareSide = 320;
+    private const int MostParts = 16;
+
+    private readonly bool isSoftware = Sdl.IsSoftware(renderer);
+    private readonly Cut[] columnCuts = new Cut[MostParts + 1];
+    private readonly Cut[] rowCuts = new Cut[MostParts + 1];
     private readonly List<SDL_Vertex> vertices = [];
     private readonly List<int> indices = [];
     private (AtlasPage? Page, Blend Blend, SKRectI Clip) run;
@@ -29,32 +35,41 @@ internal sealed unsafe class SpriteBatch(SDL_Renderer* renderer)
         SDL_SetRenderClipRect(renderer, null);
     }
 
-    /// <summary>Cuts one axis at the picture's borders. Returns how many cuts there are, the two ends included.</summary>
-    private static int CutAxis(Span<Cut> cuts, float first, float last, int texels, float unstretched, float length)
+    private static Span<Cut> CutEvenly(Span<Cut> cuts, int texels, int parts)
     {
-        cuts[0] = new Cut(0, 0);
-        if (first + last == 0)
-        {
-            cuts[1] = new Cut(1, texels);
-            return 2;
-        }
+        for (var i = 0; i <= parts; i++)
+            cuts[i] = new Cut((float)i / parts, (float)i / parts * texels);
+        return cuts[..(parts + 1)];
+    }
+
+    private static Span<Cut> CutAtBorders(Span<Cut> cuts, float first, float last, int texels, float unstretchedShare)
+    {
         var (head, tail) = (MathF.Round(first * texels), MathF.Round(last * texels));
-        var share = Math.Min(unstretched / texels / length, 1 / Math.Max(1, head + tail));
+        var share = Math.Min(unstretchedShare / texels, 1 / Math.Max(1, head + tail));
+        cuts[0] = new Cut(0, 0);
         cuts[1] = new Cut(head * share, head);
         cuts[2] = new Cut(1 - tail * share, texels - tail);
         cuts[3] = new Cut(1, texels);
-        return 4;
+        return cuts[..4];
     }
+
+    /// <summary>The software renderer copies plain rectangles, but drops other triangles when they are large.</summary>
+    private int PartsFor(Quad quad) => isSoftware && !(quad is { IsUpright: true, Across.X: > 0, Down.Y: > 0 })
+        ? Math.Min(MostParts, 1 + (int)(MathF.Sqrt(quad.Size.X * quad.Size.Y) / LargestSoftwareSide))
+        : 1;
 
     private void Add(in Sprite sprite, AtlasPage page)
     {
         var (raster, quad, whole, tint, _, _) = sprite;
-        var (slice, size) = (raster.Artwork.Slice, quad.Size);
+        var (slice, share, parts) = (raster.Artwork.Slice, whole / quad.Size, PartsFor(quad));
         var head = new Vector2(slice.Left, slice.Top) / raster.Artwork.Size;
         var tail = new Vector2(slice.Right, slice.Bottom) / raster.Artwork.Size;
-        Span<Cut> columns = stackalloc Cut[4], rows = stackalloc Cut[4];
-        columns = columns[..CutAxis(columns, head.X, tail.X, raster.Size.Width, whole.X, size.X)];
-        rows = rows[..CutAxis(rows, head.Y, tail.Y, raster.Size.Height, whole.Y, size.Y)];
+        var columns = head.X + tail.X > 0
+            ? CutAtBorders(columnCuts, head.X, tail.X, raster.Size.Width, share.X)
+            : CutEvenly(columnCuts, raster.Size.Width, parts);
+        var rows = head.Y + tail.Y > 0
+            ? CutAtBorders(rowCuts, head.Y, tail.Y, raster.Size.Height, share.Y)
+            : CutEvenly(rowCuts, raster.Size.Height, parts);
 
         var alpha = Math.Min(tint.A, 1);
         var weight = page.IsPremultiplied ? alpha : 1;
