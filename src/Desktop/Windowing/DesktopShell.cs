@@ -29,4 +29,7 @@ internal sealed class DesktopShell(GameWindow window) : IShell
         window.Art.Add(picture.Name, artwork);
         return true;
     }
+
+    // The painter lets go of idle pictures by itself.
+    public void ReleaseMemory() => GC.Collect();
 }

@@ -48,6 +48,9 @@ public sealed class Recorder : IAudioDevice, IShell, IWebClient, ILogger
 
     bool IShell.AddPicture(Picture picture, byte[] image) => image.Length > 0;
 
+    // Nothing was rasterised, and a full collection between levels would only slow a long run.
+    void IShell.ReleaseMemory() { }
+
     Task<byte[]> IWebClient.Send(WebRequest request)
     {
         Requests.Add(request);

@@ -13,4 +13,7 @@ public interface IShell
 
     /// <summary>Makes a downloaded image drawable under the picture's name. False when the bytes are no image.</summary>
     bool AddPicture(Picture picture, byte[] image);
+
+    /// <summary>Collects memory in full. It takes a moment, so call it while the screen is covered.</summary>
+    void ReleaseMemory();
 }
