@@ -7,6 +7,9 @@ public static class GameApp
 {
     public const string Title = "Fudge Line";
 
+    /// <summary>The name under which the stores know the application.</summary>
+    public const string Identifier = "com.brimvale.fudgeline";
+
     public static Vector2 ScreenSizeFor(StartMode mode) => mode == StartMode.Game ? Display.Portrait : Display.Landscape;
 
     /// <summary>Starts the application in a fresh <see cref="World"/>.</summary>

@@ -6,6 +6,29 @@ public static class GameStatics
     public static void Reset()
     {
         DataEncryption.ResetStatics();
+        LocalDataManager.ResetStatics();
+        ServerDataTable.ResetStatics();
+        PlayerDataManager.ResetStatics();
+        WebCommandBase.ResetStatics();
+        MarketVersionChecker.ResetStatics();
+        com.Qov.MobileThird.QovAssetBundleManager.ResetStatics();
+        AudioAssistant.ResetStatics();
+        ContentAssistant.ResetStatics();
         MapData.ResetStatics();
+        ServiceStatics.ResetStatics();
+        GameMain.ResetStatics();
+        CPanel.ResetStatics();
+        brimvale.qz.maptool.MapToolManager.ResetStatics();
+        BombMixEffect.ResetStatics();
+        BoosterMagicHammer.ResetStatics();
+        BoardManager.ResetStatics();
+        Slot.ResetStatics();
+        ControlAssistant.ResetStatics();
+        AnimationAssistant.ResetStatics();
+        UIManager.ResetStatics();
+        UIServer.ResetStatics();
+        SceneLobby.ResetStatics();
+        LobbyManager.ResetStatics();
+        PopupGameStart.ResetStatics();
     }
 }

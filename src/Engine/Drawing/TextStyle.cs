@@ -13,6 +13,9 @@ public readonly record struct TextStyle(float Size, Color Fill)
     /// <summary>When set, the letters shade from <see cref="Fill"/> at their top to this at their foot.</summary>
     public Color? FillBottom { get; init; }
 
+    /// <summary>Multiplies the usual distance between lines.</summary>
+    public float LineSpacing { get; init; } = 1;
+
     public TextAlign Align { get; init; }
 
     /// <summary>Breaks lines at spaces to stay inside the box. A line break in the text always breaks.</summary>

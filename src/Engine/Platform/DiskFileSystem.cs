@@ -5,6 +5,8 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
 {
     private readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
 
+    public string Folder => Path.TrimEndingDirectorySeparator(root);
+
     public byte[]? Read(string path) => Exists(path) ? Guarded(() => File.ReadAllBytes(Locate(path))) : null;
 
     public bool Exists(string path) => File.Exists(Locate(path));

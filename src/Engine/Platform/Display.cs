@@ -16,8 +16,14 @@ public static class Display
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>When false, asks the host to pause the game while its window is not the focused one.</summary>
+    public static bool RunsInBackground { get; set; } = true;
+
     /// <summary>Asks the host to keep the screen saver away.</summary>
     public static bool KeepAwake { get; set; }
 
-    internal static void Reset() => (Size, TargetFrameRate, KeepAwake) = (Portrait, 60, false);
+    /// <summary>Set by a host whose device can tell.</summary>
+    public static Orientation Orientation { get; set; }
+
+    internal static void Reset() => (Size, TargetFrameRate, KeepAwake, Orientation) = (Portrait, 60, false, Orientation.Unknown);
 }

@@ -17,7 +17,21 @@ public sealed class HttpWebClient : IWebClient
 
         using var timeout = new CancellationTokenSource(request.Timeout);
         client ??= new HttpClient { Timeout = Timeout.InfiniteTimeSpan };
-        using var reply = await client.SendAsync(message, timeout.Token).ConfigureAwait(false);
-        return await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
+        using var reply = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
+        return await Receive(reply.EnsureSuccessStatusCode().Content, request, timeout.Token).ConfigureAwait(false);
+    }
+
+    private static async Task<byte[]> Receive(HttpContent content, WebRequest request, CancellationToken timeout)
+    {
+        using var source = await content.ReadAsStreamAsync(timeout).ConfigureAwait(false);
+        using var body = new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        while (await source.ReadAsync(chunk, timeout).ConfigureAwait(false) is > 0 and var count)
+        {
+            body.Write(chunk, 0, count);
+            request.Progress = (float)body.Length / content.Headers.ContentLength ?? 0;
+        }
+
+        return body.ToArray();
     }
 }

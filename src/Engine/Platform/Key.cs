@@ -21,4 +21,9 @@ public enum Key
     A,
     C,
     V,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    Digit5,
 }

@@ -24,6 +24,8 @@ public static class Time
     public static DateTime Now => DateTime.SpecifyKind(World.Current.Host.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
     public static DateTime UtcNow => World.Current.Host.Clock.GetUtcNow().UtcDateTime;
 
+    public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, World.Current.Host.Clock.LocalTimeZone);
+
     internal static void Advance(float seconds)
     {
         UnscaledDelta = Math.Min(seconds, LongestFrame);

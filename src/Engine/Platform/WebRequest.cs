@@ -8,8 +8,11 @@ public sealed record WebRequest(string Address)
     public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>Kept up to date by the web client.</summary>
+    internal float Progress { get; set; }
+
     /// <summary>Starts the request. One without an http or https address fails without opening any connection.</summary>
-    public WebCall Send() => new(Uri.TryCreate(Address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+    public WebCall Send() => new(this, Uri.TryCreate(Address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
         ? World.Current.Host.Web.Send(this)
         : Task.FromException<byte[]>(new HttpRequestException("No web address is set.")));
 }

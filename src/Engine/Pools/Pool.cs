@@ -29,6 +29,13 @@ public sealed class Pool(string name, IEnumerable<Template> templates) : Compone
 
     public bool IsSpawned(SceneObject? member) => member.IsAlive() && member.Membership is { IsSpawned: true } tie && tie.Pool == this;
 
+    /// <summary>Takes on a template that the pool may not know yet, and has one of it ready.</summary>
+    public void Stock(Template template)
+    {
+        templates.TryAdd(template.Name, template);
+        Preload(template.Name, 1);
+    }
+
     public void Preload(string templateName, int count)
     {
         var shelf = ShelfOf(templateName);

@@ -43,6 +43,9 @@ public readonly struct Wait
     /// <summary>Until the routine has ended or been stopped.</summary>
     public static Wait For(Routine routine) => new(Kind.Routine, subject: routine);
 
+    /// <summary>Until the tween has completed or been killed.</summary>
+    public static Wait For(Tween tween) => Until(() => !tween.IsPlaying);
+
     /// <summary>Until the condition holds, asking once a frame from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(Kind.Condition, subject: condition);
 }

@@ -16,6 +16,11 @@ public static class Assets
 
     public static Picture? FindPicture(string path) => Catalog.Pictures.TryGetValue(path, out var picture) ? picture : (Picture?)null;
 
+    /// <summary>The pictures that were added under a folder, by the rest of their path.</summary>
+    public static Dictionary<string, Picture> PicturesIn(string folder) => Catalog.Pictures
+        .Where(entry => entry.Key.StartsWith(folder + "/", StringComparison.Ordinal))
+        .ToDictionary(entry => entry.Key[(folder.Length + 1)..], entry => entry.Value);
+
     /// <summary>Makes an object from a template that has to exist. A missing one is logged and gives an empty object.</summary>
     public static SceneObject Make(string path, SceneObject? parent = null) => (FindTemplate(path) ?? Missing(path)).Make(parent);
 

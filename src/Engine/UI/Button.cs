@@ -1,6 +1,6 @@
 namespace FudgeLine.Engine;
 
-public sealed class Button : Control
+public class Button : Control
 {
     public Button(Action? clicked = null) => Clicked = clicked;
 

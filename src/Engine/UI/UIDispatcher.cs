@@ -29,6 +29,12 @@ public sealed class UIDispatcher
         return best.Control;
     }
 
+    /// <summary>How many controls and visuals lie under a screen point, one above the other.</summary>
+    public static int CountAt(Vector2 screenPoint) => World.Current.Cameras.OfType<Canvas>().Sum(canvas => canvas.Owner
+        .GetAllInChildren<Box>()
+        .Count(box => box.Owner.Components.Any(part => part is Control or Visual && part.IsRunning)
+            && box.Rect.Transformed(box.Owner.ToWorld).Contains(canvas.ScreenToWorld(screenPoint))));
+
     internal void Dispatch()
     {
         try
@@ -92,8 +98,8 @@ public sealed class UIDispatcher
             Hovered?.Owner.GetInParents<ScrollList>()?.Turn(Input.Wheel);
 
         // A press that wanders off inside a list becomes a drag of the list, and no longer a click.
-        if (Input.LeftButton.Held && Pressed is not (null or Slider) && Math.Abs(Input.Pointer.Y - pressPoint.Y) > DragThreshold
-            && Pressed.Owner.GetInParents<ScrollList>() is { } list)
+        if (Input.LeftButton.Held && Pressed is not (null or Slider) && Pressed.Owner.GetInParents<ScrollList>() is { } list
+            && Math.Abs(list.Along(Input.Pointer - pressPoint)) > DragThreshold)
         {
             (Pressed, dragged) = (null, list);
             list.BeginDrag();

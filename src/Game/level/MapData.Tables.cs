@@ -43,6 +43,8 @@ public sealed partial class MapData
     public static void ReceiveServerMapData(PacketGameMapData?[] lists)
     {
         dicArrayServerMapData.Clear();
+        if (LevelCount == 0)
+            ServerDataTable.LoadGameLevelDataFromLocalFile();
         foreach (var record in lists.OfType<PacketGameMapData>())
         {
             if (!dicServerGameData.TryGetValue(record.gid, out var level))
@@ -54,9 +56,9 @@ public sealed partial class MapData
     }
 
     /// <summary>Takes over a level that the editor has saved and loaded again, which may be a new one.</summary>
-    public static void UpdateServerGameData(int gid, PacketGameLevelData[] game)
+    public static void UpdateServerGameData(int gid, ResPacketLoadGameData res)
     {
-        if (game is not [var record, ..])
+        if (res.game is not [var record, ..])
             return;
 
         dicServerGameData[gid] = record;
@@ -64,9 +66,9 @@ public sealed partial class MapData
     }
 
     /// <summary>Takes over the boards of a level that the editor has saved and loaded again.</summary>
-    public static void UpdateServerMapData(int gid, PacketGameMapData[] map)
+    public static void UpdateServerMapData(int gid, ResPacketLoadMapData res)
     {
-        if (!dicServerGameData.TryGetValue(gid, out var level))
+        if (res.map is not { } map || !dicServerGameData.TryGetValue(gid, out var level))
             return;
 
         var boards = dicArrayServerMapData[gid] = NewBoardSlots(Math.Min(level.map_count, map.Length));

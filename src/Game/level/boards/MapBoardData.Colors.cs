@@ -87,6 +87,8 @@ public sealed partial class MapBoardData
     {
         if (PickMissingColor(dropRandomChipColor) is { } color)
             dropRandomChipColor = [.. dropRandomChipColor, .. Enumerable.Repeat(color, BonusColorBagEntries)];
+        if (BoardManager.main.IsAlive())
+            AddMissingColor(BoardManager.main.dicGeneratorSpecialDrop.Values);
     }
 
     internal static void AddMissingColor(IReadOnlyCollection<MapDataGeneratorSpecialDrop> lists)

@@ -3,6 +3,9 @@ namespace FudgeLine.Game;
 /// <summary>A block of cells that is set in motion when one of them is crushed.</summary>
 public abstract class MapDataRegion
 {
+    /// <summary>The pieces of its lit border.</summary>
+    public readonly List<SceneObject> listEffects = [];
+
     public bool isTrigger;
 
     /// <summary>The top-left cell and the size of the block where it now stands.</summary>
@@ -11,6 +14,13 @@ public abstract class MapDataRegion
     public virtual void InitForGamePlay()
     {
         isTrigger = false;
+        ClearEffects();
+    }
+
+    public void ClearEffects()
+    {
+        listEffects.ForEach(effect => Pools.PoolGamePlaying.Return(effect));
+        listEffects.Clear();
     }
 
     public void TurnStartGamePlay() => isTrigger = false;

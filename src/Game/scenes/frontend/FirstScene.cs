@@ -1,14 +1,34 @@
 namespace FudgeLine.Game.Scenes;
 
+/// <summary>The scene that is never unloaded: the managers that last the whole run, and the way into the next scene.</summary>
 public static class FirstScene
 {
-    public static Template Template(StartMode mode) => new("FirstLoad", root =>
+    public static Template Template(StartMode mode) => new("First", root =>
     {
-        var screen = root.AddCanvas("Title", Depths.Screen).Owner;
-        screen.AddBackdrop();
-        screen.AddImage("ui/logo", 620, 320).At(0, 380);
-        var panel = screen.AddPanel(520, 260).Owner;
-        panel.AddLabel("Tap groups of <color=#F5467A>two or more</color> candies to blast them.", Lettering.Body(), 440, 200);
-        screen.AddButton("Start", "Start", Tone.Go, () => Log.Debug($"Start clicked in {mode}")).At(0, -400);
+        GameAssets.AddAll();
+        AddDataManagers(root);
+        ServiceObjects.Add(root);
+        ShellLook.Add(root);
+
+        // Last, so that it starts after the tables have loaded. It is a scene of its own, which the first switch takes away.
+        Assets.Make(mode switch
+        {
+            StartMode.Editor => "MapTool",
+            StartMode.LevelTest => "LevelTestTool",
+            _ => "FirstLoad",
+        }, root);
     });
+
+    private static void AddDataManagers(SceneObject root)
+    {
+        var data = root.AddChild("Data");
+        data.Add<PlayerDataManager>();
+        data.Add<ServerDataTable>();
+        data.Add<GameDataLoadManager>();
+        data.Add<NetworkManager>();
+        data.Add<IRVManager>();
+        data.Add(new SaveLoadDataManager { DataController = data.Add<GameDataController>() });
+        data.Add<GameConfigManager>();
+        data.Add<ScoreManager>();
+    }
 }

@@ -20,6 +20,9 @@ public static class Motion
             return part.Looping(seconds, t => part.Owner.LocalPosition = rest + new Vector2(0, height * Wave(t)));
         }
 
+        /// <summary>Springs up from nothing each time that the object becomes active.</summary>
+        public T PoppingIn(float seconds = 0.3f) => part.Once(seconds, t => part.Owner.LocalScale = new Vector2(Ease.OutBack.At(t)));
+
         public T Looping(float seconds, Action<float> pose) => part.Playing(new Clip("Loop", seconds, pose) { Loop = true });
 
         /// <summary>Plays once each time that the object becomes active, and stays in its last pose.</summary>

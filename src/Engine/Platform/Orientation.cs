@@ -1,0 +1,13 @@
+namespace FudgeLine.Engine;
+
+/// <summary>How the device is held.</summary>
+public enum Orientation
+{
+    Unknown,
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+    FaceUp,
+    FaceDown,
+}

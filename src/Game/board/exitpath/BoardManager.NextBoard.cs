@@ -1,0 +1,64 @@
+namespace FudgeLine.Game;
+
+// Once the milk has found the exit, the next board is built beyond that gate and the camera slides over to it.
+public sealed partial class BoardManager
+{
+    private const float BoardChangeSettleSeconds = 0.1f;
+    private const float BoardChangePauseSeconds = 0.75f;
+    private const float BoardSlideSeconds = 1;
+
+    public IEnumerator<Wait> GoNextMapOrClear()
+    {
+        if (++CurrentMapIndex != MapData.main.SubMapCount)
+            yield return Wait.For(Start(MoveNextMap()));
+    }
+
+    public IEnumerator<Wait> MoveNextMap()
+    {
+        yield return Wait.For(Start(Utils.WaitFor(GameMain.main.CanIWait, BoardChangeSettleSeconds)));
+        GameMain.main.IsMovingNextMap = true;
+        yield return Wait.Seconds(BoardChangePauseSeconds);
+
+        CPanelGameUI.Instance.EnableGameCameraMasking(CPanelGameUI.GameCameraMaskingType.Fudgeline);
+        var oldCells = LeaveBoard();
+        yield return Wait.Frame;
+
+        var oldOutline = BoardOutlineGroup;
+        var offset = OffsetTo(GetGateDirection(boardData.gateExitX, boardData.gateExitY)) * new Vector2(1 + width, 1 + height);
+        BuildNextBoard(oldCells.Position + offset);
+        Camera.Main?.Owner.Move(Camera.Main.Position + offset, BoardSlideSeconds);
+        yield return Wait.Seconds(BoardSlideSeconds);
+
+        oldOutline?.Destroy();
+        Discard(oldCells);
+        CPanelGameUI.Instance.DisableGameCameraMasking();
+        GameMain.main.IsMovingNextMap = false;
+    }
+
+    /// <summary>Makes the current board a mere picture. Its gates and figures stay on it and go when it does.</summary>
+    private SceneObject LeaveBoard()
+    {
+        slotGroup.GetAllInChildren<SlotGravity>(includeInactive: true).ForEach(gravity => gravity.Remove());
+        (oldSlotGroup, slotGroup) = (slotGroup, null!);
+        objFudgelineGateEnter = objFudgelineGateExit = objFudgelineGateExitArrow = rescueGingerManGroup = null;
+        ObjRescueGingerMan.Clear();
+        return oldSlotGroup;
+    }
+
+    private void BuildNextBoard(Vector2 position)
+    {
+        MapData.main.currentBoardDataIndex++;
+        MapData.main.currentLineDataIndex = 0;
+        BoardOutlineGroup = null;
+        CreateBoard();
+        slotGroup.Position = position;
+    }
+
+    private void Discard(SceneObject cells)
+    {
+        foreach (var pool in new[] { Pools.PoolGameBlocks, Pools.PoolGameEffect })
+            pool.Spawned.Where(member => member.GetInParents<Slot>()?.Owner.Parent == cells).ToList().ForEach(pool.Return);
+        cells.Destroy();
+        oldSlotGroup = null;
+    }
+}

@@ -1,0 +1,43 @@
+namespace FudgeLine.Game;
+
+/// <summary>A board object that moves a little while it stands: all the time, or when the <see cref="AnimationController"/> asks.</summary>
+public abstract class AnimationObject : Component
+{
+    public Animator? animator;
+    public AnimationController.IdleAnimationType aniType;
+
+    public virtual void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop)
+    {
+    }
+
+    protected override void OnStart()
+    {
+        animator = Owner.Get<Animator>();
+        if (aniType != AnimationController.IdleAnimationType.None && !AnimationController.Instance.IsRegistedLoopAnimation(aniType))
+            HoldStill();
+    }
+
+    /// <summary>The usual answer to <see cref="PlayIdleAnimation"/>. Objects that were picked from many start one after another.</summary>
+    protected void TriggerIdle(AnimationProperty prop)
+    {
+        if (prop.numOfAniObj == AnimationProperty.AllObjects)
+        {
+            Trigger();
+            return;
+        }
+        for (var i = 0; i < prop.numOfAni; i++)
+            After(AnimationController.AnimationTerm * ++prop.aniCount, Trigger);
+
+        void Trigger() => animator?.SetTrigger(AnimationController.IdleAnimationName);
+    }
+
+    private void HoldStill()
+    {
+        animator?.Play(AnimationController.NoAnimationName);
+        foreach (var particles in Owner.GetAllInChildren<Particles>())
+        {
+            particles.PlayOnEnable = particles.Loop = false;
+            particles.Stop();
+        }
+    }
+}

@@ -1,0 +1,128 @@
+namespace FudgeLine.Game;
+
+/// <summary>Plays out a tap: a group is removed, or a special fires, with its best neighbour if it has one.</summary>
+public sealed partial class AnimationAssistant : Component
+{
+    public const bool forceSwap = false;
+    public const float swapDuration = 0.2f;
+
+    private const float ShakeDegrees = 10;
+    private const float ShakeTurnSeconds = 0.05f;
+    private const float ShakeSwingSeconds = 0.06f;
+    private const int ShakeSwings = 7;
+
+    public static AnimationAssistant main = null!;
+
+    /// <summary>A tap or a booster is under way, so no other tap starts.</summary>
+    public bool Swaping;
+
+    /// <summary>The kinds that fire when tapped.</summary>
+    public static bool IsSpecial(ChipType kind) => kind is ChipType.SimpleBomb or ChipType.RainbowBomb or ChipType.HBomb or ChipType.VBomb;
+
+    /// <summary>The neighbour of the highest priority that combines with the special; among equals, the first.</summary>
+    public static Chip? FindPartner(Chip special)
+    {
+        var (best, bestPriority) = (default(Chip), 0);
+        foreach (var side in Utils.straightSides)
+        {
+            if (special.parentSlot?[side]?.GetChip() is { } near && BombMixEffect.ContainsPair(special.chipType, near.chipType)
+                && BombMixEffect.GetSelectPriority(near) is var priority && priority > bestPriority)
+            {
+                (best, bestPriority) = (near, priority);
+            }
+        }
+        return best;
+    }
+
+    public void ClickItem(Chip chip)
+    {
+        if (GameMain.main.isPlaying)
+            Start(ClickItemRoutine(chip));
+    }
+
+    /// <summary>Exchanges the cells of two candies, but leaves the candies where they are.</summary>
+    public void SwapTwoItemNow(Chip? a, Chip? b)
+    {
+        if (a == b || a?.parentSlot is not { slot.block: null } holderA || b?.parentSlot is not { slot.block: null } holderB)
+            return;
+        a.movementID = b.movementID = GameMain.main.GetMovementID();
+        holderB.SetChip(a);
+        holderA.SetChip(b);
+    }
+
+    public void ShakeChip(Chip? chip)
+    {
+        if (!chip.IsAlive())
+            return;
+        Tween.Sequence(
+            chip.Owner.RotateTo(-ShakeDegrees, ShakeTurnSeconds),
+            chip.Owner.RotateTo(ShakeDegrees, ShakeSwingSeconds).Loop(ShakeSwings, yoyo: true),
+            chip.Owner.RotateTo(0, ShakeTurnSeconds));
+    }
+
+    internal static void ResetStatics() => main = null!;
+
+    protected override void OnCreate() => main = this;
+
+    protected override void OnStart() => BombMixEffect.Initialize();
+
+    private IEnumerator<Wait> ClickItemRoutine(Chip chip)
+    {
+        if (!CanTap(chip))
+            yield break;
+        var game = GameMain.main;
+        game.EventCounter();
+        game.TurnStart();
+        game.animate++;
+        Swaping = true;
+
+        if (!IsSpecial(chip.chipType))
+        {
+            TapGroup(chip);
+        }
+        else if (FindPartner(chip) is { } partner)
+        {
+            var (holder, partnerHolder) = (chip.parentSlot!, partner.parentSlot!);
+            partner.Owner.Move(chip.Position, GameMain.BlockDropDelayTime);
+            yield return Wait.Seconds(GameMain.BlockDropDelayTime);
+            Swaping = false;
+            Combine(chip, holder, partner, partnerHolder);
+            game.TurnEnd(true);
+        }
+        else
+        {
+            chip.DestroyChip(delayTime: 0, showScoreEffect: true);
+            game.TurnEnd(true);
+        }
+
+        game.animate--;
+        Swaping = false;
+    }
+
+    private bool CanTap(Chip chip) =>
+        !Swaping && chip.IsAlive() && chip.parentSlot is { } holder && holder.slot.GetBlock() == null
+        && GameMain.main.CanIAnimate() && GameMain.main.moveCount >= 1 && !PopupManager.Instance.IsOpenPopupNow();
+
+    private static void TapGroup(Chip chip)
+    {
+        if (GameMain.main.MatchSolution(chip))
+        {
+            GameMain.main.TurnEnd(true);
+            SoundSFX.Play(SFXIndex.BlockSwap);
+        }
+        else
+        {
+            // A lone candy costs no move.
+            GameMain.main.isTurnResultEnd = true;
+            SoundSFX.Play(SFXIndex.BlockMismatch);
+        }
+    }
+
+    private static void Combine(Chip tapped, SlotForChip holder, Chip partner, SlotForChip partnerHolder)
+    {
+        var (tappedKind, partnerKind, color) = (tapped.chipType, partner.chipType, tapped.id != -1 ? tapped.id : partner.id);
+        tapped.HideChip(enableCollect: true);
+        partner.HideChip(enableCollect: true);
+        BombMixEffect.Mix(tappedKind, partnerKind, holder, partnerHolder, color, subId: -1);
+    }
+}

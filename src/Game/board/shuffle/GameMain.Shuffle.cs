@@ -1,0 +1,78 @@
+namespace FudgeLine.Game;
+
+// Gathers the plain candies of a board without a move, and deals them out again so that it has one.
+public sealed partial class GameMain
+{
+    private const float ShuffleCheckDelay = 0.2f;
+    private const float ShuffleFlightsPerSecond = 3;
+    private const int ShufflePassLimit = 1000;
+
+    /// <summary>Without <paramref name="f"/>, the force flag, it only waits.</summary>
+    public IEnumerator<Wait> Shuffle(bool f)
+    {
+        if (!isPlaying || !CanIShuffle())
+            yield break;
+        yield return Wait.Seconds(ShuffleCheckDelay);
+        if (!f || !isPlaying || isGameResult || !CanIShuffle() || rolling > 0 || IsCanMixMoves())
+            yield break;
+        var cells = BoardManager.main.Cells.ToList();
+        if (cells.Exists(StartsGroup))
+            yield break;
+
+        isPlaying = false;
+        yield return Wait.For(Start(ShowTextEffect(SpawnStringEffectType.TextEffectShuffle)));
+        yield return Wait.For(Start(FlyCandies(cells, toCentre: true)));
+        if (!TryDealGroup(cells))
+        {
+            ResultGameLose(GameFailResultReason.ShuffleLimit);
+            yield break;
+        }
+        yield return Wait.For(Start(FlyCandies(cells, toCentre: false)));
+        isPlaying = true;
+        shuffleOccurredCount++;
+    }
+
+    public IEnumerator<Wait> ShuffleBooster()
+    {
+        yield return Wait.Frame;
+    }
+
+    /// <summary>Whether a tap on the cell would remove a group. It looks afresh: the group that a candy remembers may be stale.</summary>
+    public static bool StartsGroup(Slot cell) =>
+        cell is { canBeControl: true, canBeCrush: true } && cell.GetBlock() == null && cell.GetChip() is { } candy && candy.IsMatchable()
+        && Utils.straightSides.Any(side => SlotForChip.JoinerOn(side, candy) != null);
+
+    private static Chip? LooseCandyIn(Slot cell) => cell.GetBlock() == null && cell.GetChip() is { chipType: ChipType.SimpleChip } candy
+        ? candy
+        : null;
+
+    private static IEnumerator<Wait> FlyCandies(List<Slot> cells, bool toCentre)
+    {
+        var centre = BoardManager.main.slotGroup.Position;
+        for (var t = 0f; t < 1;)
+        {
+            t = Math.Min(1, t + ShuffleFlightsPerSecond * Time.UnscaledDelta);
+            foreach (var cell in cells)
+                LooseCandyIn(cell)?.Position = Vector2.Lerp(cell.Position, centre, toCentre ? t : 1 - t);
+            yield return Wait.Frame;
+        }
+    }
+
+    private bool TryDealGroup(List<Slot> cells)
+    {
+        for (var pass = 0; pass <= ShufflePassLimit; pass++)
+        {
+            EventCounter();
+            for (var i = 0; i < cells.Count; i++)
+                AnimationAssistant.main.SwapTwoItemNow(LooseCandyIn(cells[i]), LooseCandyIn(cells[Rng.Rules.Range(0, i - 1)]));
+            if (!cells.Exists(StartsGroup))
+                continue;
+
+            // These candies will not land, which is when they would learn their groups for the preview.
+            foreach (var candy in cells.Select(LooseCandyIn).OfType<Chip>())
+                candy.parentSlot!.SetSolution(ref candy.solution, candy);
+            return true;
+        }
+        return false;
+    }
+}

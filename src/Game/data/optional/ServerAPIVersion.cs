@@ -1,0 +1,7 @@
+namespace FudgeLine.Game;
+
+public enum ServerAPIVersion
+{
+    V1,
+    V2,
+}

@@ -1,0 +1,46 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace FudgeLine.Game;
+
+/// <summary>A bundle on its way from the cache folder or, failing that, from its server into the cache.</summary>
+public sealed class BundleRequest
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(5);
+
+    private readonly string cacheFile;
+    private WebCall? download;
+
+    /// <param name="url">Where the bundle comes from.</param>
+    /// <param name="cacheKey">Requests with equal keys share one cached copy.</param>
+    public BundleRequest(string url, string cacheKey)
+    {
+        cacheFile = CacheFileOf(cacheKey);
+        Bundle = AssetBundle.LoadFromMemory(BundleFiles.TryRead(cacheFile));
+        if (Bundle == null)
+            download = new WebRequest(url) { Timeout = Timeout }.Send();
+    }
+
+    public AssetBundle? Bundle { get; private set; }
+    public string? Error { get; private set; }
+    public float Progress => download?.Progress ?? 1;
+
+    public static bool IsCached(string cacheKey) => DataFolder.Files.Exists(CacheFileOf(cacheKey));
+
+    /// <summary>Takes in the download if it has ended. True once the request has its bundle or its error.</summary>
+    public bool Poll()
+    {
+        if (download is not { IsDone: true } ended)
+            return download == null;
+        download = null;
+        Bundle = AssetBundle.LoadFromMemory(ended.Bytes);
+        if (Bundle != null)
+            BundleFiles.TryWrite(cacheFile, ended.Bytes);
+        else
+            Error = ended.Error ?? "The reply is no bundle.";
+        return true;
+    }
+
+    // Keys are made of names that a server has sent. Only their hash goes into the path, so none can lead out of the folder.
+    private static string CacheFileOf(string key) => $"bundles/{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)))}";
+}

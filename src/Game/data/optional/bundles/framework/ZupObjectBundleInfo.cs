@@ -1,0 +1,6 @@
+namespace com.Qov.MobileThird;
+
+public sealed class ZupObjectBundleInfo
+{
+    public string Name = "";
+}

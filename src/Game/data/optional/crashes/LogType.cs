@@ -1,0 +1,9 @@
+namespace FudgeLine.Game;
+
+public enum LogType
+{
+    Log,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,68 @@
+namespace FudgeLine.Game;
+
+public sealed partial class PlayerDataManager
+{
+    private const string FirstLaunchKey = "FirstGameLaunchTick_2";
+    private const string FirstPlayKey = "FirstPlay";
+    private const string LastLoginKey = "LastLoginDateTime";
+    private const string DailyBonusKey = "LastDailyBonus";
+    private const string SessionStartKey = "SessionStartDateTime";
+    private const string SessionEndKey = "SessionEndDateTime";
+
+    /// <summary>The Unix time of the first launch.</summary>
+    public static int firstGameLaunchTick;
+
+    public bool IsFirstAppInstall = true;
+    public bool IsFirstSession = true;
+    public bool IsFirstPlayer = true;
+
+    /// <summary>When the launch before this one was.</summary>
+    public DateTime lastLoginDateTime = Time.Now;
+
+    public DateTime lastRecvDailyBonusDateTime = Time.Now;
+    public int LastPlayedUnixTime;
+
+    /// <summary>Reads the date of the last daily bonus, yesterday if there was none, and stores the present one in its place.</summary>
+    public void LoadLastDailyBonusDate()
+    {
+        lastRecvDailyBonusDateTime = StoredDate.Parse(Stores.Progress.GetString(DailyBonusKey)) ?? Time.Now.AddDays(-1);
+        StampDailyBonus();
+    }
+
+    public void SetDailyBonusReceived()
+    {
+        lastRecvDailyBonusDateTime = Time.Now;
+        StampDailyBonus();
+    }
+
+    public string GetSessionStartDateTimeString() => ReadableDate(SessionStartKey);
+
+    public string GetSessionEndDateTimeString() => ReadableDate(SessionEndKey);
+
+    public void SetSessionStartDateTimeString() => Stores.Plain.SetString(SessionStartKey, StoredDate.Now);
+
+    public void SetSessionEndDateTimeString() => Stores.Plain.SetString(SessionEndKey, StoredDate.Now);
+
+    private static string ReadableDate(string key) => Stores.Plain.GetString(key) is var text && StoredDate.Parse(text) != null ? text : "";
+
+    private static void StampDailyBonus()
+    {
+        Stores.Progress.SetString(DailyBonusKey, StoredDate.Now);
+        Stores.Progress.Save();
+    }
+
+    private void RecordLaunch()
+    {
+        var store = Stores.Plain;
+        firstGameLaunchTick = store.GetInt(FirstLaunchKey, Utils.ConvertToTimestamp(Time.Now));
+        IsFirstPlayer = store.GetInt(FirstPlayKey, 1) == 1;
+        var lastLogin = StoredDate.Parse(store.GetString(LastLoginKey));
+        IsFirstAppInstall = IsFirstSession = lastLogin == null;
+        lastLoginDateTime = lastLogin ?? Time.Now;
+
+        store.SetInt(FirstLaunchKey, firstGameLaunchTick);
+        store.SetInt(FirstPlayKey, 0);
+        store.SetString(LastLoginKey, StoredDate.Now);
+        store.Save();
+    }
+}

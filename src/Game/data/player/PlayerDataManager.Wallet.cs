@@ -1,0 +1,128 @@
+namespace FudgeLine.Game;
+
+// Coins, boosters and purchases. Each change is on the disk before its call returns.
+public sealed partial class PlayerDataManager
+{
+    public const int DefaultBoosterCount = 0;
+
+    private const string KEY_COIN = "CCC";
+    private const string KEY_HEADER_BOOSTER = "Booster_";
+    private const int StartingCoins = 20;
+    private const int StartingBoosters = 1;
+
+    /// <summary>Indexed by <see cref="Booster.BoosterType"/>.</summary>
+    public readonly int[] BoosterCount = new int[12];
+
+    /// <summary>The keys of the item-shop offers that grant each <see cref="ServerItemIndex"/>.</summary>
+    public readonly Dictionary<int, List<int>> dicBoosterItemList = [];
+
+    /// <summary>The boosters of the in-game bar, in slot order.</summary>
+    public readonly Booster.BoosterType[] enableBoosterIndexes =
+        [Booster.BoosterType.Hammer, Booster.BoosterType.HBomb, Booster.BoosterType.VBomb, Booster.BoosterType.CandyPack];
+
+    public int PayCount;
+    public float PayTotalDollar;
+    public int LastPayUnixTimeStamp;
+    public bool EnabledDoubleShopCoin;
+
+    public int Coin { get; private set; }
+
+    public static string GetRewardCountValue(ServerItemIndex itemIndex, int count) => $"x {count}";
+
+    public void IncreaseCoin(int n) => SetCoin(Coin + n);
+
+    /// <summary>The caller checks that the player can afford it.</summary>
+    public void DecreaseCoin(int n) => SetCoin(Coin - n);
+
+    public void SetCoin(int n)
+    {
+        Coin = n;
+        Stores.Progress.SetInt(KEY_COIN, n);
+        Stores.Progress.Save();
+    }
+
+    public void UpdateBoosterData(Booster.BoosterType boosterType, int count)
+    {
+        BoosterCount[(int)boosterType] = Math.Max(0, count);
+        SaveBoosterData();
+        RefreshBoosterBar();
+    }
+
+    public void IncreaseBoosterData(Booster.BoosterType boosterType, int inc, AppEventManager.ItemEarnedBy earnedBy)
+    {
+        if (boosterType == Booster.BoosterType.NONE)
+            return;
+        var old = BoosterCount[(int)boosterType];
+        AppEventManager.Instance.SendAppEventInGameItemEarned(boosterType, earnedBy, inc, price: 0, old);
+        UpdateBoosterData(boosterType, old + inc);
+    }
+
+    public void IncreaseBoosterData(ServerItemIndex itemIndex, int inc, AppEventManager.ItemEarnedBy earnedBy) =>
+        IncreaseBoosterData(ServerDataTable.GetBoosterTypeFromServerItemIndex(itemIndex), inc, earnedBy);
+
+    public void SaveBoosterData()
+    {
+        foreach (var (kind, count) in BoosterCount.Index())
+            Stores.Progress.SetInt(KEY_HEADER_BOOSTER + kind, count);
+        Stores.Progress.Save();
+    }
+
+    /// <summary>Grants coins or one of the four boosters of the bar; any other item is ignored.</summary>
+    public void RewardServerItem(ServerItemIndex itemIndex, int count, AppEventManager.ItemEarnedBy earnedBy, int gid = 0, bool holdOnUpdateCoin = false)
+    {
+        if (itemIndex != ServerItemIndex.Coin)
+        {
+            IncreaseBoosterData(itemIndex, count, earnedBy);
+            return;
+        }
+
+        var before = Coin;
+        IncreaseCoin(count);
+        UIManager.holdOnUpdateCoin = holdOnUpdateCoin;
+        AppEventManager.Instance.SendAppEventCoinEarned(gid, before, count, Coin, earnedBy);
+    }
+
+    /// <summary>The booster's slot in the bar. One that has none gives -1, or the first slot with <paramref name="needException"/>.</summary>
+    public int GetBoosterUiIndexesFromBoosterType(Booster.BoosterType boosterType, bool needException = false) =>
+        Math.Max(Array.IndexOf(enableBoosterIndexes, boosterType), needException ? 0 : -1);
+
+    /// <summary>One more of every booster, without storing it.</summary>
+    public void CheatGetMoreBooster()
+    {
+        for (var kind = 0; kind < BoosterCount.Length; kind++)
+            BoosterCount[kind]++;
+        RefreshBoosterBar();
+    }
+
+    public bool IsPayUser() => PayCount > 0;
+
+    public void SavePayInfo()
+    {
+        Stores.Plain.SetInt("P_Count", PayCount);
+        Stores.Plain.SetFloat("P_Total", PayTotalDollar);
+        Stores.Plain.SetInt("P_Date", LastPayUnixTimeStamp);
+        Stores.Plain.SetBool("P_DoubleShop", EnabledDoubleShopCoin);
+        Stores.Plain.Save();
+    }
+
+    private static void RefreshBoosterBar()
+    {
+        if (SceneControlManager.Instance.CurrentSceneType == SceneType.Game)
+            CPanelGameUI.Instance.UpdateTextBoosterCount();
+    }
+
+    private void LoadPayInfo()
+    {
+        PayCount = Stores.Plain.GetInt("P_Count");
+        PayTotalDollar = Stores.Plain.GetFloat("P_Total");
+        LastPayUnixTimeStamp = Stores.Plain.GetInt("P_Date");
+        EnabledDoubleShopCoin = Stores.Plain.GetBool("P_DoubleShop");
+    }
+
+    private void LoadWallet()
+    {
+        Coin = Stores.Progress.GetInt(KEY_COIN, StartingCoins);
+        for (var kind = 0; kind < BoosterCount.Length; kind++)
+            BoosterCount[kind] = Stores.Progress.GetInt(KEY_HEADER_BOOSTER + kind, StartingBoosters);
+    }
+}

@@ -1,0 +1,7 @@
+namespace FudgeLine.Game;
+
+/// <summary>A reply that can say it has failed.</summary>
+public interface IPacketBaseError
+{
+    bool IsError();
+}

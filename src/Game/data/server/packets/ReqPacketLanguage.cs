@@ -1,0 +1,6 @@
+namespace FudgeLine.Game;
+
+public sealed class ReqPacketLanguage : ReqPacketBase
+{
+    public string lang = "EN";
+}

@@ -1,0 +1,6 @@
+namespace FudgeLine.Game;
+
+public sealed class ReqPacketLevelClearRateLog(int gid) : ReqPacketBase
+{
+    public int gid = gid;
+}

@@ -1,0 +1,6 @@
+namespace FudgeLine.Game;
+
+public sealed class ResPacketLoadGameData : ResPacketBase
+{
+    public PacketGameLevelData[]? game;
+}

@@ -1,0 +1,6 @@
+namespace FudgeLine.Game;
+
+public sealed class ResPacketLoadMapData : ResPacketBase
+{
+    public PacketGameMapData[]? map;
+}

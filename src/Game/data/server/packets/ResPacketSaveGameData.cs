@@ -1,0 +1,6 @@
+namespace FudgeLine.Game;
+
+public sealed class ResPacketSaveGameData : ResPacketBase
+{
+    public string mid = "";
+}

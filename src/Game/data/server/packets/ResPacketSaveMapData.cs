@@ -1,0 +1,6 @@
+namespace FudgeLine.Game;
+
+public sealed class ResPacketSaveMapData : ResPacketBase
+{
+    public string mid = "";
+}

@@ -1,0 +1,6 @@
+namespace FudgeLine.Game;
+
+public sealed class CheckMissingAudio : Component
+{
+    protected override void OnStart() => SoundSFX.CheckMissingAudioFile();
+}

@@ -1,0 +1,4 @@
+namespace FudgeLine.Game;
+
+[AttributeUsage(AttributeTargets.All)]
+public sealed class ProxyEventAttribute : Attribute;

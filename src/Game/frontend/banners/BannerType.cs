@@ -1,0 +1,10 @@
+namespace FudgeLine.Game;
+
+public enum BannerType
+{
+    BannerNone = -1,
+    BannerUpdate,
+    GettingToken,
+    CompleteQuest,
+    Max,
+}

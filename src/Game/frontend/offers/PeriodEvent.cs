@@ -1,0 +1,8 @@
+namespace FudgeLine.Game;
+
+public enum PeriodEvent
+{
+    None,
+    Christmas,
+    Max,
+}

@@ -1,0 +1,4 @@
+namespace FudgeLine.Game;
+
+/// <summary>An error.</summary>
+public sealed class PopupCommonAlarm : PopupCommon;

@@ -1,0 +1,4 @@
+namespace FudgeLine.Game;
+
+/// <summary>A notice.</summary>
+public sealed class PopupCommonInfo : PopupCommon;

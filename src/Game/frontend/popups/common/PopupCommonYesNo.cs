@@ -1,0 +1,4 @@
+namespace FudgeLine.Game;
+
+/// <summary>A question.</summary>
+public sealed class PopupCommonYesNo : PopupCommon;

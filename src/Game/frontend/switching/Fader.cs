@@ -1,0 +1,53 @@
+namespace FudgeLine.Game;
+
+/// <summary>Fades a panel in and out at an even pace, and deactivates its own object once the panel is clear.</summary>
+public abstract class Fader : Component
+{
+    private float fadeDeltaTime;
+    private Action? OnCompleteFadeIn;
+    private Action? OnCompleteFadeOut;
+
+    public enum FadeState
+    {
+        None,
+        FadeIn,
+        FadeOut,
+    }
+
+    public FadeState CurFadeState { get; protected set; }
+
+    protected abstract Group? Panel { get; }
+
+    protected abstract float SecondsIn { get; }
+
+    protected abstract float SecondsOut { get; }
+
+    public virtual void FadeOut(Action? onEventFadeOutEnd = null)
+    {
+        (fadeDeltaTime, OnCompleteFadeOut, CurFadeState) = (0, onEventFadeOutEnd, FadeState.FadeOut);
+        Panel?.Alpha = 1;
+    }
+
+    protected void BeginFadeIn(Action? onEventFadeInEnd)
+    {
+        (fadeDeltaTime, OnCompleteFadeIn, CurFadeState) = (0, onEventFadeInEnd, FadeState.FadeIn);
+        Panel?.Alpha = 0;
+        Owner.Active = true;
+    }
+
+    protected override void Step()
+    {
+        if (CurFadeState == FadeState.None)
+            return;
+        var fadingIn = CurFadeState == FadeState.FadeIn;
+        var seconds = fadingIn ? SecondsIn : SecondsOut;
+        fadeDeltaTime += Time.Delta;
+        var progress = fadeDeltaTime < seconds ? fadeDeltaTime / seconds : 1;
+        Panel?.Alpha = fadingIn ? progress : 1 - progress;
+        if (progress < 1)
+            return;
+        Owner.Active = fadingIn;
+        CurFadeState = FadeState.None;
+        (fadingIn ? OnCompleteFadeIn : OnCompleteFadeOut)?.Invoke();
+    }
+}

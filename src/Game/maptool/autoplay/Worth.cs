@@ -1,0 +1,122 @@
+namespace FudgeLine.Game;
+
+/// <summary>What hitting each cell of the board, as it stands, does for the open goals. One goal item is worth 1.</summary>
+public sealed class Worth
+{
+    private const float Obstacle = 0.4f;
+    private const float Closeness = 0.12f;
+
+    // A colour comes again with every refill; a blocker has to be reached.
+    private const float Candy = 0.5f;
+    private const float Target = 1.5f;
+
+    private readonly Dictionary<Slot, float> direct = [];
+    private readonly List<Slot> targets = [];
+
+    public Worth()
+    {
+        var cells = LiveBoard.Cells.ToList();
+        foreach (var cell in cells)
+            direct[cell] = OfPiece(cell) + OfFloor(cell);
+        foreach (var cell in cells)
+            ClearWayFrom(cell);
+        targets.AddRange(cells.Where(cell => direct[cell] >= 1 || NeedsPaint(cell)));
+    }
+
+    public static bool IsWanted(CollectBlockType goal) =>
+        goal != CollectBlockType.Null && GameMain.main.countOfEachTargetCountPreValue[(int)goal] > 0;
+
+    public float OfHits(Tap tap)
+    {
+        var value = tap.Hits.Sum(cell => direct[cell]);
+        if (tap.IsGroup ? tap.Hits.Any(cell => cell.IsPaintedJelly) : tap.Cell.IsPaintedJelly)
+            value += tap.Hits.Count(NeedsPaint) * Target;
+        if (tap.IsGroup)
+            value += Neighbours(tap.Hits).Where(cell => TakesNearHit(cell, tap.Cell.GetChip()!.id)).Sum(OfPiece);
+
+        // With nothing to hit, stirring the candies next to a target may bring a group there.
+        return value + Closeness * (targets.Count == 0 ? 0 : tap.Hits.Max(cell => 4f / (1 + targets.Min(target => Distance(cell, target)))));
+    }
+
+    /// <summary>How well a new special would stand on a cell: in line with the targets, or beside another special.</summary>
+    public float OfSpecialAt(Slot cell) =>
+        targets.Count(target => target.x == cell.x || target.y == cell.y || Distance(cell, target) <= 2)
+        + 3 * Neighbours([cell]).Count(other => other.GetChip()?.chipType is ChipType.HBomb or ChipType.VBomb or ChipType.SimpleBomb or ChipType.RainbowBomb);
+
+    private static int Distance(Slot a, Slot b) => Math.Abs(a.x - b.x) + Math.Abs(a.y - b.y);
+
+    private static bool NeedsPaint(Slot cell) => IsWanted(CollectBlockType.Jelly) && !cell.IsPaintedJelly && !cell.isRailRoad;
+
+    // Near hits pass through walls, so this goes by the grid and not by the cells' links.
+    private static IEnumerable<Slot> Neighbours(IReadOnlyList<Slot> cells) => cells
+        .SelectMany(cell => Utils.straightSides.Select(side => Beside(cell, side))).OfType<Slot>().Except(cells);
+
+    private static Slot? Beside(Slot cell, Side side) => BoardManager.main.GetSlot(cell.x + Utils.SideOffsetX(side), cell.y + Utils.SideOffsetY(side));
+
+    private static bool TakesNearHit(Slot cell, int color) => cell.GetBlock() switch
+    {
+        SpriteDrink drink => (drink.blockType - IBlockType.SpriteDrink_1_HP1) / 3 == color,
+        { } block => block.CanBeCrushedByNearSlot(),
+        null => cell.GetChip() is CrunkyChip,
+    };
+
+    private static float OfPiece(Slot cell) => cell.GetBlock() switch
+    {
+        ChocolateJail => Blocking(CollectBlockType.ChocolateJail),
+        Crunky => Blocking(CollectBlockType.Crunky),
+        MagicalCrow => Blocking(CollectBlockType.MagicalCrow),
+        Crow => Blocking(CollectBlockType.Crow),
+        SpriteDrink => Blocking(CollectBlockType.CarbonatedDrink),
+        KeyBag => IsWanted(CollectBlockType.Key) ? Target : 0,
+        MilkCarton => IsWanted(CollectBlockType.OreoCracker) && !GameMain.main.canMakeOreoCracker ? 2 * Target : 0,
+        Dig dig => dig.blockType is IBlockType.Digging_HP1 or IBlockType.Digging_HP2 or IBlockType.Digging_HP3 ? 1 : Target,
+        { } => 0,
+        null => OfChip(cell.GetChip()),
+    };
+
+    private static float OfChip(Chip? chip) => chip switch
+    {
+        CrunkyChip => Blocking(CollectBlockType.Crunky),
+        NumberChocolateChip => 2 * Blocking(CollectBlockType.NumberChocolate),
+        SimpleChip => IsWanted(CollectBlockType.NormalRed + chip.id) ? Candy : 0,
+        _ => 0,
+    };
+
+    private static float Blocking(CollectBlockType goal) => IsWanted(goal) ? Target : Obstacle;
+
+    private static float OfFloor(Slot cell)
+    {
+        if (!cell.rockCandy.IsAlive())
+            return 0;
+        var holdsMilkBack = MapData.main.target == GoalTarget.Fudgeline && Neighbours([cell]).Any(other => other.IsFilledSweet);
+        return holdsMilkBack || IsWanted(CollectBlockType.RockCandy) || CoversFigure(cell) ? Target : Obstacle;
+    }
+
+    private static bool CoversFigure(Slot cell)
+    {
+        var board = MapData.main.CurrentMapBoardData;
+        return IsWanted(CollectBlockType.RescueGingerMan) && board.Cells.Any(corner =>
+            board.rescueGinerManSize[corner.x, corner.y] is var size
+            && cell.x >= corner.x && cell.x < corner.x + Utils.GetRescueGingerManSizeWidth(size)
+            && cell.y <= corner.y && cell.y > corner.y - Utils.GetRescueGingerManSizeHeight(size));
+    }
+
+    /// <summary>Everything that lies ahead of a piece that has to be brought down is a target.</summary>
+    private void ClearWayFrom(Slot start)
+    {
+        if (start.GetChip()?.chipType is not (ChipType.BringDown or ChipType.BringDownLarge or ChipType.BringDownLargeEmpty or ChipType.OreoCracker))
+            return;
+        var side = start.dropDirection switch
+        {
+            DropDirection.Right => Side.Right,
+            DropDirection.Left => Side.Left,
+            DropDirection.Up => Side.Top,
+            _ => Side.Bottom,
+        };
+        foreach (var cell in direct.Keys.Where(cell => IsAhead(start, cell, side) && cell.GetChip() is not { destroyable: false }).ToList())
+            direct[cell] += 1;
+    }
+
+    private static bool IsAhead(Slot from, Slot cell, Side side) =>
+        (Math.Sign(cell.x - from.x), Math.Sign(cell.y - from.y)) == (Utils.SideOffsetX(side), Utils.SideOffsetY(side));
+}

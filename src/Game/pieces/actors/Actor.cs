@@ -1,0 +1,65 @@
+namespace FudgeLine.Game;
+
+/// <summary>A lasting blocker that acts on the board between turns. While it does, pooled effects stand in for its own picture.</summary>
+public abstract class Actor(bool takesNearHits = false) : Blocker(takesHammer: true, takesCandyPack: false, takesNearHits)
+{
+    private const float ThrowSeconds = 1;
+    private const float DropLingerSeconds = 0.5f;
+
+    private static readonly Vector2 Spout = new(0, 30);
+
+    /// <summary>The candies that no blocker covers, in the order of their cells.</summary>
+    protected static List<Chip> UncoveredCandies() =>
+        BoardManager.main.slotGroup.GetAllInChildren<Chip>().FindAll(chip => chip.IsCandy && chip.Cell is { } cell && cell.GetBlock() == null);
+
+    /// <summary>Makes a blocker from a template and sets it over a cell. It is the caller's to initialise.</summary>
+    protected static T Cover<T>(Slot cell, string template, string namePrefix) where T : BlockInterface
+    {
+        var cover = cell.Attach(template).Require<T>();
+        cover.Owner.Name = $"{namePrefix}{cell.x}x{cell.y}";
+        cell.SetBlock(cover);
+        cover.slot = cell;
+        return cover;
+    }
+
+    protected static void HoldBoard() => (Game.isPlaying, Game.isLockDrop) = (false, true);
+
+    protected static void ReleaseBoard()
+    {
+        (Game.isPlaying, Game.isLockDrop) = (true, false);
+        SlotGravity.Reshading();
+    }
+
+    protected void HideSelf() => Utils.DisableAllSpriteRenderer(Owner);
+
+    protected void ShowSelf() => Utils.EnableAllSpriteRenderer(Owner);
+
+    /// <summary>Shows an effect as its child, so that it goes along when a rail or a region moves the actor.</summary>
+    protected SceneObject Wear(SpawnStringEffectType kind, Vector2 offset = default)
+    {
+        var effect = SpawnStringEffect.GetSpawnEffectObject(kind);
+        effect.SetParent(Owner, keepWorldPlace: false);
+        effect.LocalPosition = offset;
+        return effect;
+    }
+
+    /// <summary>Wears an effect for some seconds, and gives the wait for its end.</summary>
+    protected Wait Act(SpawnStringEffectType kind, float seconds, Vector2 offset = default)
+    {
+        Pools.PoolGameEffect.Return(Wear(kind, offset), seconds);
+        return Wait.Seconds(seconds);
+    }
+
+    /// <summary>Throws a spawned effect in a high arc, and returns it to its pool a little after it has landed.</summary>
+    protected IEnumerator<Wait> Lob(SceneObject drop, Vector2 target)
+    {
+        var start = Position + Spout;
+        for (var elapsed = 0f; elapsed < ThrowSeconds; elapsed += Time.Delta)
+        {
+            drop.Position = Utils.Lob(elapsed / ThrowSeconds, start, target, thrower: Position);
+            yield return Wait.Frame;
+        }
+
+        Pools.PoolGameEffect.Return(drop, DropLingerSeconds);
+    }
+}

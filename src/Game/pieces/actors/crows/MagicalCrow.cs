@@ -1,0 +1,64 @@
+namespace FudgeLine.Game;
+
+/// <summary>A crow that would rather destroy a special candy beside it than move.</summary>
+public sealed class MagicalCrow : Crow
+{
+    public const float AttackSeconds = 1.117f;
+    public const float SpellSeconds = 0.667f;
+    private const float WindUpSeconds = 0.26f;
+    private const float CastSeconds = 0.34f;
+    private const float VanishSeconds = 0.1f;
+    private const float RecoverSeconds = 0.4f;
+
+    protected override CrowBreed Breed => CrowBreed.Magical;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        aniType = AnimationController.IdleAnimationType.MagicalCrow;
+    }
+
+    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop)
+    {
+        if (type != AnimationController.IdleAnimationType.Crow)
+            base.PlayIdleAnimation(type, prop);
+    }
+
+    protected override IEnumerator<Wait> RemoveCrow() => FlyOff();
+
+    protected override IEnumerator<Wait> DoMoveCrow()
+    {
+        if (TakeOff(candy => candy.targetAttakMagicCrow == null && IsPrey(candy)) is { } target)
+        {
+            Start(Attack(target));
+            yield break;
+        }
+
+        // By the next frame every other magical crow has marked its prey.
+        yield return Wait.Frame;
+        Start(Swap(candy => CanSwapWith(candy) && candy.targetAttakMagicCrow == null));
+    }
+
+    /// <summary>It spares what a goal needs, which would vanish uncounted and leave the level unwinnable.</summary>
+    private static bool IsPrey(Chip piece) => piece.chipType == ChipType.CrunkyChip
+        ? Game.countOfEachTargetCount[(int)CollectBlockType.Crunky] == 0
+        : piece is { IsCandy: true, chipType: not ChipType.SimpleChip };
+
+    private IEnumerator<Wait> Attack(Slot target)
+    {
+        Game.magicalCrowHitCount++;
+        target.GetChip()!.targetAttakMagicCrow = this;
+        StandIn(SpawnStringGamePlayingType.MagicalCrowAttack, AttackSeconds, Breed.BodyScale);
+        yield return Wait.Seconds(WindUpSeconds);
+        SoundSFX.PlayCap(SFXIndex.CrowBoomBlock);
+        yield return Wait.Seconds(CastSeconds);
+
+        var spell = SpawnStringGamePlaying.GetSpawnObject(SpawnStringGamePlayingType.MagicalCrowAttackedBlock);
+        Pools.PoolGamePlaying.Show(spell, target.Position, SpellSeconds);
+        yield return Wait.Seconds(VanishSeconds);
+        if (target.GetChip() is { } prey && IsPrey(prey))
+            prey.HideChip();
+        yield return Wait.Seconds(RecoverSeconds);
+        ObjHide.Active = true;
+    }
+}

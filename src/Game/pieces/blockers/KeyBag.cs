@@ -1,0 +1,62 @@
+namespace FudgeLine.Game;
+
+/// <summary>A bag that never breaks, and throws a key to the goal for each board event that hits it.</summary>
+public sealed class KeyBag() : Blocker(takesNearHits: true)
+{
+    public const string TemplateName = "Obstacle_pastrybag_idle/KeyBag";
+    public const float WindUpSeconds = 0.567f;
+
+    /// <summary>The throwing picture is shared with the pastry bag; this clip gives it the key bag's look.</summary>
+    public const string ActionClip = "KeyBag";
+
+    public Vector2 PosOffset = new(2.5f, -26);
+
+    private const float ActionSeconds = 1.667f;
+    private const float SoundDelay = 0.416f;
+    private const float DropLingerSeconds = 0.5f;
+
+    private static readonly Vector2 Mouth = new(0, 30);
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        Position += PosOffset;
+        aniType = AnimationController.IdleAnimationType.KeyBag;
+    }
+
+    public override void BlockCrush(int fromCrushId = -1, int subId = -1) => Start(DoShotChocolate());
+
+    public IEnumerator<Wait> DoShotChocolate()
+    {
+        if (!TakeHit())
+            yield break;
+
+        // Counted from the hit on, or a last move that earns the last key would lose during the wind-up.
+        Game.PrevThrowCollectItem(CollectBlockType.Key);
+        Utils.DisableAllSpriteRenderer(Owner);
+        SpawnStringEffect.Show(SpawnStringEffectType.PastryBagAction, Position, ActionSeconds).Get<Animator>()?.Play(ActionClip);
+        SoundSFX.PlayCapDelay(this, SoundDelay, SFXIndex.PastryBagAction);
+        yield return Wait.Seconds(WindUpSeconds);
+
+        var key = SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.CollectKey);
+        key.Position = Position;
+        Game.ThrowCollectItem(key, CollectBlockType.Key, startDelay: 0, Pools.PoolGameEffect);
+        Utils.EnableAllSpriteRenderer(Owner);
+    }
+
+    public IEnumerator<Wait> ThrowChocolateDrop(Vector2 targetPos)
+    {
+        var drop = SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.ThrowingChocolateDrop);
+        var start = Position + Mouth;
+        for (var elapsed = 0f; elapsed < 1; elapsed += Time.Delta)
+        {
+            drop.Position = Utils.Lob(elapsed, start, targetPos, thrower: Position);
+            yield return Wait.Frame;
+        }
+
+        Pools.PoolGameEffect.Return(drop, DropLingerSeconds);
+    }
+
+    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
+        animator?.SetTrigger(AnimationController.IdleAnimationName);
+}

@@ -1,0 +1,72 @@
+namespace FudgeLine.Game;
+
+/// <summary>A booster that waits for the player to touch a cell. A second press of its button puts it away.</summary>
+public abstract class AimedBooster : Booster
+{
+    private const float SettleSeconds = 0.1f;
+
+    private Routine? turn;
+
+    protected static BoardManager Board => BoardManager.main;
+
+    protected abstract string GuideText { get; }
+
+    public override void UseBooster(bool isTutorial)
+    {
+        if (!CheckEnableBooster(isTutorial))
+            return;
+        base.UseBooster(isTutorial);
+        ShowGuide(GuideText);
+        guide?.SetIconImage(boosterType);
+        if (onSelect)
+        {
+            CancelBooster();
+            return;
+        }
+
+        // A turn that was cancelled a moment ago may not have noticed yet, and would fire as well.
+        turn?.Stop();
+        turn = Start(PlayTurn());
+    }
+
+    /// <summary>The whole use, from aiming to the end of the turn.</summary>
+    protected abstract IEnumerator<Wait> PlayTurn();
+
+    /// <summary>Waits for a touch on a cell that passes the test, does the action there and ends the turn. Ends early when cancelled.</summary>
+    protected IEnumerable<Wait> AimAndFire(Func<Slot, bool> accepts, Func<Slot, IEnumerable<Wait>> action)
+    {
+        onSelect = true;
+        yield return Wait.For(Start(Utils.WaitFor(Level.CanIWait, SettleSeconds)));
+
+        Slot? target = null;
+        while (onSelect && (target = TouchedTarget(accepts)) == null)
+            yield return Wait.Frame;
+        if (target == null)
+            yield break;
+
+        onSelect = Level.isPlaying = false;
+        foreach (var wait in action(target))
+            yield return wait;
+
+        HideGuide();
+        CompleteUseBooster();
+        Level.isPlaying = true;
+        Level.TurnEndAfterUsingBooster();
+    }
+
+    /// <summary>The pieces that no booster may be aimed at.</summary>
+    protected static bool IsUntouchable(Chip piece) =>
+        piece.chipType is ChipType.BringDown or ChipType.BringDownLarge or ChipType.BringDownLargeEmpty or ChipType.CandyChip;
+
+    private Slot? TouchedTarget(Func<Slot, bool> accepts)
+    {
+        if (!Level.CanIWait() || Level.currentTurn == VSTurn.CPU)
+            CancelBooster();
+        if (!Input.LeftButton.Pressed || ControlAssistant.main.GetSlotFromTouch() is not { } touched)
+            return null;
+        if (accepts(touched))
+            return touched;
+        Start(EffectSelectFail(touched.Owner));
+        return null;
+    }
+}

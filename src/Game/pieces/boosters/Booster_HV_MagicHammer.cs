@@ -1,0 +1,60 @@
+namespace FudgeLine.Game;
+
+/// <summary>A rocket that crushes a cell and then sweeps outwards along its row or column.</summary>
+public sealed class Booster_HV_MagicHammer : StrikingBooster
+{
+    public const float SecondsPerCell = 0.04f;
+    public const float VerticalWindUpSeconds = 0.2f;
+
+    public bool isHorizontal;
+
+    private const float EffectSeconds = 1.2f;
+
+    /// <summary>Crush ids are colours, so the sweep also counts as red.</summary>
+    private const int SweepCrushId = 0;
+
+    protected override string GuideText =>
+        $"Touch to launch the rocket block {(isHorizontal ? "horizontally" : "vertically")} from the touch point.";
+
+    public override void ForceStart()
+    {
+        boosterType = isHorizontal ? BoosterType.HBomb : BoosterType.VBomb;
+        base.ForceStart();
+    }
+
+    public IEnumerator<Wait> UseMagicHammer() => AimAndFire(CheckCanCrush, Launch).GetEnumerator();
+
+    protected override IEnumerator<Wait> PlayTurn() => UseMagicHammer();
+
+    private static void Sweep(Slot from, Side side, int distance)
+    {
+        var (x, y) = (from.x + Utils.SideOffsetX(side) * distance, from.y + Utils.SideOffsetY(side) * distance);
+        Blast.Hit(x, y, SweepCrushId, side, paintJelly: false);
+    }
+
+    private IEnumerable<Wait> Launch(Slot target)
+    {
+        var (effect, firstSide, length) = isHorizontal
+            ? (SpawnStringEffectType.HBombCrushByH_Hammer, Side.Left, Board.boardData.width)
+            : (SpawnStringEffectType.VBombCrushByV_Hammer, Side.Top, Board.boardData.height);
+
+        Strike(target);
+        SpawnStringEffect.Show(effect, Board.GetSlotPosition(target.x, target.y), EffectSeconds);
+        if (!isHorizontal)
+        {
+            // Otherwise the column would fall away under the sweep.
+            Level.isLockDrop = true;
+            yield return Wait.Seconds(VerticalWindUpSeconds);
+        }
+
+        for (var distance = 1; distance < length; distance++)
+        {
+            Sweep(target, firstSide, distance);
+            Sweep(target, Utils.MirrorSide(firstSide), distance);
+            yield return Wait.Seconds(SecondsPerCell);
+        }
+
+        Level.isLockDrop = false;
+        FinishStrike(target);
+    }
+}

@@ -1,0 +1,69 @@
+namespace FudgeLine.Game;
+
+/// <summary>A rainbow bomb and a bomb or line bomb: turns the commonest colour into that special, then sets them all off.</summary>
+public sealed class RainbowBombMixEffect : RainbowMixEffect
+{
+    private const float SuspenseSeconds = 0.3f;
+
+    public required Powerup targetBomb;
+
+    private bool MakesLines => targetBomb is Powerup.ColorHBomb or Powerup.ColorVBomb;
+
+    public override void StartMixEffect() => Start(InCell(MixEffect()));
+
+    private IEnumerator<Wait> MixEffect()
+    {
+        ShowUsePicture();
+        HoldsDrops = true;
+        OpenEvent();
+        StartSounds();
+        var targets = ShuffledHolders(OfCommonestColor(EligiblePieces().OfType<SimpleChip>()));
+        List<SlotForChip> charges = [.. ReachablePieces().Where(IsOfTargetKind).Select(chip => chip.parentSlot!), .. targets];
+        foreach (var holder in targets)
+        {
+            Convert(holder.slot);
+            yield return Wait.Seconds(TargetStepSeconds);
+        }
+
+        yield return Wait.Seconds(SuspenseSeconds);
+        GameMain.main.EventCounter();
+        foreach (var holder in charges)
+        {
+            if (!holder.IsAlive() || holder.GetChip() is not { destroing: false } charge)
+                continue;
+            SetOff(charge, holder.slot);
+            yield return Wait.Seconds(TargetStepSeconds);
+        }
+
+        yield return Wait.Seconds(TargetStepSeconds);
+        IsMatching = false;
+        HoldsDrops = false;
+        HitOwnFloor(ScoreType.CrushItem5x1);
+        EndShow();
+        Finish();
+    }
+
+    private bool IsOfTargetKind(Chip chip) => chip.chipType switch
+    {
+        ChipType.SimpleBomb => targetBomb == Powerup.SimpleBomb,
+        ChipType.HBomb or ChipType.VBomb => MakesLines,
+        ChipType.CandyChip => targetBomb == Powerup.CandyChip,
+        _ => false,
+    };
+
+    private void Convert(Slot cell)
+    {
+        if (MakesLines)
+            targetBomb = Rng.Rules.Pick([Powerup.ColorHBomb, Powerup.ColorVBomb]);
+        BoardManager.main.AddPowerup(cell.x, cell.y, targetBomb, -1);
+        SoundSFX.PlayCap(SFXIndex.Fusion);
+    }
+
+    private void SetOff(Chip charge, Slot cell)
+    {
+        if (StartedOnJelly)
+            cell.PaintJelly(decreaseCollect: true);
+        cell.GetBlock()?.BlockCrush(-1, -1);
+        charge.DestroyChip();
+    }
+}

@@ -1,0 +1,61 @@
+namespace FudgeLine.Game;
+
+/// <summary>A rainbow bomb at work on the pieces of one colour, one after another, while nothing falls.</summary>
+public abstract class RainbowMixEffect : BombMixEffect
+{
+    protected const float TargetStepSeconds = 0.1f;
+
+    private SceneObject? usePicture;
+    private Voice? loopSound;
+
+    /// <summary>Every piece in a cell that accepts crushes, in the order of the board's objects.</summary>
+    protected static IEnumerable<Chip> ReachablePieces() =>
+        BoardManager.main.slotGroup!.GetAllInChildren<Chip>().Where(chip => chip.Cell is { canBeCrush: true });
+
+    protected static IEnumerable<Chip> EligiblePieces() => ReachablePieces().Where(chip => !chip.destroing);
+
+    /// <summary>The pieces of the colour that most of them have; of equal counts, the lower id.</summary>
+    protected static IEnumerable<Chip> OfCommonestColor(IEnumerable<Chip> pieces) =>
+        pieces.Where(chip => chip.id >= 0).GroupBy(chip => chip.id).MaxBy(color => (color.Count(), -color.Key)) ?? Enumerable.Empty<Chip>();
+
+    protected static List<SlotForChip> ShuffledHolders(IEnumerable<Chip> pieces)
+    {
+        List<SlotForChip> holders = [.. pieces.Select(chip => chip.parentSlot!)];
+        Utils.Shuffle(holders);
+        return holders;
+    }
+
+    protected void ShowUsePicture()
+    {
+        usePicture = SpawnStringBlock.GetSpawnBlockObjectRainbowChipUse(Math.Max(id, 0));
+        (usePicture.Position, usePicture.LocalScale) = (Position, baseScale);
+    }
+
+    protected void StartSounds()
+    {
+        loopSound = SoundSFX.Play(SFXIndex.RainbowBombLoop, loop: true);
+        SoundSFX.Play(SFXIndex.RainbowBombStart);
+    }
+
+    protected void EndShow()
+    {
+        PutAway();
+        SoundSFX.Play(SFXIndex.RainbowBombEnd);
+    }
+
+    // A level may be left in mid-effect.
+    protected override void OnDespawn()
+    {
+        PutAway();
+        base.OnDespawn();
+    }
+
+    protected override void OnDestroy() => loopSound?.Stop();
+
+    private void PutAway()
+    {
+        loopSound?.Stop();
+        Pools.PoolGameBlocks.Return(usePicture);
+        (loopSound, usePicture) = (null, null);
+    }
+}

@@ -1,0 +1,19 @@
+using static FudgeLine.Game.AnimationController;
+
+namespace FudgeLine.Game;
+
+/// <summary>The bubbles of a milk tile, which rise only when asked.</summary>
+public sealed class AnimationMilk() : ParticleDecoration(IdleAnimationType.MIlk)
+{
+    public SceneObject? milk;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        foreach (var particles in milk?.GetAllInChildren<Particles>() ?? [])
+        {
+            particles.PlayOnEnable = particles.Loop = false;
+            particles.Stop();
+        }
+    }
+}

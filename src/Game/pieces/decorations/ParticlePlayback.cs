@@ -1,0 +1,7 @@
+namespace FudgeLine.Game;
+
+public static class ParticlePlayback
+{
+    /// <summary>Plays the particles of the object and of everything beneath it.</summary>
+    public static void PlayAllParticles(this SceneObject target) => target.GetAllInChildren<Particles>().ForEach(particles => particles.Play());
+}

@@ -1,0 +1,34 @@
+namespace FudgeLine.Game;
+
+/// <summary>Moves or boosters on their way to the display. The effect that flies also says what the reward is.</summary>
+public sealed class FlyingReward(SpawnStringEffectType kind, int count, AppEventManager.ItemEarnedBy earnedBy)
+{
+    public SpawnStringEffectType Kind => kind;
+
+    public int Count => count;
+
+    public Booster.BoosterType? BoosterType => kind switch
+    {
+        SpawnStringEffectType.SuccessBuyMagicHammer => Booster.BoosterType.Hammer,
+        SpawnStringEffectType.SuccessBuyCandyCrane => Booster.BoosterType.CandyCrane,
+        SpawnStringEffectType.SuccessBuyCandyPack => Booster.BoosterType.CandyPack,
+        SpawnStringEffectType.SuccessBuyHMagicHammer => Booster.BoosterType.HBomb,
+        SpawnStringEffectType.SuccessBuyVMagicHammer => Booster.BoosterType.VBomb,
+        _ => null,
+    };
+
+    public void Credit()
+    {
+        if (kind == SpawnStringEffectType.SuccessBuyMove)
+        {
+            GameMain.main.IncreaseMoveCount(count);
+            if (count == GameMain.ContinueMoves)
+                GameMain.main.DoGameContinue();
+            return;
+        }
+
+        if (BoosterType is { } booster)
+            PlayerDataManager.Instance.IncreaseBoosterData(booster, count, earnedBy);
+        CPanelGameUI.Instance.UpdateTextBoosterCount();
+    }
+}

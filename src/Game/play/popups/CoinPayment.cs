@@ -1,0 +1,17 @@
+namespace FudgeLine.Game;
+
+/// <summary>The check before anything is bought with coins during a level.</summary>
+internal static class CoinPayment
+{
+    /// <summary>Whether the player has the coins. If not, the coin shop opens.</summary>
+    public static bool CanPayOrOpenShop(int price, AppEventManager.CoinCategory category)
+    {
+        if (PlayerDataManager.Instance.Coin >= price)
+            return true;
+
+        var tally = AppEventManager.m_TempBox;
+        (tally.coinCategory, tally.adAccessedBy) = (category, AppEventManager.AdAccessedBy.Coin_Store_Automatic_Popup);
+        PopupManager.Instance.OpenPopupShopCoin();
+        return false;
+    }
+}

@@ -1,0 +1,81 @@
+namespace FudgeLine.Game;
+
+/// <summary>A banner that slides up, rests, slides down again and closes itself. Closing it only cuts the rest short.</summary>
+public class PopupGameMessage : Popup
+{
+    private const float tweenValueInTime = 2;
+    private const float tweenValueShowingTime = 2;
+    private const float tweenValueOutTime = 1.4f;
+    private const float HiddenMargin = 300;
+    private const float PortraitOverhang = 100;
+
+    public SceneObject ObjectMainView = null!;
+    public Box BGRectTransform = null!;
+    public Label TextMessage = null!;
+
+    private float fromY;
+    private bool stopShowDelay;
+    private bool tweenIsOver;
+
+    /// <summary>The banner rests in view.</summary>
+    public bool isShowing { get; private set; }
+
+    public override void SoundPlayShow() { }
+
+    public override void SoundPlayHide() { }
+
+    public override void OnEventClose()
+    {
+        if (isShowing && !stopShowDelay)
+        {
+            stopShowDelay = true;
+            Start(SlideOut());
+            return;
+        }
+
+        if (tweenIsOver)
+            base.OnEventClose();
+        Display.TargetFrameRate = GlobalSetting.LOW_FPS;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Display.TargetFrameRate = GlobalSetting.FPS;
+        fromY = SlidingPanel.BelowScreen(HiddenMargin);
+        ObjectMainView.LocalPosition = new Vector2(0, fromY);
+        Start(SlideInAndRest());
+    }
+
+    protected override void Step() => SlidingPanel.FitWidth(BGRectTransform, PortraitOverhang);
+
+    private IEnumerator<Wait> SlideInAndRest()
+    {
+        if (m_PopupType == PopupType.PopupGameMessageStart)
+            yield return Wait.Seconds(UISceneLoading.FadeOutDefaultTimes);
+
+        ObjectMainView.MoveLocalY(0, tweenValueInTime, Ease.OutCubic);
+        SoundSFX.Play(SFXIndex.SlidePopupShow);
+        yield return Wait.Seconds(tweenValueInTime);
+
+        isShowing = true;
+        yield return Wait.Seconds(tweenValueShowingTime);
+
+        isShowing = false;
+        if (!stopShowDelay)
+            Start(SlideOut());
+    }
+
+    private IEnumerator<Wait> SlideOut()
+    {
+        ObjectMainView.MoveLocalY(fromY, tweenValueOutTime, Ease.InCubic);
+        yield return Wait.Seconds(tweenValueOutTime * 0.25f);
+        SoundSFX.Play(SFXIndex.SlidePopupHide);
+        yield return Wait.Seconds(tweenValueOutTime * 0.75f);
+
+        tweenIsOver = true;
+        if (SceneControlManager.Instance.CurrentSceneType != SceneType.Game)
+            eventClose = null;
+        OnEventClose();
+    }
+}

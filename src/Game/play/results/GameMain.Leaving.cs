@@ -1,0 +1,101 @@
+using brimvale.qz.maptool;
+
+namespace FudgeLine.Game;
+
+// Quitting, retrying, and the ways out of the game scene.
+public sealed partial class GameMain
+{
+    public void OnPressButtonExit()
+    {
+        if (IsTestPlay)
+        {
+            OnEventExitYes();
+            return;
+        }
+
+        SoundSFX.Play(SFXIndex.ButtonClick);
+        PopupManager.Instance.Open(PopupType.PopupGameQuit, actionEvent: OnEventExitYes);
+    }
+
+    public void OnEventExitYes()
+    {
+        BoardManager.main.RemoveTutorialOutlineEffect();
+        Tally.didPlayerQuit = -1;
+        ProcessGameQuit(IsExitRetry: false);
+        AdNetworkManager.Instance.ShowInterstitialAdOrRewardAd();
+    }
+
+    public void OnEventGameRetry()
+    {
+        Tally.didPlayerQuit = 1;
+        ProcessGameQuit(IsExitRetry: true);
+    }
+
+    public void ProcessGameQuit(bool IsExitRetry) => ForceQuitProgress(IsExitRetry);
+
+    public void ForceQuitProgress(bool IsExitRetry)
+    {
+        (isGameResult, isPlaying) = (true, false);
+        PopupManager.Instance.CloseAllPopup();
+        LeaveBoard();
+
+        if (IsTestPlay)
+        {
+            BackToMapTool();
+        }
+        else
+        {
+            CompleteGameStart();
+            ReportFail(GameFailResultReason.UserManualQuitButton);
+            if (IsExitRetry)
+                Retry();
+            else
+                GotoGameToLobby(isWin: false);
+        }
+
+        AdNetworkManager.Instance.ShowInterstitialAdOrRewardAd();
+    }
+
+    public void WaitNetworkGameExitRetry() => CompleteGameStart();
+
+    public void GotoGameToLobby(bool isWin)
+    {
+        LobbyManager.afterFailed = !isWin;
+        SwitchTo(SceneType.Lobby);
+        Analytics.SendAppEventTimeSpent(SceneType.Game, MapData.main.gid);
+    }
+
+    public void BackToMapTool()
+    {
+        SwitchTo(SceneType.MapTool);
+        MapToolManager.Instance.EndTestGamePlay();
+    }
+
+    private static void SwitchTo(SceneType scene) => SceneControlManager.Instance.LoadScene(scene, SceneChangeEffect.Color, Color.Clear);
+
+    private void Retry()
+    {
+        if (!IsGettingItem)
+            Analytics.SendAppEventLevelResetWithoutUsingMove(MapData.main.gid);
+        SceneControlManager.Instance.RemoveCurrentScene();
+        CompleteGameStart();
+        SwitchTo(SceneType.Game);
+    }
+
+    private void CloseLevel(bool isWin)
+    {
+        LeaveBoard();
+        if (IsTestPlay)
+            BackToMapTool();
+        else
+            GotoGameToLobby(isWin);
+    }
+
+    /// <summary>Removes the board with all that still acts on it, such as a skipped end bonus.</summary>
+    private void LeaveBoard()
+    {
+        bonusLoopSound?.Stop();
+        StopLevelRoutines();
+        BoardManager.main.RemoveBoard();
+    }
+}

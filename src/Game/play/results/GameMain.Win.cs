@@ -1,0 +1,128 @@
+using com.Qov.MobileThird;
+
+namespace FudgeLine.Game;
+
+public sealed partial class GameMain
+{
+    private const string RatingKey = "Rating";
+    private const int LastLevelBeforeRating = 30;
+
+    private GameDataController? dataController;
+
+    /// <summary>A win is worth a star whatever the score.</summary>
+    private int StarsWon => Math.Max(1, StarPoint);
+
+    public void ResultGameWin()
+    {
+        if (IsTestPlay)
+        {
+            BackToMapTool();
+            return;
+        }
+
+        if (isGameResult)
+            return;
+
+        NetRequestLevelClearRateLog.RequestLevelClear(MapData.main.gid);
+        UIManager.Instance.CancelBooster();
+        SoundPlayer.Current.StopMusic();
+        (isGameResult, isPlaying) = (true, false);
+        Hud.HideUITween();
+
+        // First, as a bonus with nothing to do records the win at once, and the level is then no longer the current one.
+        SetLevelFailStreak(0);
+        DoStartSweetFestival();
+    }
+
+    /// <summary>Records the win and opens the result popup.</summary>
+    public void PopupOpenWin()
+    {
+        if (!IsTestPlay)
+        {
+            dataController ??= SaveLoadDataManager.Instance.DataController as GameDataController;
+            dataController?.RecordWin(MapData.main.gid, StarsWon, score);
+            ReportWin();
+            Stores.Plain.SetInt(LocalDataString.GetString(StringIndex.IsDecreasingLife), 0);
+            PlayerDataManager.Instance.UpdateLevelScore(MapData.main.gid, score, StarsWon);
+        }
+
+        DoGameResultProcess(isSuccess: true);
+    }
+
+    public void DoGameResultProcess(bool isSuccess, GameFailResultReason reason = GameFailResultReason.None)
+    {
+        outOfGame = true;
+        if (IsTestPlay)
+            return;
+
+        if (isSuccess)
+            OpenClearPopup();
+        else
+            ProcessGameLose();
+    }
+
+    public void OpenClearPopup()
+    {
+        AdNetworkManager.Instance.GameClearedCountForAD++;
+        Tally.adAccessedBy = PopupGameStart.accessedBy = AppEventManager.AdAccessedBy.GameStart_Automatic_Popup;
+        var popup = PopupManager.Instance.Open(
+            PopupType.PopupGameStart, enableBackCloseButton: false, actionCloseEvent: OnEventWinPopupClose, actionEvent: OnEventWinPopupNext);
+        var gid = MapData.main.gid;
+        (popup as PopupGameStart)?.SetPopupLevelSuccess(
+            score, gid, MapData.GetGoalTarget(gid), StarsWon, FacebookManager.Instance.IsLogin, PopupGameStart.PoupGameStartType.GameResult);
+    }
+
+    public void OnEventWinPopupNext()
+    {
+        var gid = MapData.main.gid;
+        if (gid > LastLevelBeforeRating && Stores.Plain.GetInt(RatingKey) == 0)
+        {
+            AskForRating();
+            return;
+        }
+
+        endSound?.Stop();
+        SoundPlayer.Current.StopMusic();
+        PopupManager.Instance.CloseAllPopup();
+        LeaveBoard();
+        Analytics.SendAppEventTimeSpent(SceneType.Game, gid);
+
+        if (IsTestPlay)
+            BackToMapTool();
+        else if (gid == ServerDataTable.MAX_LEVEL)
+            SwitchTo(SceneType.Lobby);
+        else
+            StartCurrentLevel();
+
+        if (AdNetworkManager.Instance.ShowInterstitialAdOrRewardAd())
+            Analytics.SendAppEventShowIntetstitialAD(AppEventManager.AdAccessedBy.Level_Clear_Click_Next_Button);
+    }
+
+    public void OnEventWinPopupClose() => CloseLevel(isWin: true);
+
+    public void OnEventBonusLevelClearPopupOK() => GotoGameToLobby(isWin: true);
+
+    private static void StartCurrentLevel()
+    {
+        var player = PlayerDataManager.Instance;
+        SceneControlManager.Instance.RemoveCurrentScene();
+        player.lastPlayedLevel = player.CurrentLevelNo;
+        MapData.main = new MapData(player.CurrentLevelNo);
+        CompleteGameStart();
+        SwitchTo(SceneType.Game);
+    }
+
+    private void AskForRating()
+    {
+        Stores.Plain.SetInt(RatingKey, 1);
+        PopupManager.Instance.OpenCommonPopup(
+            PopupType.PopupCommonYesNo, "Rating", "show your love by giving us 5 stars!",
+            actionCloseEvent: OnEventWinPopupNext, actionEvent: Rate, actionNegativeEvent: OnEventWinPopupNext);
+
+        void Rate()
+        {
+            OnEventWinPopupNext();
+            SocialManager.Instance.OpenRateGame();
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace FudgeLine.Game;
+
+public sealed partial class GameMain
+{
+    private const int HighestComboSound = 9;
+
+    /// <summary>Setting it makes the display count up, which is also what earns the stars.</summary>
+    public int Score
+    {
+        get => score;
+        set
+        {
+            score = value;
+            Hud.SetTargetScore(value);
+        }
+    }
+
+    public int ComboCount { get; set; }
+
+    public void StartCombo() => ComboCount = 0;
+
+    public void IncCombo() => SoundSFX.Play(SFXIndex.Combo_1 + Math.Min(HighestComboSound, ComboCount++));
+
+    private void Earn(ScoreType kind) => Score += ScoreManager.Instance.GetScoreUnit(kind);
+}

@@ -1,0 +1,11 @@
+namespace FudgeLine.Game;
+
+/// <summary>The store that a build is sold in.</summary>
+public enum StoreMarket
+{
+    Unknown,
+    GooglePlay,
+    AppStore,
+    AmazonStore,
+    OneStore,
+}

@@ -1,0 +1,63 @@
+namespace FudgeLine.Game.Scenes;
+
+/// <summary>The looks of the board itself: cells, frame, markers and the tutorial's guides.</summary>
+public static class BoardTemplates
+{
+    /// <summary>By <see cref="BoardOutlineType"/>.</summary>
+    private static readonly string[] OutlinePictures =
+    [
+        "lt", "round-lt", "rt", "round-rt", "lb", "round-lb", "rb", "round-rb", "ht", "hb", "vl", "vr", "lt-rb", "rt-lb",
+        "lt-edge", "rt-edge", "lb-edge", "rb-edge",
+    ];
+
+    public static Template[] Outlines { get; } =
+        [.. OutlinePictures.Select(name => new Template(name, piece => piece.Add(new Sprite($"board/outline-{name}") { Order = Orders.Frame })))];
+
+    public static Template TutorialEdge { get; } = new("TutorialEdge", edge => Glow(edge.AddSprite("board/tutorial-edge", Orders.Guide)));
+
+    public static Template TutorialCursor { get; } = new("TutorialCursor", cursor => cursor.AddSprite("board/tutorial-hand", Orders.Guide + 1));
+
+    public static Template DragLine { get; } = new("DragLine", line => line.AddSprite("board/tutorial-edge", Orders.Guide));
+
+    public static void Register(TemplateSet set)
+    {
+        set.Add("SlotEmpty", Cell);
+        set.Add("SlotEmptyRail", Cell);
+        set.Add("BringDownStartInfo", marker => Marker<AnimationBringdownEntry>(marker, "board/bring-down-start"));
+        set.Add("BringDownEndInfo", marker => Marker<AnimationBringdownExit>(marker, "board/bring-down-end"));
+        set.Add("CowBell", bell => bell.AddSprite("board/cow-bell", Orders.Marker).Swaying(degrees: 12, seconds: 1.4f));
+        set.Add(SpawnStringGamePlayingType.MovableBoardEffect, RegionEdge);
+        foreach (var color in Palette.CandyNames)
+            set.Add("EffPotal" + char.ToUpperInvariant(color[0]), portal => Portal(portal, color));
+    }
+
+    private static void Cell(SceneObject cell)
+    {
+        cell.Add(new Sprite("board/cell-dark") { Order = Orders.Cell });
+        cell.Add(new PickArea { Size = BoardManager.CellSize });
+        cell.Add<Slot>();
+        cell.Add<SlotForChip>();
+        cell.Add<SlotGravity>();
+        cell.Add<CellLook>();
+    }
+
+    private static void Marker<T>(SceneObject marker, Picture picture) where T : AnimationObject, new()
+    {
+        marker.Add<T>();
+        marker.AddSprite(picture, Orders.Marker).Bobbing(height: 3, seconds: 1);
+    }
+
+    private static void RegionEdge(SceneObject edge)
+    {
+        edge.Add<AnimationBoardLine>();
+        Glow(edge.AddSprite("board/moving-edge", Orders.Wall));
+    }
+
+    private static void Portal(SceneObject portal, string color)
+    {
+        portal.Add<AnimationRailPortal>();
+        portal.AddSprite($"board/portal-{color}", Orders.Marker).Pulsing(amount: 0.03f);
+    }
+
+    private static void Glow(Sprite sprite) => sprite.Looping(1.2f, t => sprite.Alpha = 0.82f + 0.18f * Motion.Wave(t));
+}

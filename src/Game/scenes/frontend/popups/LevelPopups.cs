@@ -1,0 +1,56 @@
+namespace FudgeLine.Game.Scenes;
+
+/// <summary>The front end's popups that open during a level.</summary>
+public static class LevelPopups
+{
+    private const int DrawnLessons = 7;
+
+    /// <summary>The later lessons, each shown as one thing that leads to another.</summary>
+    private static readonly (Picture From, Picture To)[] PairedLessons =
+    [
+        ("pieces/jelly-bear-large", "board/bring-down-end"),
+        ("blockers/key-bag", "blockers/key"),
+        ("blockers/dig-1-candy", "blockers/dig-candy"),
+    ];
+
+    public static void Quit(SceneObject root)
+    {
+        root.Add(new Box(default)).Stretch();
+        var popup = root.Add(new PopupGameQuit { ShowOpenCloseTweenEffect = false, tweenValueInTime = 0.5f });
+        popup.BGRectTransform = root.AddBox("Backdrop").Stretch();
+        popup.ImageBackBlocking = popup.BGRectTransform.Owner.AddVeil(Color.Clear);
+
+        var frame = new PopupFrame(popup, "Give Up?", height: 600);
+        popup.ObjectMainView = frame.Body;
+        frame.Body.AddIcon("ui/bear-sad", 240).At(0, 40).Swaying(3, 2.6f);
+        popup.TextTitle = frame.Body.AddChild("Question", 0, -95).AddLabel("", Lettering.Heading(), 520, 100);
+        popup.ObjTextPos = popup.TextTitle.Owner;
+        popup.ObjQuitButton = frame.AddFootButton("Quit", "Quit", Tone.Berry, popup.OnEventOK, x: -135, width: 240).Owner;
+        popup.ObjRetryButton = frame.AddFootButton("Retry", "Retry", Tone.Go, popup.OnPressButtonRetry, x: 135, width: 240).Owner;
+        popup.ObjRetryButtonResume = frame.AddFootButton("Resume", "Resume", Tone.Go, popup.OnEventClose, x: 135, width: 240).Hidden().Owner;
+    }
+
+    public static void Tutorial(SceneObject root)
+    {
+        var popup = root.Add<PopupLiteTutorial>();
+        var frame = new PopupFrame(popup, "How to Play", height: 700);
+        var stage = frame.Body.AddChild("Lessons", 0, frame.Top - 145);
+        popup.tweeningObjects.Add(new TweeningPopupObject(stage, delay: 0.05f));
+        popup.ObjTutorailGroups =
+        [
+            .. Enumerable.Range(1, DrawnLessons).Select(lesson => stage.AddImage($"tutorial/lesson-{lesson}", 480, 260).Hidden().Owner),
+            .. PairedLessons.Select(lesson => AddPair(stage, lesson.From, lesson.To)),
+        ];
+        popup.TextTutorialDesc = frame.Body.AddLabel("", Lettering.Body(), 510, 180).At(0, frame.Bottom + 92);
+        frame.AddFootButton("OK", "Got it!", Tone.Go, popup.OnEventClose);
+    }
+
+    private static SceneObject AddPair(SceneObject stage, Picture from, Picture to)
+    {
+        var well = stage.AddWell(480, 260).Hidden().Owner;
+        well.AddIcon(from, 150).At(-130, 0);
+        well.AddIcon("ui/arrow", 64).Pulsing(0.1f);
+        well.AddIcon(to, 130).At(130, 0);
+        return well;
+    }
+}

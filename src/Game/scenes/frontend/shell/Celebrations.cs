@@ -1,0 +1,88 @@
+namespace FudgeLine.Game.Scenes;
+
+/// <summary>The effects with which the front end hands out coins, stars and prizes.</summary>
+public static class Celebrations
+{
+    private static readonly Color[] PartyColors = [Palette.Berry, Palette.Gold, Palette.Mint, Color.Hex(0xB98CFF), Color.White];
+
+    public static Template CoinBurst { get; } = new("CoinBurst", root =>
+    {
+        var rays = root.AddFxSprite("ui/rays", 380).Spinning(secondsPerTurn: 5);
+        rays.Once(0.4f, t => rays.Owner.LocalScale = new Vector2(Ease.OutBack.At(t)));
+        var heap = root.AddFxSprite("shop/coins-3", 170);
+        heap.Once(0.7f, t => heap.Owner.LocalScale = new Vector2(Ease.OutElastic.At(t)));
+        root.AddBloom("fx/ring", Palette.Gold, 360, seconds: 0.5f);
+        root.AddSparkles(Palette.Gold, count: 16, reach: 170);
+    });
+
+    public static Template FlyingCoin { get; } = new("FlyingCoin", root =>
+    {
+        root.AddTrail(Palette.Gold);
+        var coin = root.AddFxSprite("ui/coin", 64);
+        coin.Looping(0.35f, t => coin.Owner.LocalScale = new Vector2(1 - 0.75f * Motion.Hump(t), 1));
+    });
+
+    public static Template CoinArrival { get; } = new("CoinArrival", root =>
+    {
+        root.AddFlash(Palette.Gold, 170);
+        root.AddSparkles(Palette.Gold, count: 7, reach: 70);
+    });
+
+    public static Template RibbonFireworks { get; } = new("RibbonFireworks", root =>
+    {
+        foreach (var side in (int[])[-1, 1])
+            root.AddParticles(ConfettiCannon(aim: 90 + side * 18)).At(side * 340, -520);
+
+        Vector2[] rockets = [new(-200, 380), new(210, 450), new(0, 540), new(240, 250), new(-230, 500)];
+        for (var i = 0; i < rockets.Length; i++)
+        {
+            var rocket = root.AddChild("Firework", rockets[i].X, rockets[i].Y);
+            var delay = 0.2f + i * 0.35f;
+            rocket.AddFlash(PartyColors[i], 300, delay: delay);
+            rocket.AddSparkles(PartyColors[i], count: 26, reach: 150, delay);
+        }
+    });
+
+    /// <summary>Sprinkles that drift down over the whole screen for as long as their parent shows.</summary>
+    public static Particles AddSprinkleRain(this SceneObject parent) => parent.AddParticles(new("fx/sprinkle")
+    {
+        Burst = 14,
+        Rate = 6,
+        Duration = 2,
+        Colors = PartyColors,
+        Life = (2.5f, 4),
+        Area = new Vector2(720, 1200),
+        Direction = (255, 285),
+        Speed = (60, 130),
+        Size = (20, 28),
+        Angle = (0, 360),
+        Spin = (-140, 140),
+        Fade = (0.1f, 0.25f),
+    }, loop: true);
+
+    /// <summary>Glints that come and go within an area.</summary>
+    public static Particles AddTwinkles(this SceneObject parent, Vector2 area, float rate = 2) => parent.AddParticles(new("fx/spark")
+    {
+        Rate = rate,
+        Life = (0.7f, 1.1f),
+        Area = area,
+        Size = (22, 42),
+        Scale = (1.1f, 0.4f),
+        Spin = (-50, 50),
+        Fade = (0.3f, 0.5f),
+    }, loop: true);
+
+    private static ParticleLook ConfettiCannon(float aim) => new("fx/confetti", "fx/sprinkle")
+    {
+        Burst = 45,
+        Colors = PartyColors,
+        Life = (2, 2.9f),
+        Direction = (aim - 18, aim + 18),
+        Speed = (1100, 2700),
+        Drag = 2,
+        Gravity = 230,
+        Size = (20, 34),
+        Angle = (0, 360),
+        Spin = (-420, 420),
+    };
+}

@@ -1,0 +1,85 @@
+namespace FudgeLine.Game.Scenes;
+
+/// <summary>The layers that lie over every scene, with the managers that run them.</summary>
+public static class ShellLook
+{
+    public static void Add(SceneObject root)
+    {
+        AddSceneSwitcher(root);
+        AddPopupLayer(root);
+        AddUIManager(root);
+        var overlay = root.AddCanvas("Overlay", Depths.Overlay).Owner;
+        overlay.Add(new UIOverlayEffectManager { posParent = overlay, PrefabEffectRibbonFireworks = Celebrations.RibbonFireworks });
+    }
+
+    private static void AddSceneSwitcher(SceneObject root)
+    {
+        var stage = root.AddCanvas("EmptyStage", Depths.Backdrop - 1).Owner;
+        stage.Add(new EmptyStage(stage.AddBackdrop()));
+
+        var canvas = root.AddCanvas("SceneFader", Depths.SceneFader).Owner;
+        var veil = canvas.AddVeil(Color.Black);
+        var fader = canvas.Add(new UISceneLoading { ImageColorFade = veil, PanelsGroupChangeEffect = [veil.Owner.Add<Group>()] });
+        root.AddChild("Scenes").Add(new SceneControlManager { sceneChangeLoading = fader });
+    }
+
+    private static void AddPopupLayer(SceneObject root)
+    {
+        const float dimSeconds = 0.2f;
+        var canvas = root.AddCanvas("Popups", Depths.Popups);
+        var veil = canvas.Owner.AddVeil(Palette.Dimming).Named("Blocker").Hidden();
+        veil.Once(dimSeconds, t => veil.Color = Palette.Dimming.Faded(t));
+        canvas.Owner.Add(new PopupManager
+        {
+            PrefabPopupList = PopupTemplates.List,
+            PrefabCombinationBG = PromotionPopups.SharedFrame,
+            PopupCamera = canvas,
+            ParentPopupGroup = canvas.Owner,
+            ObjBackBlocking = veil.Owner,
+            EventTriggerBackBlocking = veil.Owner.Add(new Button(() => PopupManager.Instance.OnPressBlocker())),
+        });
+    }
+
+    private static void AddUIManager(SceneObject root)
+    {
+        var coinBar = root.AddChild("CoinBar");
+        var canvas = coinBar.AddCanvas("Canvas", Depths.CoinBar);
+        coinBar.Active = false;
+        root.AddChild("Shell").Add(new UIManager
+        {
+            CoinCurrencyCamera = canvas,
+            ObjDoubleShopCoinAlarm = AddCoinBar(canvas.Owner),
+            PrefabGetCoinEffect1 = Celebrations.CoinBurst,
+            PrefabGetCoinEffect2 = Celebrations.FlyingCoin,
+            PrefabGetCoinEffect3 = Celebrations.CoinArrival,
+            SpriteRewardItemType = [.. Enumerable.Range(1, (int)ServerItemIndex.Max - 1).Select(item => RewardIcon((ServerItemIndex)item))],
+            FontDefault = Lettering.Heading() with { Wrap = true },
+            sprLock = "ui/padlock",
+        });
+    }
+
+    /// <summary>Returns the marker of the double coin shop.</summary>
+    private static SceneObject AddCoinBar(SceneObject canvas)
+    {
+        var bar = canvas.AddImage("ui/coin-bar", 240, 60).Box.AnchorTo(Anchor.TopLeft).At(148, -48).Owner;
+        bar.AddIcon("ui/coin", 68).At(-100, 0);
+        bar.AddLabel("", Lettering.Heading(34), 128, 46).At(2, 1).Named("Coins").Owner.Add<UpdateCoin>();
+        var add = bar.AddPictureButton("AddCoin", "ui/button-plus", 64, clicked: null).At(100, 0);
+        add.Clicked += () => UIManager.Instance.OnPopupShopCoin(add);
+
+        var marker = bar.AddImage("shop/rosette", 54, 63).At(146, 6).Pulsing(0.08f).Owner;
+        marker.AddLabel("x2", Lettering.Display(24), 40, 30).At(0, 6);
+        return marker;
+    }
+
+    private static Picture? RewardIcon(ServerItemIndex item) => item switch
+    {
+        ServerItemIndex.Coin => "ui/coin",
+        ServerItemIndex.BoosterHammer => "pieces/booster-hammer",
+        ServerItemIndex.BoosterCandyPack => "pieces/booster-candy-pack",
+        ServerItemIndex.BoosterShuffle => "pieces/booster-shuffle",
+        ServerItemIndex.BoosterHBomb => "pieces/booster-row-rocket",
+        ServerItemIndex.BoosterVBomb => "pieces/booster-column-rocket",
+        _ => default(Picture?),
+    };
+}

@@ -1,0 +1,95 @@
+namespace FudgeLine.Game.Scenes;
+
+/// <summary>What the boosters show on the board. Each is timed to the moment at which its rules strike.</summary>
+public static class BoosterLooks
+{
+    private const float RocketSize = 1.3f;
+    private const float BlastAt = BoosterCandyPack.FallSeconds + BoosterCandyPack.FuseSeconds;
+
+    public static void Register(TemplateSet set)
+    {
+        const float step = Booster_HV_MagicHammer.SecondsPerCell;
+        const float windUp = Booster_HV_MagicHammer.VerticalWindUpSeconds;
+        set.Add(SpawnStringEffectType.HBombCrushByH_Hammer, effect => effect.AddRocketRun(RocketLooks.Row, windUp: 0, step, RocketSize));
+        set.Add(SpawnStringEffectType.VBombCrushByV_Hammer, effect => effect.AddRocketRun(RocketLooks.Column, windUp, step, RocketSize));
+    }
+
+    /// <summary>Adds the templates that boosters load by path.</summary>
+    public static void AddResources()
+    {
+        Assets.Add(new Template(BoosterMagicHammer.HammerTemplate, Hammer));
+        Assets.Add(new Template(BoosterCandyPack.PackTemplate, CandyPack));
+        Assets.Add(new Template(Booster.RefusalTemplate, Refusal));
+    }
+
+    private static void Hammer(SceneObject effect)
+    {
+        const float strike = BoosterMagicHammer.SwingSeconds;
+        var grip = effect.AddChild("Grip", 84, 34).Add<Group>();
+        grip.Owner.AddFxSprite("pieces/hammer", 140, order: 10).At(-40, 40);
+        grip.Once(1, seconds =>
+        {
+            var raised = -45 * Ease.OutQuad.At(Motion.Span(seconds, 0, strike - 0.12f));
+            var swung = 90 * Ease.InCubic.At(Motion.Span(seconds, strike - 0.12f, strike));
+            var rebound = -25 * Ease.OutBack.At(Motion.Span(seconds, strike + 0.06f, strike + 0.3f));
+            grip.Owner.LocalRotation = raised + swung + rebound;
+            grip.Owner.LocalScale = new Vector2(Ease.OutBack.At(Motion.Span(seconds, 0, 0.2f)));
+            grip.Alpha = 1 - Motion.Span(seconds, 0.8f, 1);
+        });
+        effect.AddFlash(Palette.Gold, 200, delay: strike);
+        effect.AddBloom("fx/shock-ring", Color.White, 190, delay: strike);
+        effect.AddSparkles(Palette.Gold, count: 12, delay: strike);
+    }
+
+    private static void CandyPack(SceneObject effect)
+    {
+        var cell = effect.AddChild("Cell", 0, -BoosterCandyPack.DropHeight);
+        var pack = cell.AddFxSprite("pieces/booster-candy-pack", 110, order: 10);
+        pack.Once(BlastAt, t =>
+        {
+            var fall = Motion.Span(t * BlastAt, 0, BoosterCandyPack.FallSeconds);
+            var throb = 0.1f * Motion.Wave(10 * t * t);
+            pack.Owner.SetLocalPositionY(BoosterCandyPack.DropHeight * (1 - fall * fall));
+            pack.Owner.LocalScale = new Vector2(1 + throb, 1 - throb) * (1 + 0.8f * t * t);
+            pack.Enabled = t < 1;
+        });
+        cell.AddBloom("fx/smoke", Palette.Cream, 150, delay: BoosterCandyPack.FallSeconds);
+        cell.AddParticles(new("fx/spark")
+        {
+            Rate = 30,
+            Duration = BlastAt,
+            Colors = [.. Palette.Candies],
+            Radius = (40, 70),
+            Speed = (60, 200),
+            Size = (20, 36),
+            Scale = (1, 0.2f),
+        }, order: 11);
+
+        cell.AddBloom("fx/explosion", Color.White, 380, seconds: 0.5f, delay: BlastAt);
+        cell.AddFlash(Palette.Gold, 600, seconds: 0.5f, delay: BlastAt);
+        Disc(cell);
+    }
+
+    /// <summary>Keeps pace with the crushes, which gain a cell every tenth of a second.</summary>
+    private static void Disc(SceneObject cell)
+    {
+        const float growSeconds = 1.1f;
+        const float diameter = 2 * BoardManager.slotoffset * growSeconds / 0.1f;
+        var disc = cell.AddFxSprite("pieces/candy-pack-disc", diameter);
+        disc.Once(BlastAt + growSeconds, t =>
+        {
+            var grown = Motion.Span(t * (BlastAt + growSeconds), BlastAt, BlastAt + growSeconds);
+            (disc.Owner.LocalScale, disc.Alpha) = (new Vector2(grown), 1 - grown * grown);
+        });
+    }
+
+    private static void Refusal(SceneObject effect)
+    {
+        var sign = effect.AddFxSprite("fx/refused", 70, order: 10);
+        sign.Once(0.5f, t =>
+        {
+            sign.Owner.SetLocalPositionX(8 * Motion.Wave(3 * t) * (1 - t));
+            sign.Alpha = 1 - Motion.Span(t, 0.7f, 1);
+        });
+    }
+}

@@ -1,0 +1,64 @@
+namespace FudgeLine.Game.Scenes;
+
+/// <summary>What lies under the pieces: rock candy, jelly, milk and the buried figures.</summary>
+public static class FloorLooks
+{
+    private static readonly Color Jam = Color.Hex(0xC23BD9);
+    private static readonly Color Sugar = Color.Hex(0xBDEBFF);
+    private static readonly Picture Jelly = "board/jelly";
+
+    public static void Register(TemplateSet set)
+    {
+        set.Add("RockCandy", RockCandy);
+        set.Add("JellyLayer", layer => layer.Add(new Sprite(Jelly) { Order = Orders.Floor }));
+        set.Add("MilkLayer", Milk);
+        set.Add("Obstacle_pastrybag_tray", tray => tray.AddSprite("board/empty-tile", Orders.Floor));
+        set.Add(SpawnStringEffectType.JellyLayerMake, SpreadingJelly);
+        foreach (var width in Enumerable.Range(1, 4))
+            set.Add($"Eff_Saveginger_{2 * width}{width}", figure => Figure(figure, $"board/gingerbread-{width}x{2 * width}"));
+    }
+
+    private static void RockCandy(SceneObject floor)
+    {
+        floor.Add(new RockCandy
+        {
+            layerRenderer = floor.Add(new Sprite { Order = Orders.Floor + 2 }),
+            effSr = floor.AddChild("Peel").Add(new Sprite { Order = Orders.Floor + 3 }),
+            sprites = ["board/rock-candy-1", "board/rock-candy-2"],
+        });
+        floor.Add(new Animator(new Clip(Blocker.HitTrigger, 0, static _ => { })
+        {
+            Begin = () => floor.Shed(shards => shards.AddDebris(Fx.Shards, [Sugar, Color.White], count: 5, size: 20)),
+        }));
+    }
+
+    private static void Milk(SceneObject layer)
+    {
+        layer.Add(new Sprite("board/milk-filled") { Order = Orders.Floor });
+
+        // Behind the milk of the cell above, so that only the top row shows a wave.
+        layer.AddSprite("board/milk-surface", Orders.Floor - 1).At(0, 38).Bobbing(height: 2);
+    }
+
+    private static void SpreadingJelly(SceneObject effect)
+    {
+        var jelly = effect.AddSprite(Jelly, Orders.Floor);
+        jelly.Once(0.4f, t => jelly.Owner.LocalScale = new Vector2(Ease.OutBack.At(t)));
+        effect.AddSplash(Jam, count: 4);
+    }
+
+    private static void Figure(SceneObject figure, Picture picture)
+    {
+        var body = figure.AddSprite(picture, Orders.Figure);
+        figure.Add<AnimationGingermanUnderTile>();
+        figure.Add(new Animator(BlockerParts.Beckon(body), Rise("NoRotation", turn: 0), Rise("Rotation", turn: -90)));
+
+        // A figure that lay on its side gets up as it dances.
+        Clip Rise(string name, float turn) => new(name, 1, t =>
+        {
+            body.Owner.LocalRotation = turn * Ease.OutBack.At(Motion.Span(t, 0, 0.5f)) + 9 * Motion.Wave(t * 2) * Motion.Hump(t);
+            body.Owner.LocalScale = new Vector2(1 + 0.15f * Motion.Hump(t));
+        })
+        { Begin = () => figure.Shed(cheer => cheer.AddSparkles(Palette.Gold, count: 16, reach: 140)) };
+    }
+}

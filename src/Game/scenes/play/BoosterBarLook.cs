@@ -1,0 +1,80 @@
+namespace FudgeLine.Game.Scenes;
+
+/// <summary>The booster buttons, and the guide that shows while one is aimed. Boosters find their parts by name.</summary>
+public static class BoosterBarLook
+{
+    private const float ButtonSize = 100;
+    private const float GuideHeight = 400;
+
+    public static IReadOnlyDictionary<Booster.BoosterType, Picture> Icons { get; } = new Dictionary<Booster.BoosterType, Picture>
+    {
+        [Booster.BoosterType.Hammer] = "pieces/booster-hammer",
+        [Booster.BoosterType.CandyPack] = "pieces/booster-candy-pack",
+        [Booster.BoosterType.Shuffle] = "pieces/booster-shuffle",
+        [Booster.BoosterType.HBomb] = "pieces/booster-row-rocket",
+        [Booster.BoosterType.VBomb] = "pieces/booster-column-rocket",
+    };
+
+    public static Template Button { get; } = new("ButtonBooster", root =>
+    {
+        root.Add(new Box(new Vector2(ButtonSize)));
+        var button = root.Add(new Button(root.Add<ButtonBooster>().UseBoosterInterface));
+        var face = root.AddImage("ui/booster-ring", ButtonSize, ButtonSize).Named("Face").Owner;
+        face.Add(new ControlFeel(button));
+        root.AddIcon(null, 84).Named("Item").At(0, 2);
+        root.AddBox("Eff_Item_use").Hidden().Owner.AddParticles(SelectionSparks, loop: true);
+
+        var badge = root.AddImage("ui/badge", 37, 37).Named("Button_number");
+        badge.Owner.AddLabel("", Tone.Berry.Lettering(24), 30, 30).Named("Text").At(0, 1);
+        root.AddIcon("ui/button-plus", 44).Named("Button_buy").At(30, -21);
+    });
+
+    private static ParticleLook SelectionSparks => new("fx/spark")
+    {
+        Rate = 14,
+        Colors = [Palette.Gold, Color.White],
+        Life = (0.5f, 0.8f),
+        Radius = 30,
+        Speed = (8, 24),
+        Size = (9, 16),
+        Scale = (1, 0.2f),
+    };
+
+    public static void Build(SceneObject root, InGameUIOrientationPortrait layout)
+    {
+        AddGuide(root);
+
+        // The bar rests 320 to the left of its rail's origin; the rail's scale makes its slide long enough to leave the screen.
+        var rail = root.AddBox("BoosterRail").At(352, -550).Owner;
+        rail.LocalScale = new Vector2(1.1f);
+        layout.boosterRoot = rail.AddRow("Boosters", 600, ButtonSize, spacing: 46).At(-320, 0).Owner;
+        layout.TweenValueBoosterButton = layout.boosterRoot.Box;
+    }
+
+    private static void AddGuide(SceneObject root)
+    {
+        var overlay = root.AddBox("ItemGuide_top", 0, GuideHeight).AnchorBetween(Anchor.TopLeft, Anchor.TopRight, pivot: Anchor.Top).Hidden().Owner;
+        var shade = overlay.AddBox("Shade").AnchorTo(Anchor.Top).Owner;
+        AddShade(shade, edgeY: -GuideHeight, side: 1);
+        AddShade(shade, edgeY: -1112, side: -1);
+
+        var ring = overlay.AddBox("Ring").Owner;
+        ring.AddIcon("fx/rays", 270).Spinning(8).Color = Palette.Gold;
+
+        var card = overlay.AddPanel(660, 200).At(0, -20).PoppingIn(0.25f).Owner;
+        card.AddIcon("ui/rays", 190).At(-222, 2).Spinning(10);
+        overlay.Add(new InGameUIBoosterUsingGuide
+        {
+            bg = shade,
+            circle = ring,
+            boosterIcon = card.AddIcon(null, 124).At(-222, 2).Swaying(),
+            textGuide = card.AddLabel("", Lettering.Body(36), 420, 150).At(85, 2),
+            boardTopLocalPositionAboutGuide = overlay.AddChild("BoardTop", 0, -GuideHeight),
+            SpriteBoosterIcon = Icons,
+        });
+    }
+
+    /// <summary>Dims everything above or below an edge, which leaves the board bright between the two.</summary>
+    private static void AddShade(SceneObject parent, float edgeY, int side) =>
+        parent.AddVeil(Palette.Dimming.WithAlpha(0.7f)).At(0, edgeY + side * Display.BoundsWithMargins.Size.Y / 2);
+}

@@ -1,0 +1,13 @@
+namespace com.Qov.MobileThird;
+
+/// <summary>Where the banner sits.</summary>
+public enum EAdPosition
+{
+    Top,
+    Bottom,
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+    Center,
+}

@@ -1,0 +1,10 @@
+namespace com.Qov.MobileThird;
+
+public enum EAdType
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+    Video,
+    Native,
+}

@@ -1,0 +1,8 @@
+namespace com.Qov.MobileThird;
+
+/// <summary>What a lasting product unlocks.</summary>
+public enum EIapNonConsumableType
+{
+    None,
+    RemoveAds,
+}

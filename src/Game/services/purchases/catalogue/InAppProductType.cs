@@ -1,0 +1,8 @@
+namespace com.Qov.MobileThird;
+
+public enum InAppProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

@@ -1,0 +1,13 @@
+namespace com.Qov.MobileThird;
+
+public interface IStoreListener
+{
+    void OnInitialized(IStore controller);
+
+    void OnInitializeFailed(string reason);
+
+    /// <summary>A completed purchase, which may also be a restored one or one left over from an earlier run.</summary>
+    void ProcessPurchase(StoreProduct product);
+
+    void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason);
+}

@@ -1,0 +1,9 @@
+namespace com.Qov.MobileThird;
+
+public enum EStorePublishType
+{
+    AppleStore,
+    GooglePlayStore,
+    SamsungStore,
+    AmazonStore,
+}
