@@ -1,7 +1,7 @@
 using System.Text.Json;
 using FudgeLine.ContentBuild.Tables;
 
-namespace FudgeLine.Tests;
+namespace FudgeLine.Harness;
 
 /// <summary>Takes levels in and out of the game's tables.</summary>
 public static class Levels

@@ -1,0 +1,20 @@
+namespace FudgeLine.Harness;
+
+/// <summary>Launches the game straight into a level that is drawn on the spot.</summary>
+public static class Play
+{
+    /// <summary>The number that such a level gets: one without a tutorial.</summary>
+    public const int LevelNumber = 20;
+
+    /// <summary>A board with plenty of moves, whose goal is out of reach and whose emptied cells stay empty.</summary>
+    public static HeadlessGame Board(params string[] rows) =>
+        Level($"moves 30\ngoals N6:999\ngenerators drawn\nboard\n{string.Join('\n', rows)}");
+
+    /// <summary>A whole level, written as in a level file. It is ready for its first tap.</summary>
+    public static HeadlessGame Level(string source, int seed = 1)
+    {
+        var game = new HeadlessGame(seed).InLobby();
+        Levels.Load(source, LevelNumber);
+        return game.Enter(LevelNumber);
+    }
+}
