@@ -93,7 +93,7 @@ internal sealed unsafe class Painter : IPainter, IDisposable
             return null;
         var artwork = art.Find(picture.Name);
         if (artwork is null && missing.Add(picture.Name))
-            Log.WarningOnce($"The picture '{picture}' is missing or unreadable.");
+            Log.WarningOnce($"Missing or unreadable picture '{picture}'.");
         return artwork;
     }
 
