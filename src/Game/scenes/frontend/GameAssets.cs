@@ -7,6 +7,7 @@ public static class GameAssets
     {
         Assets.Add(new Template("FirstLoad", root => root.Add<SceneFirstLoad>()));
         Assets.Add(LobbyScene.Template);
+        Assets.Add(GamePoolScene.Template);
         PlayResources.Add();
         BoosterLooks.AddResources();
     }
