@@ -23,6 +23,7 @@ public static class GameScene
         {
             SpriteFilledMilk = "board/milk-filled",
             PrefabTutorialGuideCursor = BoardTemplates.TutorialCursor,
+            PrefabTutorialOutlineEffect = BoardTemplates.TutorialEdge,
             SpritesSimpleChipCombineHVBomb = GroupPreviews("rocket"),
             SpritesSimpleChipCombineSimpleBomb = GroupPreviews("bomb"),
             SpritesSimpleChipCombineRainbowBomb = GroupPreviews("lollipop"),
