@@ -1,0 +1,56 @@
+namespace FudgeLine.Tests;
+
+public class ShuffleTests
+{
+    [Theory]
+    [InlineData(1, "N1 N2 N1", "N2 N1 N2")]
+    [InlineData(1, "N1 N2 N3:WV", "N2 N1 N1H:WH", "N1 N2 N4")]
+    [InlineData(1, "N1:WV N1 N2 N3 N2")]
+    [InlineData(0, "N1H N1B N2", "N2 N1 N3")]
+    [InlineData(0, "N1W N2 N1", "N3 N1 N2")]
+    public void A_board_is_shuffled_only_when_it_has_no_group_and_no_combination(int shuffles, params string[] rows)
+    {
+        using var game = Play.Board(rows);
+
+        Assert.Equal(shuffles, game.Level.shuffleOccurredCount);
+        Assert.True(game.Level.IsCanMixMoves() || BoardManager.main.Cells.Any(GameMain.StartsGroup));
+        Assert.Empty(game.Leftovers());
+    }
+
+    [Fact]
+    public void A_shuffle_moves_only_loose_plain_candies_and_costs_no_move()
+    {
+        using var game = Play.Board("N1 N2 N1B O2.1", "N2 N1 N2 N3:O1");
+
+        var rows = game.Rows();
+        Assert.Equal((1, 30), (game.Level.shuffleOccurredCount, game.Level.moveCount));
+        Assert.Matches(@"^N\d N\d N0B O2.1/N\d N\d N\d N\d:O1$", string.Join('/', rows));
+        Assert.Equal(["N1", "N1", "N2", "N2", "N2"], rows.SelectMany(row => row.Split(' ')).Where(code => code.Length == 2).Order());
+        Assert.All(SceneObject.FindAll<Chip>(), chip => Assert.True(chip.Owner.IsAt(chip.parentSlot!.Position)));
+    }
+
+    [Fact]
+    public void A_candy_that_remembers_a_group_it_has_lost_does_not_keep_the_board_alive()
+    {
+        using var game = Play.Board("N1 N1 N2 N3 N2 N3 N2");
+
+        BoardManager.main.SlotCrush(0, 0);
+        BoardManager.main.GetNewSimpleChip(0, 0, game.Cell(0, 0).Position, 3);
+        game.Cell(1, 0).GetChip()!.solution.Add(game.Cell(0, 0).GetChip()!);
+        game.Level.EventCounter();
+        game.Run(1);
+        game.Settle();
+
+        Assert.Equal(1, game.Level.shuffleOccurredCount);
+    }
+
+    [Theory]
+    [InlineData("N1 N2 N3 N4")]
+    [InlineData("N1:O1 N1:O1 . N2 N3\ncolors 1")]
+    public void A_board_on_which_no_tappable_pair_can_be_made_is_lost(string board)
+    {
+        using var game = Play.Board(board);
+
+        Assert.Equal((true, GameFailResultReason.ShuffleLimit), (game.Level.isGameResult, game.Level.failReason));
+    }
+}
