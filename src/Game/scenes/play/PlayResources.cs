@@ -39,6 +39,7 @@ public static class PlayResources
     {
         Assets.Add(GameScene.Template);
         Assets.Add(BoosterBarLook.Button);
+        Assets.Add(BoardTemplates.DragLine);
         foreach (var (codes, picture) in GoalIcons)
         {
             foreach (var code in codes.Split(' '))
