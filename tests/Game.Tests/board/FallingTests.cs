@@ -14,7 +14,7 @@ public class FallingTests
     [InlineData("N0DL N0DLE / N0DLE N0DLE / E E / E N1", "E E / N0DL N0DLE / N0DLE N0DLE / E N1")]
     [InlineData("N0DL:DR N0DLE E E / N0DLE N0DLE E E", "E E N0DL N0DLE / E E N0DLE N0DLE")]
     [InlineData("E N0DL:DL N0DLE / E N0DLE N0DLE", "N0DL N0DLE E / N0DLE N0DLE E")]
-    [InlineData("E E / N0DL:DU N0DLE / N0DLE N0DLE", "N0DL N0DLE / N0DLE N0DLE / E E")]
+    [InlineData("E:DU E / N0DL:DU N0DLE / N0DLE N0DLE", "N0DL N0DLE / N0DLE N0DLE / E E")]
     public void Pieces_fall_as_far_as_their_line_is_free(string before, string after)
     {
         var rows = before.Split(" / ");

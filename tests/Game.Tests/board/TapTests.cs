@@ -6,11 +6,11 @@ public class TapTests
     [Theory]
     [InlineData(2, "E", 0)]
     [InlineData(4, "E", 0)]
-    [InlineData(5, "N0[HV]", 120 + 400)]
-    [InlineData(6, "N0[HV]", 120 + 500)]
+    [InlineData(5, "N0[HV]", 700 + 400)]
+    [InlineData(6, "N0[HV]", 700 + 500)]
     [InlineData(7, "N0B", 500 + 600)]
     [InlineData(8, "N0B", 500 + 700)]
-    [InlineData(9, "N1W", 700 + 800)]
+    [InlineData(9, "N1W", 1000 + 800)]
     public void The_size_of_a_group_decides_what_is_left_on_the_tapped_cell(int size, string left, int score)
     {
         using var game = Play.Board("N5 N5 . . . . . . .", "O12 O12 . . . . . . .", Row(size, "N1"));
