@@ -22,6 +22,7 @@ public sealed record BoardScene(Camera BoardCamera, Camera EffectCamera)
         board.Add(new ControlAssistant { controlCamera = boardCamera });
         board.Add<AnimationAssistant>();
         board.Add<AnimationController>();
+        board.Add<MotionMarks>();
         return new BoardScene(boardCamera, effectCamera);
     }
 

@@ -1,0 +1,53 @@
+namespace FudgeLine.Game.Scenes;
+
+/// <summary>Shows on each new board where its regions will slide, which way they turn, and where its teleports lead.</summary>
+public sealed class MotionMarks : Component
+{
+    private SceneObject? markedGroup;
+
+    private static BoardManager Board => BoardManager.main;
+
+    protected override void LateStep()
+    {
+        if (Board.slotGroup == markedGroup || !Board.slotGroup.IsAlive())
+            return;
+        markedGroup = Board.slotGroup;
+        Board.boardData.listMovingSlot.ForEach(MarkTrack);
+        Board.boardData.listRotationSlot.ForEach(MarkTurn);
+        foreach (var teleport in markedGroup.GetAllInChildren<SlotTeleport>())
+        {
+            var (x, y) = SlotTeleport.ConvertIDtoPosition(teleport.targetID);
+            teleport.Owner.AddSprite("board/teleport-in", Orders.Marker).Pulsing(amount: 0.03f).Owner.LocalRotation = 180;
+            Board.GetSlot(x, y)?.Owner.AddSprite("board/teleport-out", Orders.Marker).Pulsing(amount: 0.03f);
+        }
+    }
+
+    private static void MarkTrack(MapDataMovingSlot region)
+    {
+        var (dx, dy) = (region.targetX - region.startX, region.targetY - region.startY);
+        var steps = Math.Max(1, Math.Max(Math.Abs(dx), Math.Abs(dy)));
+        var places =
+            from step in Enumerable.Range(0, steps + 1)
+            from column in Enumerable.Range(0, region.width)
+            from row in Enumerable.Range(0, region.height)
+            select (X: region.startX + column + dx * step / steps, Y: region.startY - row + dy * step / steps);
+        foreach (var (x, y) in places.Distinct().Where(place => Board.boardData.Contains(place.X, place.Y)))
+            Mark("board/moving-track", Orders.Frame - 1, Board.GetSlotPosition(x, y)).Owner.LocalRotation = Math.Abs(dy) > Math.Abs(dx) ? 90 : 0;
+    }
+
+    // Always on a corner between cells, where it hides no candy.
+    private static void MarkTurn(MapDataRotationSlot region)
+    {
+        var (x, y) = region.isGrid ? (region.centerX, region.centerY) : (region.Bounds.Left, region.Bounds.Top + 1);
+        var corner = Board.GetSlotPosition(x, y) - BoardManager.CellSize / 2;
+        var badge = Mark(region.isClockwork ? "board/turn-clockwise" : "board/turn-anticlockwise", Orders.Marker, corner);
+        badge.Spinning(secondsPerTurn: 5, region.isClockwork).Size = new Vector2(42);
+    }
+
+    private static Sprite Mark(Picture picture, int order, Vector2 position)
+    {
+        var mark = Board.slotGroup.AddSprite(picture, order);
+        mark.Position = position;
+        return mark;
+    }
+}
