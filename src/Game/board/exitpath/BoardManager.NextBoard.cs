@@ -52,6 +52,10 @@ public sealed partial class BoardManager
         BoardOutlineGroup = null;
         CreateBoard();
         slotGroup.Position = position;
+
+        // The icon shows the friends of the board in play.
+        const CollectBlockType friends = CollectBlockType.RescueFriend;
+        CPanelGameUI.Instance.UpdateCollect(friends, GameMain.main.countOfEachTargetCount[(int)friends]);
     }
 
     private void Discard(SceneObject cells)

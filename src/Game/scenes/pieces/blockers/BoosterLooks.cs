@@ -66,21 +66,10 @@ public static class BoosterLooks
         }, order: 11);
 
         cell.AddBloom("fx/explosion", Color.White, 380, seconds: 0.5f, delay: BlastAt);
-        cell.AddFlash(Palette.Gold, 600, seconds: 0.5f, delay: BlastAt);
-        Disc(cell);
-    }
 
-    /// <summary>Keeps pace with the crushes, which gain a cell every tenth of a second.</summary>
-    private static void Disc(SceneObject cell)
-    {
-        const float growSeconds = 1.1f;
-        const float diameter = 2 * BoardManager.slotoffset * growSeconds / 0.1f;
-        var disc = cell.AddFxSprite("pieces/candy-pack-disc", diameter);
-        disc.Once(BlastAt + growSeconds, t =>
-        {
-            var grown = Motion.Span(t * (BlastAt + growSeconds), BlastAt, BlastAt + growSeconds);
-            (disc.Owner.LocalScale, disc.Alpha) = (new Vector2(grown), 1 - grown * grown);
-        });
+        var blast = cell.AddChild("Blast");
+        RainbowLooks.Disc(blast);
+        cell.Add(new Animator(new Clip("Fuse", BlastAt, t => blast.Active = t == 1)) { First = "Fuse" });
     }
 
     private static void Refusal(SceneObject effect)

@@ -1,0 +1,178 @@
+namespace FudgeLine.Tests;
+
+public sealed class BlockerHitTests
+{
+    /// <summary>The blocker stands at 0,0 beside a red pair. The blue pair keeps the board from being shuffled.</summary>
+    private static HeadlessGame Beside(string blocker, string goals = "N6:99") =>
+        Play.Level($"moves 9\ngoals {goals}\ngenerators drawn\nboard\n{blocker} N1 N1 . N5 N5");
+
+    /// <summary>What is left of a blocker; 0 once it has gone.</summary>
+    private static int Strength(HeadlessGame game) => game.Cell(0, 0).GetBlock() switch
+    {
+        null => 0,
+        Crunky cracker => cracker.level,
+        SpriteDrink drink => drink.Level,
+        Dig earth => earth.level,
+        _ => 1,
+    };
+
+    [Theory]
+    [InlineData("N2:O1", 1, 0)]
+    [InlineData("O2.3", 2, 1)]
+    [InlineData("O11.1.H3", 2, 1)]
+    [InlineData("O11.2.H3", 3, 3)]
+    [InlineData("O8.H3", 2, 1)]
+    [InlineData("O13.1:2", 1, 1)]
+    [InlineData("O12", 1, 1)]
+    [InlineData("O5", 1, 1)]
+    [InlineData("O14", 1, 1)]
+    public void Takes_a_near_hit_and_then_two_direct_ones_of_one_event_by_its_own_rules(string blocker, int afterNearHit, int afterDirectHits)
+    {
+        using var game = Beside(blocker);
+
+        game.Tap(1, 0);
+        Assert.Equal(afterNearHit, Strength(game));
+
+        game.BlastCell(0, 0, times: 2, color: 0);
+        Assert.Equal(afterDirectHits, Strength(game));
+    }
+
+    [Theory]
+    [InlineData("N2:O1", "O1", CollectBlockType.ChocolateJail, "N2")]
+    [InlineData("O2.1", "O2", CollectBlockType.Crunky, "E")]
+    [InlineData("O11.1.H1", "O11", CollectBlockType.CarbonatedDrink, "E")]
+    [InlineData("O8.H1.C1", "O8", CollectBlockType.DiggingCandy, "E")]
+    [InlineData("O14", "KEY", CollectBlockType.Key, "O14")]
+    [InlineData("N2:B1", "B", CollectBlockType.RockCandy, "E")]
+    public void Counts_once_for_its_goal(string blocker, string goal, CollectBlockType kind, string left)
+    {
+        using var game = Beside(blocker, $"{goal}:5");
+
+        game.BlastCell(0, 0, times: 2, color: 0);
+
+        Assert.Equal((4, 4), (game.Goal(kind), game.Level.countOfEachTargetCountPreValue[(int)kind]));
+        Assert.Equal(left, game.CodeAt(0, 0));
+    }
+
+    [Theory]
+    [InlineData("O14", "KEY")]
+    [InlineData("O8.H1.C1", "O8")]
+    public void A_last_move_that_earns_the_last_item_wins(string blocker, string goal)
+    {
+        using var game = Play.Level($"moves 1\ngoals {goal}:1\nboard\n{blocker} N1 N1");
+
+        game.ClickCell(1, 0);
+        game.RunUntil(() => game.Level.moveCount == 0);
+        Assert.True(game.Level.IsGameSuccess(isPreValueCheck: true));
+        Assert.Equal(PlayResult.Won, game.PlayOut().Result);
+    }
+
+    [Fact]
+    public void A_key_bag_leaves_the_levels_locks_alone()
+    {
+        using var game = Beside("O14");
+        game.Level.EventCounter();
+        (game.Level.isPlaying, game.Level.isLockDrop) = (false, true);
+
+        game.Cell(0, 0).GetBlock()!.BlockCrush();
+        game.Run(2);
+
+        Assert.Equal((false, true), (game.Level.isPlaying, game.Level.isLockDrop));
+    }
+
+    [Fact]
+    public void A_jail_without_a_crush_picture_still_bursts()
+    {
+        using var game = Beside("N2:O1");
+        game.Cell(0, 0).GetBlock()!.PrefabCrushPoolObject = null;
+
+        game.BlastCell(0, 0);
+
+        Assert.Equal("N2", game.CodeAt(0, 0));
+    }
+
+    [Fact]
+    public void Chocolates_unwrap_in_turn_and_only_once()
+    {
+        using var game = Play.Board("O13.1:1 O13.2:1 O13.3:2 O13.4:3 N5 N5");
+        Assert.Equal([true, true, false, false], Unwrapped());
+
+        game.Level.EventCounter();
+        Blast.Hit(0, 0, -1, Side.Null, paintJelly: false);
+        game.BlastCell(1, 0);
+
+        Assert.Equal([false, false, true, false], Unwrapped());
+        Assert.Empty(game.Leftovers());
+
+        IEnumerable<bool> Unwrapped() => Enumerable.Range(0, 4).Select(x => game.Cell(x, 0).GetChip() is NumberChocolateChip);
+    }
+
+    [Fact]
+    public void Cartons_take_every_direct_hit_and_all_go_when_the_milk_is_up()
+    {
+        using var game = Play.Level("""
+            mode CollectCracker
+            goals N0O:1
+            generators drawn
+            board
+            N2:BDE . .  . .  .
+            N3     . .  . .  .
+            N2     . .  . N5 N5
+            O10:MK N1 N1 O10 N2 N3
+            """);
+        game.Tap(1, 0);
+        Assert.Equal(0, game.Level.curOreoMilkHeight);
+
+        game.BlastCell(0, 0, times: 2);
+        Assert.Equal((true, false), (game.Cell(0, 2).MilkLayer!.Enabled, game.Cell(0, 3).MilkLayer!.Enabled));
+
+        game.BlastCell(0, 0);
+        Assert.True(game.Level.canMakeOreoCracker);
+        Assert.Empty(SceneObject.FindAll<MilkCarton>());
+    }
+
+    [Theory]
+    [InlineData("B1", "..#..", ".###.", "#####", ".###.", "..#..")]
+    [InlineData("B3", "..#..", "..#..", "..#..", "..#..", "..#..")]
+    public void A_dug_up_bomb_hits_its_shape(string bomb, params string[] shape)
+    {
+        const string row = "O2.1 O2.1 O2.1 O2.1 O2.1";
+        using var game = Play.Board(row, row, $"O2.1 O2.1 O8.H1.{bomb} O2.1 O2.1", row, row + " . N5 N5");
+
+        game.BlastCell(2, 2);
+
+        Assert.Equal(shape, game.Rows().Select(line => string.Concat(line.Split(' ').Take(5).Select(code => code == "E" ? '#' : '.'))));
+    }
+
+    [Fact]
+    public void Dug_up_moves_save_a_last_move()
+    {
+        using var game = Play.Level("moves 1\ngoals N6:9\ngenerators drawn\nboard\nO8.H1.B2 N1 N1 . N5 N5");
+
+        game.Tap(1, 0);
+
+        Assert.Equal((5, false), (game.Level.moveCount, game.Level.isGameResult));
+    }
+
+    [Fact]
+    public void A_pocket_counts_the_ball_that_rolls_in()
+    {
+        using var game = Beside("O12", "O12:2");
+
+        ((Pocket)game.Cell(0, 0).GetBlock()!).GoalIn(Side.Left);
+        game.Settle();
+
+        Assert.Equal(1, game.Goal(CollectBlockType.PocketCandy));
+    }
+
+    [Fact]
+    public void A_wall_splits_a_group_and_goes_where_it_has_only_one_cell()
+    {
+        using var game = Play.Board("N1 N1:WV N1 N1:WV . N5");
+
+        game.Tap(0, 0);
+
+        Assert.Equal(["E E N1 N1 . N5"], game.Rows());
+        Assert.Single(SceneObject.FindAll<Wall>());
+    }
+}

@@ -1,0 +1,175 @@
+using static FudgeLine.Game.Booster;
+
+namespace FudgeLine.Tests;
+
+public sealed class BoosterTests
+{
+    public static TheoryData<BoosterType> Bar => [BoosterType.Hammer, BoosterType.HBomb, BoosterType.VBomb, BoosterType.CandyPack];
+
+    /// <summary>Crackers show which cells were hit.</summary>
+    private static HeadlessGame Crackers() => Play.Board(
+        "O2.2 O2.2 O2.2 . .  .",
+        "O2.2 O2.2 O2.2 . .  .",
+        "O2.2 O2.2 O2.2 . N5 N5");
+
+    private static string Damage(HeadlessGame game) => string.Join('/', new[] { 2, 1, 0 }.Select(y =>
+        string.Concat(Enumerable.Range(0, 3).Select(x => 2 - ((game.Cell(x, y).GetBlock() as Crunky)?.level ?? 0)))));
+
+    private static HeadlessGame Refilling(string row) =>
+        Play.Level($"goals N6:99\ncolors 1 1\nboard\nR R R R\nR R R R\n{row}");
+
+    [Theory]
+    [InlineData(BoosterType.Hammer, "000/010/000")]
+    [InlineData(BoosterType.HBomb, "000/111/000")]
+    [InlineData(BoosterType.VBomb, "010/010/010")]
+    public void A_use_hits_its_cells_and_spends_a_booster_but_no_move(BoosterType kind, string damage)
+    {
+        using var game = Crackers();
+
+        var booster = game.TakeOut(kind, stock: 2);
+        game.Tap(1, 1);
+
+        Assert.Equal(damage, Damage(game));
+        Assert.Equal((1, 30), (game.Player.BoosterCount[(int)kind], game.Level.moveCount));
+        Assert.Equal("1", booster.TextBoosterCount!.Text);
+        Assert.Empty(game.Leftovers());
+    }
+
+    [Theory]
+    [MemberData(nameof(Bar))]
+    public void It_can_be_used_twice_in_a_row(BoosterType kind)
+    {
+        using var game = Refilling("R R R R");
+
+        game.Use(kind, 1, 1);
+        game.Use(kind, 1, 1);
+
+        Assert.Equal(0, game.Player.BoosterCount[(int)kind]);
+        Assert.True(SceneObject.FindAll<Booster>().Single(booster => booster.boosterType == kind).buttonBuy!.Active);
+    }
+
+    [Theory]
+    [MemberData(nameof(Bar))]
+    public void A_second_press_puts_it_away_unspent(BoosterType kind)
+    {
+        using var game = Crackers();
+        var booster = game.TakeOut(kind);
+        Assert.True(booster.guide!.Owner.Active);
+
+        game.Click(booster.Owner);
+        game.Run(0.2f);
+        game.Tap(1, 1);
+
+        Assert.False(booster.guide.Owner.Active || BoosterMagicHammer.isMagicHammerUsing);
+        Assert.Equal(("000/000/000", 1), (Damage(game), game.Player.BoosterCount[(int)kind]));
+    }
+
+    [Theory]
+    [InlineData(BoosterType.Hammer, PopupType.PopupBoosterPackHammer)]
+    [InlineData(BoosterType.HBomb, PopupType.PopupBoosterPackHBomb)]
+    [InlineData(BoosterType.VBomb, PopupType.PopupBoosterPackVBomb)]
+    [InlineData(BoosterType.CandyPack, PopupType.PopupBoosterPackCandyPack)]
+    public void An_empty_stock_opens_the_offer_and_for_a_buyer_the_store(BoosterType kind, PopupType offer)
+    {
+        using var game = Crackers();
+        Assert.False(game.TakeOut(kind, stock: 0).onSelect);
+        Assert.Equal(offer, game.Popup);
+
+        PopupManager.Instance.CloseAllPopup(false);
+        game.Run(1);
+        Stores.Plain.SetInt($"BuyBooster{kind}", 1);
+        game.TakeOut(kind, stock: 0);
+        Assert.Equal(PopupType.PopupInGameItemStore, game.Popup);
+    }
+
+    [Theory]
+    [InlineData("N0D", false)]
+    [InlineData("E", false)]
+    [InlineData("O14", false)]
+    [InlineData("O5", false)]
+    [InlineData("O13.1:2", false)]
+    [InlineData("O11.1.H1", true)]
+    [InlineData("O12", true)]
+    public void The_hammer_breaks_none_of_these_but_is_spent_on_some(string target, bool spent)
+    {
+        using var game = Play.Board($"{target} . N5 N5");
+        var before = game.Rows();
+
+        var hammer = game.TakeOut(BoosterType.Hammer);
+        game.ClickCell(0, 0);
+        game.Run(2);
+
+        Assert.Equal(before, game.Rows());
+        Assert.Equal((!spent, spent ? 0 : 1), (hammer.onSelect, game.Player.BoosterCount[(int)BoosterType.Hammer]));
+    }
+
+    [Fact]
+    public void A_sweep_breaks_only_red_drinks()
+    {
+        using var game = Play.Board("N5 N5 . .", "N2 N3 O11.1.H1 O11.2.H1");
+        var orange = game.CodeAt(3, 0);
+
+        game.Use(BoosterType.HBomb, 0, 0);
+
+        Assert.Equal(("E", orange), (game.CodeAt(2, 0), game.CodeAt(3, 0)));
+    }
+
+    [Theory]
+    [InlineData(BoosterType.Hammer)]
+    [InlineData(BoosterType.HBomb)]
+    public void A_strike_is_an_event_of_its_own(BoosterType kind)
+    {
+        using var game = Crackers();
+        game.BlastCell(1, 1);
+
+        game.Use(kind, 1, 1);
+
+        Assert.Null(game.Cell(1, 1).GetBlock());
+    }
+
+    [Theory]
+    [InlineData("N0D")]
+    [InlineData("N0O")]
+    [InlineData("N3C")]
+    [InlineData("N3:O1")]
+    public void The_candy_pack_clears_the_board_and_puts_back_what_survives_on_its_cell(string target)
+    {
+        using var game = Refilling($"N5 {target} N5 O2.1");
+        var survivor = game.Cell(1, 0).GetChip();
+
+        game.Use(BoosterType.CandyPack, 1, 0);
+
+        Assert.Same(survivor, game.Cell(1, 0).GetChip());
+        Assert.DoesNotContain(game.Rows(), row => row.Contains("N5") || row.Contains("O2") || row.Contains('E'));
+        Assert.Empty(game.Leftovers());
+    }
+
+    [Fact]
+    public void The_hammers_flag_does_not_outlive_its_level()
+    {
+        using var game = Crackers();
+        game.TakeOut(BoosterType.Hammer);
+        Assert.True(BoosterMagicHammer.isMagicHammerUsing);
+
+        game.Enter(Play.LevelNumber);
+
+        Assert.False(BoosterMagicHammer.isMagicHammerUsing);
+    }
+
+    [Fact]
+    public void A_shuffle_without_stock_is_bought_for_coins()
+    {
+        using var game = Crackers();
+        var shuffle = Assets.Make("ButtonBooster").Add<BoosterShuffle>();
+        shuffle.ForceStart();
+        game.Player.SetCoin(4);
+
+        shuffle.UseBooster(isTutorial: false);
+        game.Run(1);
+        Assert.Equal((1, 0, false), (game.Player.Coin, game.Player.BoosterCount[(int)BoosterType.Shuffle], shuffle.usingBooster));
+
+        shuffle.UseBooster(isTutorial: false);
+        Assert.Equal(1, game.Player.Coin);
+        Assert.Contains(game.Popup, new[] { PopupType.PopupShopCoin, PopupType.PopupCoinDoubleShop });
+    }
+}
