@@ -43,7 +43,7 @@ public sealed partial class HeadlessGame
             yield return LevelPlay.Unrest();
         foreach (var cell in LiveBoard.Cells.Where(cell => cell.isPausingGravity))
             yield return $"{cell.Owner.Name} is paused";
-        foreach (var chip in SceneObject.FindAll<Chip>().Where(chip => chip.parentSlot?.GetChip() != chip))
+        foreach (var chip in SceneObject.FindAll<Chip>().Where(chip => chip.parentSlot?.GetChip() != chip && chip is not CrunkyChip { destroyed: true }))
             yield return $"{chip.Owner} is in no holder";
     }
 

@@ -4,7 +4,7 @@ public sealed class BlockerHitTests
 {
     /// <summary>The blocker stands at 0,0 beside a red pair. The blue pair keeps the board from being shuffled.</summary>
     private static HeadlessGame Beside(string blocker, string goals = "N6:99") =>
-        Play.Level($"moves 9\ngoals {goals}\ngenerators drawn\nboard\n{blocker} N1 N1 . N5 N5");
+        Play.Level($"moves 9\ngoals {goals}\ngenerators drawn\ncolors 0 1\nboard\n{blocker} N1 N1 . N5 N5");
 
     /// <summary>What is left of a blocker; 0 once it has gone.</summary>
     private static int Strength(HeadlessGame game) => game.Cell(0, 0).GetBlock() switch
@@ -17,7 +17,7 @@ public sealed class BlockerHitTests
     };
 
     [Theory]
-    [InlineData("N2:O1", 1, 0)]
+    [InlineData("R:O1", 1, 0)]
     [InlineData("O2.3", 2, 1)]
     [InlineData("O11.1.H3", 2, 1)]
     [InlineData("O11.2.H3", 3, 3)]
@@ -38,7 +38,7 @@ public sealed class BlockerHitTests
     }
 
     [Theory]
-    [InlineData("N2:O1", "O1", CollectBlockType.ChocolateJail, "N2")]
+    [InlineData("R:O1", "O1", CollectBlockType.ChocolateJail, "E")]
     [InlineData("O2.1", "O2", CollectBlockType.Crunky, "E")]
     [InlineData("O11.1.H1", "O11", CollectBlockType.CarbonatedDrink, "E")]
     [InlineData("O8.H1.C1", "O8", CollectBlockType.DiggingCandy, "E")]
@@ -81,9 +81,9 @@ public sealed class BlockerHitTests
     }
 
     [Fact]
-    public void A_jail_without_a_crush_picture_still_bursts()
+    public void A_jail_bursts_and_leaves_its_candy_even_without_a_crush_picture()
     {
-        using var game = Beside("N2:O1");
+        using var game = Beside("R:O1");
         game.Cell(0, 0).GetBlock()!.PrefabCrushPoolObject = null;
 
         game.BlastCell(0, 0);
@@ -136,8 +136,8 @@ public sealed class BlockerHitTests
     [InlineData("B3", "..#..", "..#..", "..#..", "..#..", "..#..")]
     public void A_dug_up_bomb_hits_its_shape(string bomb, params string[] shape)
     {
-        const string row = "O2.1 O2.1 O2.1 O2.1 O2.1";
-        using var game = Play.Board(row, row, $"O2.1 O2.1 O8.H1.{bomb} O2.1 O2.1", row, row + " . N5 N5");
+        const string row = "O2.1 O2.1 O2.1 O2.1 O2.1 . N5";
+        using var game = Play.Board(row, row, $"O2.1 O2.1 O8.H1.{bomb} O2.1 O2.1 . N5", row, row);
 
         game.BlastCell(2, 2);
 
@@ -157,7 +157,9 @@ public sealed class BlockerHitTests
     [Fact]
     public void A_pocket_counts_the_ball_that_rolls_in()
     {
-        using var game = Beside("O12", "O12:2");
+        using var game = Beside("O12");
+        const int goal = (int)CollectBlockType.PocketCandy;
+        game.Level.countOfEachTargetCount[goal] = game.Level.countOfEachTargetCountPreValue[goal] = 2;
 
         ((Pocket)game.Cell(0, 0).GetBlock()!).GoalIn(Side.Left);
         game.Settle();

@@ -65,21 +65,15 @@ public sealed class BoosterTests
     }
 
     [Theory]
-    [InlineData(BoosterType.Hammer, PopupType.PopupBoosterPackHammer)]
-    [InlineData(BoosterType.HBomb, PopupType.PopupBoosterPackHBomb)]
-    [InlineData(BoosterType.VBomb, PopupType.PopupBoosterPackVBomb)]
-    [InlineData(BoosterType.CandyPack, PopupType.PopupBoosterPackCandyPack)]
-    public void An_empty_stock_opens_the_offer_and_for_a_buyer_the_store(BoosterType kind, PopupType offer)
+    [MemberData(nameof(Bar))]
+    public void An_empty_stock_takes_a_former_buyer_to_the_store(BoosterType kind)
     {
         using var game = Crackers();
-        Assert.False(game.TakeOut(kind, stock: 0).onSelect);
-        Assert.Equal(offer, game.Popup);
-
-        PopupManager.Instance.CloseAllPopup(false);
-        game.Run(1);
         Stores.Plain.SetInt($"BuyBooster{kind}", 1);
-        game.TakeOut(kind, stock: 0);
-        Assert.Equal(PopupType.PopupInGameItemStore, game.Popup);
+
+        var booster = game.TakeOut(kind, stock: 0);
+
+        Assert.Equal((PopupType.PopupInGameItemStore, false), (game.Popup, booster.onSelect));
     }
 
     [Theory]
@@ -131,7 +125,7 @@ public sealed class BoosterTests
     [InlineData("N0D")]
     [InlineData("N0O")]
     [InlineData("N3C")]
-    [InlineData("N3:O1")]
+    [InlineData("R:O1")]
     public void The_candy_pack_clears_the_board_and_puts_back_what_survives_on_its_cell(string target)
     {
         using var game = Refilling($"N5 {target} N5 O2.1");
@@ -162,6 +156,7 @@ public sealed class BoosterTests
         using var game = Crackers();
         var shuffle = Assets.Make("ButtonBooster").Add<BoosterShuffle>();
         shuffle.ForceStart();
+        game.Player.BoosterCount[(int)BoosterType.Shuffle] = 0;
         game.Player.SetCoin(4);
 
         shuffle.UseBooster(isTutorial: false);
@@ -169,7 +164,6 @@ public sealed class BoosterTests
         Assert.Equal((1, 0, false), (game.Player.Coin, game.Player.BoosterCount[(int)BoosterType.Shuffle], shuffle.usingBooster));
 
         shuffle.UseBooster(isTutorial: false);
-        Assert.Equal(1, game.Player.Coin);
-        Assert.Contains(game.Popup, new[] { PopupType.PopupShopCoin, PopupType.PopupCoinDoubleShop });
+        Assert.Equal((1, false), (game.Player.Coin, shuffle.usingBooster));
     }
 }

@@ -24,7 +24,7 @@ public sealed class GoalLevelTests
         ["drinks"] = Level("goals O11:2", "R O11.1.H2 R R O11.3.H1 R"),
         ["chocolate"] = Level("goals O13:3", "R O13.1:1 R O13.2:2 R O13.3:3"),
         ["keys"] = Level("goals KEY:4", "R R O14 R R R"),
-        ["floating cracker"] = Level("mode CollectCracker\ngoals N0O:1", "R R O10 R R R", "add 0-5,0 MK\nadd 0-5,2 BDE\nadd 0-5,4 BDS"),
+        ["floating cracker"] = Level("mode CollectCracker\ngoals N0O:1", "R R O10 R R R", "add 0-5,0-4 DU\nadd 0-5,0-2 MK\nadd 0-5,4 BDE\nadd 3,0 BDS"),
     };
 
     public static TheoryData<string> Goals => [.. Sources.Keys];

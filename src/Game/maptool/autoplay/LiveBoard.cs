@@ -15,6 +15,7 @@ public static class LiveBoard
     public static bool IsAtRest =>
         GameMain.main is { isPlaying: true, isGameResult: false, isTurnResultEnd: true, isLockDrop: false } level
         && level is { IsMovingNextMap: false, isFirstBoardSetting: false, doingStartCameraTween: false, moveCount: > 0 }
+        && !level.isConnectedFudgeline && level.countOfEachTargetCount.SequenceEqual(level.countOfEachTargetCountPreValue)
         && level.CanIWait() && level.IsCompletedThrowCollectItem() && !level.IsGameSuccess(true)
         && !AnimationAssistant.main.Swaping && !PopupManager.Instance.IsOpenPopupNow() && !SceneControlManager.Instance.IsLoadingScene;
 
