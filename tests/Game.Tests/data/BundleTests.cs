@@ -1,0 +1,118 @@
+using System.IO.Compression;
+using com.Qov.MobileThird;
+
+namespace FudgeLine.Tests;
+
+public sealed class BundleTests : DataRun
+{
+    private static readonly string Folder = $"/Builds/fudgeline_m/{BundleManager.GetPlatformName()}/";
+
+    private readonly LoopbackServer server = new();
+
+    public BundleTests()
+    {
+        server.Pages[Folder + BundleManager.GetPlatformName()] = Archive("AssetBundleManifest.json", """
+            {"dependencies":{"episode.hd":["art"],"art":["base","episode.hd"]},"variants":["episode.hd"],"hashes":{"art":"1"}}
+            """);
+        foreach (var name in new[] { "episode.hd", "art", "base" })
+            server.Pages[Folder + name] = Archive("title.txt", name);
+        RestartWithSettings((nameof(GameSettings.ReleaseBundleHost), server.Address));
+    }
+
+    public override void Dispose()
+    {
+        server.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void AVariantLoadsAfterItsDependenciesAndLaterComesFromTheCache()
+    {
+        var manager = ReadyManager();
+        Finish(manager.LoadBundle("episode"));
+        Assert.Equal(["base", "art", "episode.hd"], server.Received.Skip(1).Select(request => request.Path[Folder.Length..]));
+        Assert.Equal("episode.hd", manager.GetAssetFromBundle("episode", "title")?.Text);
+        manager.UnloadAssetBundle("episode");
+        Assert.Equal((true, false), (manager.IsBundleLoaded("episode"), manager.IsBundleLoaded("art")));
+
+        Restart();
+        IRVManager.Instance.Verifier.Report(NetStatus.Offline);
+        manager = ReadyManager();
+        Finish(manager.LoadBundle("episode"));
+        Assert.True(manager.IsBundleLoaded("episode"));
+        Assert.Empty(Host.Recorder.Requests);
+    }
+
+    [Fact]
+    public void TheDialogOffersARetryAfterAFailedDownload()
+    {
+        ReadyManager();
+        server.Pages.Remove(Folder + "art", out var art);
+        var dialog = Dialog();
+        dialog.SetData(9, "episode", enableCloseButton: true);
+        Host.RunUntil(() => dialog.ObjRetryButton.Active);
+        dialog.SetProgress(0.456f);
+        Assert.Equal(("Episode 9", "45 %(2/3)"), (dialog.TextEpisodeNo.Text, dialog.TextProgress.Text));
+
+        server.Pages[Folder + "art"] = art!;
+        dialog.OnPressButtonRetry();
+        Host.RunUntil(() => !dialog.IsAlive());
+        Assert.Equal((true, false), (dialog.isDone, dialog.isCancel));
+    }
+
+    [Fact]
+    public void TheFrameworkTriesEveryBundleAndCachesNoneOutsideItsFolder()
+    {
+        var manager = new SceneObject().Add<QovAssetBundleManager>();
+        var events = new List<string>();
+        QovAssetBundleManager.OnDownloadAssetCompleted += name => events.Add($"got {name}");
+        QovAssetBundleManager.OnDownloadAssetFailed += name => events.Add($"lost {name}");
+        QovAssetBundleManager.OnDownloadAllAssetFailed += () => events.Add("failed");
+        Host.Step();
+        var before = Files.Paths.ToList();
+        manager.Configure($$"""
+            {"ListPlatformBundleInfo":[{"PlatformName":"{{ZupMobileUtils.GetPlatformName()}}","IsDownloadAssetWhenStart":true,
+              "UrlServer":"{{server.Address}}","BundleInfos":[{"Name":"gone"},
+              {"Name":"../progress.store","Type":"art","UrlDownload":"{{server.Address}}{{Folder}}art"}]}]}
+            """);
+        Host.Run(1);
+        Assert.Equal(["lost gone", "got ../progress.store", "failed"], events);
+        Assert.Matches("^bundles/[0-9a-f]+$", Assert.Single(Files.Paths.Except(before)));
+
+        List<BundleAsset> assets = [];
+        Finish(manager.AsyncLoadAllAssets("art", loaded => assets = loaded));
+        Assert.Equal("art", Assert.Single(assets).Text);
+    }
+
+    private static byte[] Archive(string file, string text)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        using (var writer = new StreamWriter(archive.CreateEntry(file).Open()))
+            writer.Write(text);
+        return bytes.ToArray();
+    }
+
+    private static UIDownloadEpisode Dialog()
+    {
+        var root = new SceneObject();
+        root.Add(new Box(new Vector2(100)));
+        return root.Add(new UIDownloadEpisode
+        {
+            TextEpisodeNo = new("", default),
+            TextProgress = new("", default),
+            TextMessage = new("", default),
+            ImageEpisodeIcon = root.Add(new Image()),
+            ObjCloseButton = root.AddChild("Close"),
+            ObjRetryButton = root.AddChild("Retry"),
+        });
+    }
+
+    private BundleManager ReadyManager()
+    {
+        var manager = new SceneObject().Add<BundleManager>();
+        Finish(manager.LoadManifest());
+        manager.RegisterVariant("episode", "hd");
+        return manager;
+    }
+}

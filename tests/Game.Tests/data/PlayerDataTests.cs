@@ -1,0 +1,102 @@
+namespace FudgeLine.Tests;
+
+public sealed class PlayerDataTests : DataRun
+{
+    private const AppEventManager.ItemEarnedBy Reward = AppEventManager.ItemEarnedBy.Level_Clear_Reward;
+
+    [Fact]
+    public void ThePlayersValuesSurviveAKill()
+    {
+        Assert.Equal((20, 1, true), (Player.Coin, Player.CurrentLevelNo, Player.IsFirstAppInstall));
+        Player.DecreaseCoin(3);
+        Player.RewardServerItem(ServerItemIndex.BoosterHBomb, 2, Reward);
+        Player.RewardServerItem(ServerItemIndex.BoosterShuffle, 9, Reward);
+        Player.UpdateBoosterData(Booster.BoosterType.Hammer, -4);
+        Player.IsOnSoundBGM = false;
+        Player.SaveOptionSound();
+        Player.SetDailyBonusReceived();
+        var boosters = Player.BoosterCount.ToArray();
+
+        Restart();
+        Player.LoadLastDailyBonusDate();
+        Assert.Equal((17, false, 0f), (Player.Coin, Player.IsFirstAppInstall, SoundPlayer.Current.MusicVolume));
+        Assert.Equal(boosters, Player.BoosterCount);
+        Assert.Equal((0, 3, 13), (boosters[(int)Booster.BoosterType.Hammer], boosters[(int)Booster.BoosterType.HBomb], boosters.Sum()));
+        Assert.Equal(Time.Now.Date, Player.lastRecvDailyBonusDateTime.Date);
+    }
+
+    [Theory]
+    [InlineData(7, 5, 7, false)]
+    [InlineData(7, 7, 8, false)]
+    [InlineData(40, 40, 40, true)]
+    [InlineData(100, 100, 100, true)]
+    public void AWinOpensTheNextLevelAndNeverLowersTheCurrentOne(int current, int won, int expected, bool allCleared)
+    {
+        (ServerDataTable.MAX_LEVEL, Player.CurrentLevelNo) = (40, current);
+        Player.UpdateLevelScore(won, 1000, 2);
+        Restart();
+        Assert.Equal((expected, allCleared, expected - 1), (Player.CurrentLevelNo, Player.AllLevelCleared, Player.dicPlayedLevelScore.Count));
+    }
+
+    [Fact]
+    public void UnreadableStoredValuesCountAsMissing()
+    {
+        foreach (var store in new[] { Stores.Plain, Stores.Progress, Stores.Encrypted })
+        {
+            foreach (var key in "LastLoginDateTime SessionEndDateTime LastDailyBonus LvS LvP STAR_LEVELS SCORE_LEVELS".Split())
+                store.SetString(key, "{oops");
+        }
+
+        Player.SetCoin(55);
+        Stores.SaveAll();
+        Restart();
+        Player.LoadLastDailyBonusDate();
+        Assert.Equal((55, "", -1), (Player.Coin, Player.GetSessionEndDateTimeString(), Snapshots().dataComponent.GetStar(1)));
+        Assert.Equal(Time.Now.AddDays(-1), Player.lastRecvDailyBonusDateTime);
+    }
+
+    [Fact]
+    public void OnlyTheBestStarsAndScoresAreKeptAndAWinSavesThem()
+    {
+        Stores.Encrypted.SetInt("BEST_SCORE_2", 400);
+        var controller = Snapshots();
+        controller.RecordWin(1, stars: 3, score: 1200);
+        controller.RecordWin(1, stars: 2, score: 900);
+        controller.RecordWin(2, stars: 0, score: 700);
+        Player.UpdateLevelScore(1, 900, 2);
+
+        Restart();
+        var snapshot = Snapshots().dataComponent;
+        Assert.Equal((3, 1, 1200, 1500), (snapshot.GetStar(1), snapshot.GetStar(2), snapshot.GetScore(1), snapshot.BestScore));
+        Assert.Equal("""{"1":3,"2":1}""", snapshot.GetDataBeforeSave()["dicStarLevel"]);
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    public void ASnapshotIsTakenOverOnlyWhenItIsAheadOfThePlayer(int level, bool accepted)
+    {
+        var controller = Snapshots();
+        Player.CurrentLevelNo = 10;
+        Player.SaveCurrentLevel();
+        controller.LoadData($$"""
+            {"CurrentLevelNo":{{level}},"BestScore":999,"Coin":77,"dicStarLevel":{"4":2},"InfoBoosters":[5,5,5,5,5,5,5,5,5,5,5,5,5]}
+            """);
+        Stores.SaveAll();
+
+        Restart();
+        var snapshot = Snapshots().dataComponent;
+        Assert.Equal(
+            accepted ? (level, 999, 77, 2, 5) : (10, 0, 20, -1, 1),
+            (Player.CurrentLevelNo, snapshot.BestScore, Player.Coin, snapshot.GetStar(4), Player.BoosterCount[11]));
+    }
+
+    private static GameDataController Snapshots()
+    {
+        var owner = new SceneObject();
+        var controller = owner.Add<GameDataController>();
+        owner.Add<SaveLoadDataManager>();
+        return controller;
+    }
+}

@@ -1,0 +1,133 @@
+using System.Text.Json.Nodes;
+
+namespace FudgeLine.Tests;
+
+public sealed class RequestTests : DataRun
+{
+    private static WebCommandBase LastCommand => NetworkManager.Instance.lastCmd!;
+
+    [Fact]
+    public void BodiesBeginWithTheCommonMembersAndAreNeitherSentNorLogged()
+    {
+        FacebookManager.fbAccessToken = "secret";
+        var common = $$"""
+            {"device":"android","device_id":"{{PlayerDataManager.GetDeviceID()}}","userversion":"{{BuildManager.GetVersionCode()}}",
+            """ + "\"signed_key\":\"\",\"access_token\":\"secret\",\"order\":0,\"zip\":0";
+        (Action Send, string Url, string Members)[] requests =
+        [
+            (NetRequestResume.Request, "resume", ""),
+            (GameDataLoadManager.Instance.StartLoadData, "game_data", ""","data_info":"","patch":1"""),
+            (() => NetRequestLoadGameTable.Request(_ => { }, "\"a,b\""), "game_data", ""","data_info":"\"a,b\"","patch":0"""),
+            (() => NetRequestLanguage.Request("KR", _ => { }), "m_json_lang.php", ",\"lang\":\"KR\""),
+            (() => NetRequestLevelClearRateLog.RequestLevelStart(4), "game_start", ""","gid":4"""),
+            (() => NetRequestLevelClearRateLog.RequestLevelClear(4), "game_end", ""","gid":4"""),
+            (() => NetRequestLoadGameData.Request(_ => { }), "load_game?is_mobile=m", ",\"ab_test\":\"a\""),
+            (() => NetRequestLoadMapData.Request(3, _ => { }), "load_map?is_mobile=m", ""","ab_test":"a","gid":3"""),
+            (() => NetRequestSaveMapData.RequestClearAllMap(new(12), _ => { }), "save_map?is_mobile=m",
+                ""","ab_test":"a","del":1,"gid":12,"mid":999999"""),
+        ];
+        foreach (var (index, (send, url, members)) in requests.Index())
+        {
+            send();
+            Assert.Equal(common + members + "}", LastCommand.RequestString);
+            Assert.Equal((url, index + 1), (LastCommand.URL, LastCommand.CommandKey));
+        }
+
+        Host.Step(3);
+        Assert.Empty(Host.Recorder.Requests);
+        Assert.DoesNotContain(Host.Recorder.DebugLines.Concat(Host.Recorder.Warnings), line => line.Contains("secret"));
+    }
+
+    [Fact]
+    public void SaveRecordsKeepTheirMemberOrder()
+    {
+        var level = new MapData(1);
+        Assert.Equal(
+            "ab_test collect_data game_mode gid map_count map_mode move_count res_level res_star star_point_1 star_point_2 star_point_3 type",
+            OwnMembers(new ReqPacketSaveGameData(level)));
+        Assert.Equal(
+            "ab_test board_data drop drop_block_prob gid map_param mid moving road rotation",
+            OwnMembers(new ReqPacketSaveMapData(1, 0, level.target, level.listBoardData[0])));
+
+        static string OwnMembers(ReqPacketBase request) =>
+            string.Join(' ', JsonNode.Parse(GameJson.Write(request))!.AsObject().Skip(7).Select(member => member.Key));
+    }
+
+    [Fact]
+    public void OfflineARequestIsDroppedUnwritten()
+    {
+        IRVManager.Instance.Verifier.Report(NetStatus.Offline);
+        var command = WebCommand<ResPacketLoadGameData>.MakeFormForMapTool("load_game", new(), _ => Assert.Fail("Answered."), tryRetry: true);
+        NetworkManager.Instance.StartNetwork(command);
+        Host.Step(3);
+        Assert.Equal((null, false), (command.RequestString, NetworkManager.Instance.IsConnecting));
+    }
+
+    [Theory]
+    [InlineData("success", 0, true)]
+    [InlineData("", 0, false)]
+    [InlineData("failure", 1, true)]
+    public void ARefusalDoesNotReachItsCompletion(string result, int cryptFail, bool reaches)
+    {
+        var reached = false;
+        NetRequestLanguage.Request("EN", _ => reached = true);
+        Reply($$$"""{"crypt_fail":{{{cryptFail}}},"m_SPEC_LANG":{"result":"{{{result}}}"}}""");
+        Assert.Equal(reaches, reached);
+    }
+
+    [Fact]
+    public void NewerTablesAreFetchedStoredAndAnnouncedInTheLobby()
+    {
+        StoreTable(LocalDataManager.FILE_NAME_TABLE_OPTION, MaxLevelOption(40));
+        (Player.CurrentLevelNo, Player.AllLevelCleared) = (40, true);
+        Player.SetDailyBonusReceived();
+        Player.SaveLocalScoreAndStarPoint();
+        RestartInLobby();
+
+        Assert.Equal("\"option\"", CheckVersions(("option", 2)));
+        Reply($$"""{"m_SPEC_OPTION":{{MaxLevelOption(60)}}}""");
+        Host.RunUntil(() => SceneObject.FindAll<Label>().Any(label => label.Text == "New Level Updated."), seconds: 5);
+        Host.Run(1);
+        Host.Press(Key.Escape);
+        Host.RunUntil(() => GameDataLoadManager.Instance.LobbyLoadedLevelBallCount == 60, seconds: 5);
+
+        Restart();
+        Assert.Equal((60, 41, false), (ServerDataTable.MAX_LEVEL, Player.CurrentLevelNo, Player.AllLevelCleared));
+        Assert.Equal("", CheckVersions(("option", 2)));
+        Assert.Equal("", CheckVersions(("option", 1)));
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("{}", false)]
+    [InlineData("""{"m_SPEC_OPTION":[{"option_id":"a"}]}""", true)]
+    public void ATableThatNeverReachedItsFileIsAskedForAgain(string? reply, bool diskIsFull)
+    {
+        StoreTable(LocalDataManager.FILE_NAME_TABLE_OPTION, MaxLevelOption(40));
+        CheckVersions(("option", 2), ("news", 1));
+        if (diskIsFull)
+            FailChangesOf(LocalDataManager.FILE_NAME_TABLE_OPTION);
+        if (reply != null)
+            Reply(reply);
+        Restart();
+        Assert.Equal("\"option,news\"", CheckVersions(("option", 2), ("news", 1)));
+    }
+
+    private static void Reply(string json)
+    {
+        var command = LastCommand;
+        command.SetResponseStringData(json);
+        command.Complete();
+    }
+
+    /// <summary>Answers the version request, and gives the list of tables that is then asked for.</summary>
+    private static string CheckVersions(params (string Table, int Version)[] versions)
+    {
+        GameDataLoadManager.Instance.StartLoadData();
+        Reply(GameJson.Write(new ResPacketCheckTableVersion
+        {
+            m_DATA_VERSION = [.. versions.Select(entry => new PacketDataTableVersion { table_name = entry.Table, table_version = entry.Version })],
+        }));
+        return ((ReqPacketLoadGameTable)LastCommand.reqBase!).data_info;
+    }
+}

@@ -1,0 +1,114 @@
+namespace FudgeLine.Tests;
+
+public sealed class FoundationTests : DataRun
+{
+    [Fact]
+    public void TheSharedInstanceIsTheNewestThenAnyOtherThenAFreshOne()
+    {
+        var (first, second) = (new SceneObject().Add<Manager>(), new SceneObject().Add<Manager>());
+        Assert.Same(second, Manager.Instance);
+        second.Owner.DestroyNow();
+        Assert.Same(first, Manager.Instance);
+        first.Owner.DestroyNow();
+        Assert.Same(Manager.Instance, Assert.Single(SceneObject.FindAll<Manager>()));
+    }
+
+    [Fact]
+    public void WaitForStartsCountingAgainAfterOneFalseFrame()
+    {
+        Display.TargetFrameRate = 25;
+        var asked = 0;
+        Finish(Utils.WaitFor(() => ++asked != 3, delay: 0.1f));
+        Assert.Equal(6, asked);
+    }
+
+    [Fact]
+    public void AFlyingObjectTurnsItsTopTowardsItsMotion()
+    {
+        var flyer = new SceneObject { Rotation = 30 };
+        flyer.MoveX(100, 1);
+        Finish(Utils.LookAtTarget(flyer, 0.5f));
+        Assert.Equal(-90, flyer.Rotation, tolerance: 0.01);
+    }
+
+    [Theory]
+    [InlineData(59, "00:59")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "01:00:00")]
+    [InlineData(90061, "1d:01:01:01")]
+    public void DurationsShowOnlyTheUnitsThatTheyNeed(int seconds, string expected) => Assert.Equal(expected, Utils.GetTimeFormat(seconds));
+
+    [Fact]
+    public void SmallConversionsGiveTheirKnownValues()
+    {
+        Assert.Equal("01:02:05", ConvertFormat.ConvertTimeToHMS(3725));
+        Assert.Equal(TimeSpan.Zero, ConvertFormat.GetRemainTime("2026-01-01", "soon"));
+        Assert.Equal(new[,] { { 1, 2 }, { 4, 5 }, { 0, 0 } }, Util.ResizeArray(new[,] { { 1, 2, 3 }, { 4, 5, 6 } }, 3, 2));
+        Assert.Equal([0, 1, 2, 3], Enumerable.Range(0, 200).Select(_ => Util.RandomRange(0, 5)).Distinct().Order());
+        Assert.Equal("/app/Documents/a", Util.GetFilePath("a", new AppFolders("iOS", "/app/Game.app/Data", "", "")));
+        Assert.Equal((true, false), (Utils.IsEqualOrHighlIOSVersion("11.0", "iOS 11.0.3"), Utils.IsEqualOrHighlIOSVersion("11.0", "iOS 10.3")));
+        Assert.Equal("this post is null", Assert.Single(Utils.JsonToWebForm("""{"a":null}""")).Key);
+        Assert.Equal("OCC_ID", LocalDataString.GetString(StringIndex.OCCID));
+    }
+
+    [Fact]
+    public void ADelayedSoundEndsWithItsComponentAndAnIndexWithoutAClipIsSilent()
+    {
+        var (stays, goes) = (new SceneObject().Add<Manager>(), new SceneObject().Add<Manager>());
+        Assert.Null(SoundSFX.Play(SFXIndex.Scroll));
+        SoundSFX.PlayCapDelay(stays, 0.5f, SFXIndex.Shuffle);
+        SoundSFX.PlayCapDelay(goes, 0.5f, SFXIndex.Fusion);
+        goes.Owner.Destroy();
+        Host.Run(0.4f);
+        Assert.Empty(Host.Recorder.Sounds);
+        Host.Run(0.2f);
+        Assert.Equal(["QZ_ingame_sfx_shuffle"], Host.Recorder.Sounds);
+    }
+
+    [Fact]
+    public void TheAudioAssistantMergesBurstsAndFadesOutWhenMuted()
+    {
+        var audio = new SceneObject().Add(new AudioAssistant { buy = ["till"], menuMusic = "menu", musicVolume = 0.5f });
+        audio.Shot("Buy");
+        audio.Shot("Buy");
+        audio.PlayMusic("Menu");
+        Host.Run(1.1f);
+        audio.Shot("Buy");
+        Assert.Equal(["till", "menu", "till"], Host.Recorder.Sounds);
+        Assert.Equal(("menu", 0.5f), Assert.Single(Host.Recorder.Loops.Values));
+        audio.MuteButton();
+        Host.Run(1.1f);
+        Assert.Empty(Host.Recorder.Loops);
+    }
+
+    [Fact]
+    public void TheStringTableKeepsTheFirstEntryOfAKey()
+    {
+        const string xml = """
+            <table><StrIndex><Index>a</Index><en>one</en></StrIndex><StrIndex><Index>a</Index><en>two</en><kr>둘</kr></StrIndex></table>
+            """;
+        Assert.Equal(["one", ""], new[] { LanguageCode.en, LanguageCode.kr }.Select(language =>
+        {
+            var table = new StringDataTable();
+            table.LoadXML(xml, language);
+            return table.LookupData("a", out var data) ? data.m_strData : null;
+        }));
+    }
+
+    [Fact]
+    public void AChangeOfLanguageSwapsPicturesByName()
+    {
+        RestartInLobby();
+        Assets.Add("AtlasLocalizeImage/AtlasLocalize_kr/logo", new Picture("kr/logo"));
+        Image[] images = [new("ui/logo"), new("ui/other")];
+        foreach (var image in images)
+            new SceneObject().Add(image).Owner.Add<LocalizingImage>();
+        Host.Step(2);
+        Assert.Equal(["ui/logo", "ui/other"], images.Select(image => image.Picture?.Name));
+        XMLStringManager.Instance.LoadData(LanguageCode.kr);
+        Host.Step(2);
+        Assert.Equal(["kr/logo", null], images.Select(image => image.Picture?.Name));
+    }
+
+    private sealed class Manager : MonoSingleton<Manager>;
+}
