@@ -5,7 +5,6 @@ public static class GameStatics
 {
     public static void Reset()
     {
-        DataEncryption.ResetStatics();
         LocalDataManager.ResetStatics();
         ServerDataTable.ResetStatics();
         PlayerDataManager.ResetStatics();
@@ -13,6 +12,7 @@ public static class GameStatics
         MarketVersionChecker.ResetStatics();
         com.Qov.MobileThird.QovAssetBundleManager.ResetStatics();
         AudioAssistant.ResetStatics();
+        BrightnessByRGBACameraV2.ResetStatics();
         ContentAssistant.ResetStatics();
         MapData.ResetStatics();
         ServiceStatics.ResetStatics();

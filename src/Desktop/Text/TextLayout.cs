@@ -28,6 +28,7 @@ internal sealed class TextLayout
     public float Scale { get; }
 
     private float Rim => style.Outline is null ? 0 : OutlineWidth;
+    private float LinePitch => LineHeight * style.LineSpacing;
 
     /// <summary>Where the pen stands before a letter of the line.</summary>
     public Vector2 PenAt(TextLine line, int letter) => line.Origin + new Vector2(pens[letter] - pens[line.Start], 0);
@@ -41,7 +42,7 @@ internal sealed class TextLayout
 
     private static float Limit(float side) => side > 0 ? side : float.PositiveInfinity;
 
-    private static float HeightOf(List<TextLine> lines) => Em + (lines.Count - 1) * LineHeight;
+    private float HeightOf(List<TextLine> lines) => Em + (lines.Count - 1) * LinePitch;
 
     private float[] MeasurePens()
     {
@@ -103,7 +104,7 @@ internal sealed class TextLayout
                 TextAlign.Right => halfBox.X - Rim - Lines[i].Width,
                 _ => Rim - halfBox.X,
             };
-            Lines[i] = Lines[i] with { Origin = new Vector2(left, top + (Em + CapHeight) / 2 + i * LineHeight) };
+            Lines[i] = Lines[i] with { Origin = new Vector2(left, top + (Em + CapHeight) / 2 + i * LinePitch) };
         }
     }
 

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace FudgeLine.Desktop;
@@ -21,6 +22,18 @@ internal sealed class DesktopShell(GameWindow window) : IShell
     }
 
     public byte[] CaptureScreen() => window.Painter.CaptureScreen();
+
+    public Color[] ReadScreen(Vector2[] points)
+    {
+        using var screen = SKBitmap.Decode(CaptureScreen());
+        var lastPixel = new Vector2(screen.Width - 1, screen.Height - 1);
+        return Array.ConvertAll(points, point =>
+        {
+            var place = Vector2.Clamp(point / Display.Size, Vector2.Zero, Vector2.One) * lastPixel;
+            var pixel = screen.GetPixel((int)place.X, (int)(lastPixel.Y - place.Y));
+            return Color.Bytes(pixel.Red, pixel.Green, pixel.Blue);
+        });
+    }
 
     public bool AddPicture(Picture picture, byte[] image)
     {

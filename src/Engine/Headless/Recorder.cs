@@ -24,6 +24,9 @@ public sealed class Recorder : IAudioDevice, IShell, IWebClient, ILogger
     public List<string> Warnings { get; } = [];
     public string Clipboard { get; set; } = "";
 
+    /// <summary>What the screen, which nobody draws here, is said to show.</summary>
+    public Func<Vector2, Color> ScreenColorAt { get; set; } = _ => Color.Black;
+
     float? IAudioDevice.LengthOf(string clip) => ClipSeconds;
 
     int IAudioDevice.Start(string clip, float volume, float pitch, bool loop)
@@ -45,6 +48,8 @@ public sealed class Recorder : IAudioDevice, IShell, IWebClient, ILogger
     void IShell.Open(Uri address) => OpenedAddresses.Add(address);
 
     byte[] IShell.CaptureScreen() => [];
+
+    Color[] IShell.ReadScreen(Vector2[] points) => [.. points.Select(ScreenColorAt)];
 
     bool IShell.AddPicture(Picture picture, byte[] image) => image.Length > 0;
 

@@ -11,6 +11,9 @@ public interface IShell
     /// <summary>The screen as it stands, as a PNG file; empty where there is none.</summary>
     byte[] CaptureScreen();
 
+    /// <summary>The colours that the screen shows at some points.</summary>
+    Color[] ReadScreen(Vector2[] points);
+
     /// <summary>Makes a downloaded image drawable under the picture's name. False when the bytes are no image.</summary>
     bool AddPicture(Picture picture, byte[] image);
 

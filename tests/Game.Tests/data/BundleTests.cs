@@ -26,7 +26,7 @@ public sealed class BundleTests : DataRun
     }
 
     [Fact]
-    public void AVariantLoadsAfterItsDependenciesAndLaterComesFromTheCache()
+    public void A_variant_loads_after_its_dependencies_and_later_comes_from_the_cache()
     {
         var manager = ReadyManager();
         Finish(manager.LoadBundle("episode"));
@@ -44,7 +44,7 @@ public sealed class BundleTests : DataRun
     }
 
     [Fact]
-    public void TheDialogOffersARetryAfterAFailedDownload()
+    public void The_dialog_offers_a_retry_after_a_failed_download()
     {
         ReadyManager();
         server.Pages.Remove(Folder + "art", out var art);
@@ -61,7 +61,7 @@ public sealed class BundleTests : DataRun
     }
 
     [Fact]
-    public void TheFrameworkTriesEveryBundleAndCachesNoneOutsideItsFolder()
+    public void The_framework_tries_every_bundle_and_caches_none_outside_its_folder()
     {
         var manager = new SceneObject().Add<QovAssetBundleManager>();
         var events = new List<string>();

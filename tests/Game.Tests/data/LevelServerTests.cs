@@ -5,7 +5,7 @@ public sealed class LevelServerTests : DataRun
     private const int NewLevel = 500;
 
     [Fact]
-    public void SavesDeletesAndReloadsSurviveARestart()
+    public void Saves_deletes_and_reloads_survive_a_restart()
     {
         var builtIn = MapData.LevelCount;
         Assert.Equal("11: a b c", Save("IN", moves: 11, [(0, "a"), (0, "b"), (0, "c")]));
@@ -18,7 +18,7 @@ public sealed class LevelServerTests : DataRun
     }
 
     [Fact]
-    public void AnUpdateKeepsTheArrivalTimeAndAFullLoadGivesEverythingOnALaterFrame()
+    public void An_update_keeps_the_arrival_time_and_a_full_load_gives_everything_on_a_later_frame()
     {
         StoreTable(LocalDataManager.FILE_NAME_TABLE_LEVEL_DATA, """[{"gid":500,"arrival_time":42},{"gid":2}]""");
         Save("UP", moves: 9, [(1, "a")]);
@@ -33,7 +33,7 @@ public sealed class LevelServerTests : DataRun
     [Theory]
     [InlineData(LocalDataManager.FILE_NAME_TABLE_LEVEL_DATA)]
     [InlineData(LocalDataManager.FILE_NAME_TABLE_MAP_DATA)]
-    public void AfterAFailedWriteTheReloadIsEmptyAndTheLevelStaysOld(string fileName)
+    public void After_a_failed_write_the_reload_is_empty_and_the_level_stays_old(string fileName)
     {
         Save("IN", moves: 11, [(0, "a")]);
         FailChangesOf(fileName);
@@ -46,7 +46,7 @@ public sealed class LevelServerTests : DataRun
     }
 
     [Fact]
-    public void AKillAtAnyPointLeavesTheLevelWhole()
+    public void A_kill_at_any_point_leaves_the_level_whole()
     {
         Save("IN", moves: 11, [(0, "a"), (0, "b")]);
         for (var survived = 0; ; survived++)

@@ -6,7 +6,7 @@ namespace FudgeLine.Tests;
 public sealed class OutsideServiceTests : DataRun
 {
     [Fact]
-    public void AsShippedNothingIsSent()
+    public void As_shipped_nothing_is_sent()
     {
         new SceneObject().Add<MarketVersionChecker>().Initialize();
         LogReporterToParse.instance.CaptureLog("boom", "", LogType.Exception);
@@ -15,7 +15,7 @@ public sealed class OutsideServiceTests : DataRun
     }
 
     [Fact]
-    public void AnExceptionIsPostedWithEveryCharacterIntact()
+    public void An_exception_is_posted_with_every_character_intact()
     {
         using var server = new LoopbackServer();
         RestartWithSettings(("CrashReportHost", server.Address), ("CrashReportAppId", "app"), ("CrashReportApiKey", "key"));
@@ -28,7 +28,7 @@ public sealed class OutsideServiceTests : DataRun
     }
 
     [Fact]
-    public void ANewerVersionOnTheStorePageOpensTheBanner()
+    public void A_newer_version_on_the_store_page_opens_the_banner()
     {
         using var server = new LoopbackServer();
         server.Pages[$"/store/apps/details?id={GameApp.Identifier}"] =
@@ -44,7 +44,7 @@ public sealed class OutsideServiceTests : DataRun
     [InlineData("1.3.0", "1.2.9", VersionState.None)]
     [InlineData("1.2.0", "1.2.x.4", VersionState.EqualMarketVersion)]
     [InlineData("1.2.3", "2.0", VersionState.None)]
-    public void VersionsCompareByTheirFirstThreeNumbers(string build, string store, VersionState expected)
+    public void Versions_compare_by_their_first_three_numbers(string build, string store, VersionState expected)
     {
         RestartInLobby();
         var checker = new SceneObject().Add<MarketVersionChecker>();
@@ -54,7 +54,7 @@ public sealed class OutsideServiceTests : DataRun
     }
 
     [Fact]
-    public void TheSpareCiphersAgreeWithAnotherTool()
+    public void The_spare_ciphers_agree_with_another_tool()
     {
         Assert.Equal("M+PfhJjs7oA=", ServerProtocolEncryption.EncryptString("fudge"));
         Assert.Equal("fudge", ServerProtocolEncryption.DecryptString("M+PfhJjs7oA="));
@@ -65,7 +65,7 @@ public sealed class OutsideServiceTests : DataRun
     }
 
     [Fact]
-    public async Task AnUploadStoresTheFileOnTheServer()
+    public async Task An_upload_stores_the_file_on_the_server()
     {
         using var server = new LoopbackFtpServer();
         var bytes = Enumerable.Range(0, 5000).Select(number => (byte)number).ToArray();
@@ -78,7 +78,7 @@ public sealed class OutsideServiceTests : DataRun
     }
 
     [Fact]
-    public void TheAnalyticsRecordIsWrittenAtTheFramesEnd()
+    public void The_analytics_record_is_written_at_the_frames_end()
     {
         AnalyticsLocalDataManager.Instance.Data.successiveWinCount = 3;
         AnalyticsLocalDataManager.Instance.Save();

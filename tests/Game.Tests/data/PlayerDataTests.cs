@@ -5,7 +5,7 @@ public sealed class PlayerDataTests : DataRun
     private const AppEventManager.ItemEarnedBy Reward = AppEventManager.ItemEarnedBy.Level_Clear_Reward;
 
     [Fact]
-    public void ThePlayersValuesSurviveAKill()
+    public void The_players_values_survive_a_kill()
     {
         Assert.Equal((20, 1, true), (Player.Coin, Player.CurrentLevelNo, Player.IsFirstAppInstall));
         Player.DecreaseCoin(3);
@@ -30,7 +30,7 @@ public sealed class PlayerDataTests : DataRun
     [InlineData(7, 7, 8, false)]
     [InlineData(40, 40, 40, true)]
     [InlineData(100, 100, 100, true)]
-    public void AWinOpensTheNextLevelAndNeverLowersTheCurrentOne(int current, int won, int expected, bool allCleared)
+    public void A_win_opens_the_next_level_and_never_lowers_the_current_one(int current, int won, int expected, bool allCleared)
     {
         (ServerDataTable.MAX_LEVEL, Player.CurrentLevelNo) = (40, current);
         Player.UpdateLevelScore(won, 1000, 2);
@@ -39,7 +39,7 @@ public sealed class PlayerDataTests : DataRun
     }
 
     [Fact]
-    public void UnreadableStoredValuesCountAsMissing()
+    public void Unreadable_stored_values_count_as_missing()
     {
         foreach (var store in new[] { Stores.Plain, Stores.Progress, Stores.Encrypted })
         {
@@ -56,7 +56,7 @@ public sealed class PlayerDataTests : DataRun
     }
 
     [Fact]
-    public void OnlyTheBestStarsAndScoresAreKeptAndAWinSavesThem()
+    public void Only_the_best_stars_and_scores_are_kept_and_a_win_saves_them()
     {
         Stores.Encrypted.SetInt("BEST_SCORE_2", 400);
         var controller = Snapshots();
@@ -75,7 +75,7 @@ public sealed class PlayerDataTests : DataRun
     [InlineData(5, false)]
     [InlineData(10, false)]
     [InlineData(11, true)]
-    public void ASnapshotIsTakenOverOnlyWhenItIsAheadOfThePlayer(int level, bool accepted)
+    public void A_snapshot_is_taken_over_only_when_it_is_ahead_of_the_player(int level, bool accepted)
     {
         var controller = Snapshots();
         Player.CurrentLevelNo = 10;

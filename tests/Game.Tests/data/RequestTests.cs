@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using com.Qov.MobileThird;
 
 namespace FudgeLine.Tests;
 
@@ -7,7 +8,7 @@ public sealed class RequestTests : DataRun
     private static WebCommandBase LastCommand => NetworkManager.Instance.lastCmd!;
 
     [Fact]
-    public void BodiesBeginWithTheCommonMembersAndAreNeitherSentNorLogged()
+    public void Bodies_begin_with_the_common_members_and_are_neither_sent_nor_logged()
     {
         FacebookManager.fbAccessToken = "secret";
         var common = $$"""
@@ -39,7 +40,7 @@ public sealed class RequestTests : DataRun
     }
 
     [Fact]
-    public void SaveRecordsKeepTheirMemberOrder()
+    public void Save_records_keep_their_member_order()
     {
         var level = new MapData(1);
         Assert.Equal(
@@ -54,7 +55,7 @@ public sealed class RequestTests : DataRun
     }
 
     [Fact]
-    public void OfflineARequestIsDroppedUnwritten()
+    public void Offline_a_request_is_dropped_unwritten()
     {
         IRVManager.Instance.Verifier.Report(NetStatus.Offline);
         var command = WebCommand<ResPacketLoadGameData>.MakeFormForMapTool("load_game", new(), _ => Assert.Fail("Answered."), tryRetry: true);
@@ -67,7 +68,7 @@ public sealed class RequestTests : DataRun
     [InlineData("success", 0, true)]
     [InlineData("", 0, false)]
     [InlineData("failure", 1, true)]
-    public void ARefusalDoesNotReachItsCompletion(string result, int cryptFail, bool reaches)
+    public void A_refusal_does_not_reach_its_completion(string result, int cryptFail, bool reaches)
     {
         var reached = false;
         NetRequestLanguage.Request("EN", _ => reached = true);
@@ -76,7 +77,7 @@ public sealed class RequestTests : DataRun
     }
 
     [Fact]
-    public void NewerTablesAreFetchedStoredAndAnnouncedInTheLobby()
+    public void Newer_tables_are_fetched_stored_and_announced_in_the_lobby()
     {
         StoreTable(LocalDataManager.FILE_NAME_TABLE_OPTION, MaxLevelOption(40));
         (Player.CurrentLevelNo, Player.AllLevelCleared) = (40, true);
@@ -101,7 +102,7 @@ public sealed class RequestTests : DataRun
     [InlineData(null, false)]
     [InlineData("{}", false)]
     [InlineData("""{"m_SPEC_OPTION":[{"option_id":"a"}]}""", true)]
-    public void ATableThatNeverReachedItsFileIsAskedForAgain(string? reply, bool diskIsFull)
+    public void A_table_that_never_reached_its_file_is_asked_for_again(string? reply, bool diskIsFull)
     {
         StoreTable(LocalDataManager.FILE_NAME_TABLE_OPTION, MaxLevelOption(40));
         CheckVersions(("option", 2), ("news", 1));

@@ -6,7 +6,7 @@ public sealed class TableTests : DataRun
     private const int BuiltInMaxLevel = 100;
 
     [Fact]
-    public void TheBuiltInTablesAreLoadedAtTheStart()
+    public void The_built_in_tables_are_loaded_at_the_start()
     {
         Assert.Equal(BuiltInMaxLevel, ServerDataTable.MAX_LEVEL);
         Assert.NotEmpty(Tables.m_dicTableCoin);
@@ -17,7 +17,7 @@ public sealed class TableTests : DataRun
     }
 
     [Fact]
-    public void ATableEncipheredByAnotherToolIsRead()
+    public void A_table_enciphered_by_another_tool_is_read()
     {
         // printf '[{"option_id":"MAX_LEVEL","option_value":"60"}]' | openssl enc -aes-256-ecb -a -A -K <the key in hexadecimal>
         Files.Replace(Option, "IX0CjZ0tyBpPtsJXBP66XFT3DwWNRQYQnjS+o790c6iAR5i3El4E3qH3+dVyp/kX");
@@ -31,7 +31,7 @@ public sealed class TableTests : DataRun
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false, false)]
     [InlineData("[{\"option_id\":", true, true)]
     [InlineData("{}", true, true)]
-    public void TheBuiltInCopyStandsInForADamagedTable(string text, bool enciphered, bool fileIsKept)
+    public void The_built_in_copy_stands_in_for_a_damaged_table(string text, bool enciphered, bool fileIsKept)
     {
         Files.Replace(Option, enciphered ? DataEncryption.EncryptString(text) : text);
         Restart();
@@ -39,7 +39,7 @@ public sealed class TableTests : DataRun
     }
 
     [Fact]
-    public void ADamagedFileThatCannotBeDeletedDoesNotStopTheLoad()
+    public void A_damaged_file_that_cannot_be_deleted_does_not_stop_the_load()
     {
         Files.Replace(Option, "!!!!");
         FailChangesOf(Option);
@@ -49,7 +49,7 @@ public sealed class TableTests : DataRun
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldTable()
+    public void A_failed_write_keeps_the_old_table()
     {
         StoreTable(Option, MaxLevelOption(60));
         FailChangesOf(Option);
@@ -58,7 +58,7 @@ public sealed class TableTests : DataRun
     }
 
     [Fact]
-    public void OptionsAreReadByTheirTypesAndTheFirstRowOfAKeyWins()
+    public void Options_are_read_by_their_types_and_the_first_row_of_a_key_wins()
     {
         StoreTable(Option, """
             [{"option_id":"SESSION_TIME_MINUTE","option_value":"soon"}, null, {"option_id":"CP_ENABLE","option_value":"true"},
@@ -75,7 +75,7 @@ public sealed class TableTests : DataRun
     [InlineData("""[{"gid":777}]""", true)]
     [InlineData("""{"game":[{"gid":777}]}""", true)]
     [InlineData(""" {"game":[{"gid":777}]}""", false)]
-    public void TheLevelFileIsABareArrayOrBeginsAsAReply(string json, bool isRead)
+    public void The_level_file_is_a_bare_array_or_begins_as_a_reply(string json, bool isRead)
     {
         StoreTable(LocalDataManager.FILE_NAME_TABLE_LEVEL_DATA, json);
         Restart();
@@ -83,7 +83,7 @@ public sealed class TableTests : DataRun
     }
 
     [Fact]
-    public void LanguageTextsAreTrimmedBrokenAndFilled()
+    public void Language_texts_are_trimmed_broken_and_filled()
     {
         Tables.LoadLangTable([new() { lang_key = "a", lang_value = @"  [COIN] [CURRENCY]\n[NAME] [COIN] " }, new() { lang_key = "a" }]);
         Assert.Equal("5 [CURRENCY]\nAda 5", Tables.GetLangValueParam("a", coin: 5, name: "Ada"));

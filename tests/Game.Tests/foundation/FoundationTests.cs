@@ -3,7 +3,7 @@ namespace FudgeLine.Tests;
 public sealed class FoundationTests : DataRun
 {
     [Fact]
-    public void TheSharedInstanceIsTheNewestThenAnyOtherThenAFreshOne()
+    public void The_shared_instance_is_the_newest_then_any_other_then_a_fresh_one()
     {
         var (first, second) = (new SceneObject().Add<Manager>(), new SceneObject().Add<Manager>());
         Assert.Same(second, Manager.Instance);
@@ -14,7 +14,7 @@ public sealed class FoundationTests : DataRun
     }
 
     [Fact]
-    public void WaitForStartsCountingAgainAfterOneFalseFrame()
+    public void Wait_for_starts_counting_again_after_one_false_frame()
     {
         Display.TargetFrameRate = 25;
         var asked = 0;
@@ -23,7 +23,7 @@ public sealed class FoundationTests : DataRun
     }
 
     [Fact]
-    public void AFlyingObjectTurnsItsTopTowardsItsMotion()
+    public void A_flying_object_turns_its_top_towards_its_motion()
     {
         var flyer = new SceneObject { Rotation = 30 };
         flyer.MoveX(100, 1);
@@ -36,10 +36,10 @@ public sealed class FoundationTests : DataRun
     [InlineData(3599, "59:59")]
     [InlineData(3600, "01:00:00")]
     [InlineData(90061, "1d:01:01:01")]
-    public void DurationsShowOnlyTheUnitsThatTheyNeed(int seconds, string expected) => Assert.Equal(expected, Utils.GetTimeFormat(seconds));
+    public void Durations_show_only_the_units_that_they_need(int seconds, string expected) => Assert.Equal(expected, Utils.GetTimeFormat(seconds));
 
     [Fact]
-    public void SmallConversionsGiveTheirKnownValues()
+    public void Small_conversions_give_their_known_values()
     {
         Assert.Equal("01:02:05", ConvertFormat.ConvertTimeToHMS(3725));
         Assert.Equal(TimeSpan.Zero, ConvertFormat.GetRemainTime("2026-01-01", "soon"));
@@ -52,7 +52,7 @@ public sealed class FoundationTests : DataRun
     }
 
     [Fact]
-    public void ADelayedSoundEndsWithItsComponentAndAnIndexWithoutAClipIsSilent()
+    public void A_delayed_sound_ends_with_its_component_and_an_index_without_a_clip_is_silent()
     {
         var (stays, goes) = (new SceneObject().Add<Manager>(), new SceneObject().Add<Manager>());
         Assert.Null(SoundSFX.Play(SFXIndex.Scroll));
@@ -66,7 +66,7 @@ public sealed class FoundationTests : DataRun
     }
 
     [Fact]
-    public void TheAudioAssistantMergesBurstsAndFadesOutWhenMuted()
+    public void The_audio_assistant_merges_bursts_and_fades_out_when_muted()
     {
         var audio = new SceneObject().Add(new AudioAssistant { buy = ["till"], menuMusic = "menu", musicVolume = 0.5f });
         audio.Shot("Buy");
@@ -82,7 +82,7 @@ public sealed class FoundationTests : DataRun
     }
 
     [Fact]
-    public void TheStringTableKeepsTheFirstEntryOfAKey()
+    public void The_string_table_keeps_the_first_entry_of_a_key()
     {
         const string xml = """
             <table><StrIndex><Index>a</Index><en>one</en></StrIndex><StrIndex><Index>a</Index><en>two</en><kr>둘</kr></StrIndex></table>
@@ -96,7 +96,7 @@ public sealed class FoundationTests : DataRun
     }
 
     [Fact]
-    public void AChangeOfLanguageSwapsPicturesByName()
+    public void A_change_of_language_swaps_pictures_by_name()
     {
         RestartInLobby();
         Assets.Add("AtlasLocalizeImage/AtlasLocalize_kr/logo", new Picture("kr/logo"));

@@ -5,7 +5,7 @@ public sealed class SmallComponentTests : DataRun, IEventDynamicScrollRect
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ARecyclingListAlwaysCoversItsViewWithTheRightEntries(bool vertical)
+    public void A_recycling_list_always_covers_its_view_with_the_right_entries(bool vertical)
     {
         var view = new SceneObject().Add(new Box(new Vector2(300))).Owner;
         var content = view.AddChild("Content").Add(new Box(new Vector2(300)));
@@ -25,7 +25,7 @@ public sealed class SmallComponentTests : DataRun, IEventDynamicScrollRect
     }
 
     [Fact]
-    public void ProbesTakeTheColourOfTheScreenBeneathThem()
+    public void Probes_take_the_colour_of_the_screen_beneath_them()
     {
         Host.Recorder.ScreenColorAt = point => point.X > Display.Size.X / 2 ? Color.Green : Color.White;
         var camera = new SceneObject().Add(new Camera { IsMain = true });
@@ -38,7 +38,7 @@ public sealed class SmallComponentTests : DataRun, IEventDynamicScrollRect
     }
 
     [Fact]
-    public void ARatingIsAskedForOncePerListedLevel()
+    public void A_rating_is_asked_for_once_per_listed_level()
     {
         var options = new RealTimeOptionData { IsEnableUserLevelRating = true, ListRatingLevel = [5] };
         Assert.Equal([false, true, false], new[] { 4, 5, 5 }.Select(options.AskLevelRating));
