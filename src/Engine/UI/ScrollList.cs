@@ -43,7 +43,7 @@ public class ScrollList : Control
     protected override void LateStep()
     {
         var seconds = Time.UnscaledDelta;
-        var to = grip + Along(LocalPointer) ?? Scrolled + Velocity * seconds;
+        var to = grip is { } held ? held + Along(LocalPointer) : Scrolled + Velocity * seconds;
         if (IsDragging && seconds > 0)
             Velocity = float.Lerp(Velocity, (to - Scrolled) / seconds, 0.5f);
         else
