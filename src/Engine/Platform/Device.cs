@@ -26,7 +26,8 @@ public static class Device
     public static string Name => Environment.MachineName;
 
     /// <summary>The same on every run for this user of this machine, and giving away neither name.</summary>
-    public static string UniqueId => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Name}/{Environment.UserName}")), 0, 16);
+    public static string UniqueId =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Name}/{Environment.UserName}")), 0, 16);
 
     /// <summary>The user's language as a two-letter code.</summary>
     public static string Language => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;

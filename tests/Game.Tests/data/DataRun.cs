@@ -27,12 +27,7 @@ public abstract class DataRun : IDisposable
     }
 
     /// <summary>Restarts as the whole game, and runs until the lobby shows.</summary>
-    protected void RestartInLobby()
-    {
-        Host = new HeadlessHost(data: Files);
-        GameApp.Launch(StartMode.Game);
-        Host.RunUntil(() => SceneControlManager.Instance is { CurrentSceneType: SceneType.Lobby, IsLoadingScene: false });
-    }
+    protected void RestartInLobby() => Host = new HeadlessGame(data: Files).InLobby();
 
     protected void StoreTable(string fileName, string json) => Files.Replace(fileName, DataEncryption.EncryptString(json));
 

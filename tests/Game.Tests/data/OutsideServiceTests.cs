@@ -24,7 +24,8 @@ public sealed class OutsideServiceTests : DataRun
 
         var (path, headers, body) = Assert.Single(server.Received);
         Assert.Equal(("/1/classes/CrashReport", "app", "key"), (path, headers["X-Parse-Application-Id"], headers["X-Parse-REST-API-Key"]));
-        Assert.Equal("Exception InvalidOperationException: 사탕 é\n", GameJson.Read<LogJson>(Encoding.ASCII.GetString(body))!.ExceptionLog);
+        var record = GameJson.Read<LogJson>(Encoding.ASCII.GetString(body))!;
+        Assert.Equal("Exception InvalidOperationException: 사탕 é\n", record.ExceptionLog);
     }
 
     [Fact]

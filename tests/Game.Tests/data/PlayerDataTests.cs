@@ -35,7 +35,21 @@ public sealed class PlayerDataTests : DataRun
         (ServerDataTable.MAX_LEVEL, Player.CurrentLevelNo) = (40, current);
         Player.UpdateLevelScore(won, 1000, 2);
         Restart();
-        Assert.Equal((expected, allCleared, expected - 1), (Player.CurrentLevelNo, Player.AllLevelCleared, Player.dicPlayedLevelScore.Count));
+        Assert.Equal((expected, allCleared), (Player.CurrentLevelNo, Player.AllLevelCleared));
+        Assert.Equal(expected - 1, Player.dicPlayedLevelScore.Count);
+    }
+
+    [Fact]
+    public void A_loss_is_saved_at_once()
+    {
+        using var game = Play.Level("moves 1\ngoals N2:50\nboard\nN1 N1 N2\nN3 N2 N2");
+        game.Player.CurrentLevelNo = Play.LevelNumber;
+        game.ClickCell(0, 1);
+        game.RunUntil(() => game.Level.isGameResult);
+
+        using var afterKill = new HeadlessGame(data: game.Data);
+        afterKill.Step();
+        Assert.Equal(1, afterKill.Player.lastLevelStreakFailCount);
     }
 
     [Fact]

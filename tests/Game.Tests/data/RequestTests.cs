@@ -44,7 +44,8 @@ public sealed class RequestTests : DataRun
     {
         var level = new MapData(1);
         Assert.Equal(
-            "ab_test collect_data game_mode gid map_count map_mode move_count res_level res_star star_point_1 star_point_2 star_point_3 type",
+            "ab_test collect_data game_mode gid map_count map_mode move_count res_level res_star "
+            + "star_point_1 star_point_2 star_point_3 type",
             OwnMembers(new ReqPacketSaveGameData(level)));
         Assert.Equal(
             "ab_test board_data drop drop_block_prob gid map_param mid moving road rotation",
@@ -58,7 +59,8 @@ public sealed class RequestTests : DataRun
     public void Offline_a_request_is_dropped_unwritten()
     {
         IRVManager.Instance.Verifier.Report(NetStatus.Offline);
-        var command = WebCommand<ResPacketLoadGameData>.MakeFormForMapTool("load_game", new(), _ => Assert.Fail("Answered."), tryRetry: true);
+        var command = WebCommand<ResPacketLoadGameData>.MakeFormForMapTool(
+            "load_game", new(), _ => Assert.Fail("Answered."), tryRetry: true);
         NetworkManager.Instance.StartNetwork(command);
         Host.Step(3);
         Assert.Equal((null, false), (command.RequestString, NetworkManager.Instance.IsConnecting));
@@ -81,7 +83,6 @@ public sealed class RequestTests : DataRun
     {
         StoreTable(LocalDataManager.FILE_NAME_TABLE_OPTION, MaxLevelOption(40));
         (Player.CurrentLevelNo, Player.AllLevelCleared) = (40, true);
-        Player.SetDailyBonusReceived();
         Player.SaveLocalScoreAndStarPoint();
         RestartInLobby();
 
@@ -127,7 +128,11 @@ public sealed class RequestTests : DataRun
         GameDataLoadManager.Instance.StartLoadData();
         Reply(GameJson.Write(new ResPacketCheckTableVersion
         {
-            m_DATA_VERSION = [.. versions.Select(entry => new PacketDataTableVersion { table_name = entry.Table, table_version = entry.Version })],
+            m_DATA_VERSION = Array.ConvertAll(versions, entry => new PacketDataTableVersion
+            {
+                table_name = entry.Table,
+                table_version = entry.Version,
+            }),
         }));
         return ((ReqPacketLoadGameTable)LastCommand.reqBase!).data_info;
     }

@@ -36,7 +36,8 @@ public sealed class FoundationTests : DataRun
     [InlineData(3599, "59:59")]
     [InlineData(3600, "01:00:00")]
     [InlineData(90061, "1d:01:01:01")]
-    public void Durations_show_only_the_units_that_they_need(int seconds, string expected) => Assert.Equal(expected, Utils.GetTimeFormat(seconds));
+    public void Durations_show_only_the_units_that_they_need(int seconds, string expected) =>
+        Assert.Equal(expected, Utils.GetTimeFormat(seconds));
 
     [Fact]
     public void Small_conversions_give_their_known_values()
@@ -46,7 +47,8 @@ public sealed class FoundationTests : DataRun
         Assert.Equal(new[,] { { 1, 2 }, { 4, 5 }, { 0, 0 } }, Util.ResizeArray(new[,] { { 1, 2, 3 }, { 4, 5, 6 } }, 3, 2));
         Assert.Equal([0, 1, 2, 3], Enumerable.Range(0, 200).Select(_ => Util.RandomRange(0, 5)).Distinct().Order());
         Assert.Equal("/app/Documents/a", Util.GetFilePath("a", new AppFolders("iOS", "/app/Game.app/Data", "", "")));
-        Assert.Equal((true, false), (Utils.IsEqualOrHighlIOSVersion("11.0", "iOS 11.0.3"), Utils.IsEqualOrHighlIOSVersion("11.0", "iOS 10.3")));
+        Assert.True(Utils.IsEqualOrHighlIOSVersion("11.0", "iOS 11.0.3"));
+        Assert.False(Utils.IsEqualOrHighlIOSVersion("11.0", "iOS 10.3"));
         Assert.Equal("this post is null", Assert.Single(Utils.JsonToWebForm("""{"a":null}""")).Key);
         Assert.Equal("OCC_ID", LocalDataString.GetString(StringIndex.OCCID));
     }

@@ -9,7 +9,7 @@ public sealed class SmallComponentTests : DataRun, IEventDynamicScrollRect
     {
         var view = new SceneObject().Add(new Box(new Vector2(300))).Owner;
         var content = view.AddChild("Content").Add(new Box(new Vector2(300)));
-        var items = Enumerable.Range(0, 10).Select(index => content.Owner.AddChild($"{index}").Add(new Box(new Vector2(90))).Owner).ToList();
+        var items = Enumerable.Range(0, 10).Select(i => content.Owner.AddChild($"{i}").Add(new Box(new Vector2(90))).Owner).ToList();
         var list = view.Add<DynamicScrollRect>(
             vertical ? new DynamicScrollRectVertical { Content = content } : new DynamicScrollRectHorizontal { Content = content });
         list.Init(this, items, maxListCount: 41, itemSize: 90, itemSpacing: 10, eachLineCount: 2, itemAnotherSize: 100);
@@ -20,7 +20,8 @@ public sealed class SmallComponentTests : DataRun, IEventDynamicScrollRect
             Host.Step(2);
             var entries = items.Select(item => int.Parse(item.Name)).ToHashSet();
             Assert.Superset(Enumerable.Range(scrolled / 100 * 2, 7).ToHashSet(), entries);
-            Assert.All(items, item => Assert.Equal(10 + int.Parse(item.Name) / 2 * 100, -Vector2.Dot(item.Box!.AnchoredPosition, list.Axis)));
+            Assert.All(items, item =>
+                Assert.Equal(10 + int.Parse(item.Name) / 2 * 100, -Vector2.Dot(item.Box!.AnchoredPosition, list.Axis)));
         }
     }
 

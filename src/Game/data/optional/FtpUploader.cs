@@ -23,7 +23,9 @@ public static class FtpUploader
         var bytes = DataFolder.Files.Read(filename) ?? throw new FileNotFoundException("There is no such file to upload.", filename);
         if (server == "")
             return;
-        var path = $"{initialPath}/{Path.GetFileName(filename)}".Split('/', StringSplitOptions.RemoveEmptyEntries).Select(Uri.EscapeDataString);
+        var path = $"{initialPath}/{Path.GetFileName(filename)}"
+            .Split('/', StringSplitOptions.RemoveEmptyEntries)
+            .Select(Uri.EscapeDataString);
         try
         {
             Store(bytes, new Uri($"ftp://{server}/{string.Join('/', path)}"), new NetworkCredential(username, password));

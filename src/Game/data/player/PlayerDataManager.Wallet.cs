@@ -68,7 +68,8 @@ public sealed partial class PlayerDataManager
     }
 
     /// <summary>Grants coins or one of the four boosters of the bar; any other item is ignored.</summary>
-    public void RewardServerItem(ServerItemIndex itemIndex, int count, AppEventManager.ItemEarnedBy earnedBy, int gid = 0, bool holdOnUpdateCoin = false)
+    public void RewardServerItem(
+        ServerItemIndex itemIndex, int count, AppEventManager.ItemEarnedBy earnedBy, int gid = 0, bool holdOnUpdateCoin = false)
     {
         if (itemIndex != ServerItemIndex.Coin)
         {
@@ -82,7 +83,7 @@ public sealed partial class PlayerDataManager
         AppEventManager.Instance.SendAppEventCoinEarned(gid, before, count, Coin, earnedBy);
     }
 
-    /// <summary>The booster's slot in the bar. One that has none gives -1, or the first slot with <paramref name="needException"/>.</summary>
+    /// <summary>The booster's slot in the bar. Without one it is -1, or 0 with <paramref name="needException"/>.</summary>
     public int GetBoosterUiIndexesFromBoosterType(Booster.BoosterType boosterType, bool needException = false) =>
         Math.Max(Array.IndexOf(enableBoosterIndexes, boosterType), needException ? 0 : -1);
 

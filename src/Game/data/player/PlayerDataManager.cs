@@ -43,7 +43,8 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
 
     public string GetJsonSaveDataForBackup()
     {
-        var backup = new Dictionary<string, object> { [KEY_DEVICE_ID] = Stores.Plain.GetString(KEY_DEVICE_ID), [KEY_LEVEL] = CurrentLevelNo };
+        var backup = new Dictionary<string, object> { [KEY_DEVICE_ID] = Stores.Plain.GetString(KEY_DEVICE_ID) };
+        backup[KEY_LEVEL] = CurrentLevelNo;
         foreach (var (kind, count) in BoosterCount.Index())
             backup[KEY_HEADER_BOOSTER + kind] = count;
         return GameJson.Write(backup);

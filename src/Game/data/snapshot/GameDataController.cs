@@ -19,7 +19,8 @@ public sealed class GameDataController : BaseDataController
     /// <summary>Takes over a snapshot that has come further than the player. Any other is overwritten with ours.</summary>
     public override void LoadData(string contentData)
     {
-        if (GameJson.Read<ZupGameDataComponent>(contentData) is not { dicStarLevel: not null, dicScoreLevel: not null, InfoBoosters: not null } read)
+        var read = GameJson.Read<ZupGameDataComponent>(contentData);
+        if (read is not { dicStarLevel: not null, dicScoreLevel: not null, InfoBoosters: not null })
             return;
         if (PlayerDataManager.Instance.CurrentLevelNo < read.CurrentLevelNo)
         {

@@ -12,7 +12,8 @@ public sealed class SaveLoadDataManager : SingletonMono<SaveLoadDataManager>
     public void SaveData(string databaseName, bool isAuth) =>
         FirebaseManager.Instance.SaveDatabase(databaseName, DataController?.GetData() ?? "", null, isAuth);
 
-    public void SaveData(string databaseName, string data) => FirebaseManager.Instance.SaveDatabase(databaseName, data, null, isAuth: false);
+    public void SaveData(string databaseName, string data) =>
+        FirebaseManager.Instance.SaveDatabase(databaseName, data, null, isAuth: false);
 
     public void LoadData(string data) => DataController?.LoadData(data);
 

@@ -85,7 +85,8 @@ public sealed partial class GameDataLoadManager : MonoSingleton<GameDataLoadMana
         if (awaitedVersions == null)
             return;
         var stored = LocalDataManager.GetTableVersion();
-        var held = awaitedVersions.Entries().Select(offered => Tables.WasStored(offered.table_name) ? offered : stored?.Find(offered.table_name));
+        var held = awaitedVersions.Entries()
+            .Select(offered => Tables.WasStored(offered.table_name) ? offered : stored?.Find(offered.table_name));
         LocalDataManager.SaveTableVersion(new() { m_DATA_VERSION = [.. held.OfType<PacketDataTableVersion>()] });
         awaitedVersions = null;
     }

@@ -34,7 +34,8 @@ public sealed partial class ServerDataTable
 
     public bool IsEnableLocalPush(int index)
     {
-        listEnabledLocalPushIndex ??= [.. m_dicTableOption.GetValueOrDefault("LOCAL_PUSH_ENABLE_INDEX")?.Split(',').Select(Utils.ParseIntOrZero) ?? []];
+        listEnabledLocalPushIndex ??=
+            [.. m_dicTableOption.GetValueOrDefault("LOCAL_PUSH_ENABLE_INDEX")?.Split(',').Select(Utils.ParseIntOrZero) ?? []];
         return listEnabledLocalPushIndex.Contains(index);
     }
 

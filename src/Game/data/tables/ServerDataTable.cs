@@ -2,7 +2,7 @@ using static FudgeLine.Game.LocalDataManager;
 
 namespace FudgeLine.Game;
 
-/// <summary>The game's tables in memory: shops, options and language texts. Levels and boards are handed on to <see cref="MapData"/>.</summary>
+/// <summary>The game's tables in memory: shops, options and language texts. Levels and boards go on to <see cref="MapData"/>.</summary>
 public sealed partial class ServerDataTable : MonoSingleton<ServerDataTable>
 {
     private static readonly (Booster.BoosterType Type, ServerItemIndex Item)[] BoosterItems =

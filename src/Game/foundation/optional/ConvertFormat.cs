@@ -20,7 +20,8 @@ public static class ConvertFormat
 
     /// <summary>The time until the event ends; zero unless both texts are dates.</summary>
     public static TimeSpan GetRemainTime(string eventStartTime, string eventEndTime) =>
-        DateTime.TryParse(eventStartTime, CultureInfo.CurrentCulture, out _) && DateTime.TryParse(eventEndTime, CultureInfo.CurrentCulture, out var end)
+        DateTime.TryParse(eventStartTime, CultureInfo.CurrentCulture, out _)
+        && DateTime.TryParse(eventEndTime, CultureInfo.CurrentCulture, out var end)
             ? end - Time.UtcNow
             : TimeSpan.Zero;
 

@@ -3,7 +3,7 @@ namespace FudgeLine.Game;
 /// <summary>Random ranges, arrays and the places of files on each platform.</summary>
 public static class Util
 {
-    /// <summary>A number from <paramref name="_min"/> to <paramref name="_max"/> - 2, or <paramref name="_min"/> if there is none.</summary>
+    /// <summary>A number from the minimum up to two below the maximum; the minimum if there is none.</summary>
     public static int RandomRange(int _min, int _max) => Rng.Rules.Range(_min, _max - 1);
 
     public static float RandomRange(float _min, float _max) => Rng.Rules.Range(_min, _max);

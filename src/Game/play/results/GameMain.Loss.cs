@@ -23,6 +23,7 @@ public sealed partial class GameMain
         (isPlaying, isGameResult) = (false, true);
         PopupFiveMoveMore(reason);
         SetLevelFailStreak(PlayerDataManager.Instance.lastLevelStreakFailCount + 1);
+        Stores.SaveAll();
     }
 
     public void PopupFiveMoveMore(GameFailResultReason reason)
@@ -64,6 +65,7 @@ public sealed partial class GameMain
     {
         UIManager.Instance.HideCoinCurrentMenuLayer();
         AppEventGameFail();
+        Stores.SaveAll();
         DoGameResultProcess(isSuccess: false, failReason);
     }
 

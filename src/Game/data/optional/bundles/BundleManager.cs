@@ -37,7 +37,8 @@ public sealed class BundleManager : Component
 
     public void RegisterVariant(string bundleName, string variantName) => bundleVariants.TryAdd(bundleName, variantName);
 
-    public BundleAsset? GetAssetFromBundle(string bundleName, string assetName) => bundles.GetValueOrDefault(bundleName)?.LoadAsset(assetName);
+    public BundleAsset? GetAssetFromBundle(string bundleName, string assetName) =>
+        bundles.GetValueOrDefault(bundleName)?.LoadAsset(assetName);
 
     public string RemapVariantName(string assetBundleName)
     {

@@ -28,7 +28,8 @@ public sealed class UIDownloadEpisode : Component
     public void SetData(int episodeNo, string bundleName, bool enableCloseButton)
     {
         downloadBundleName = bundleName;
-        TextEpisodeNo.Text = ServerDataTable.Instance.GetLangValue($"EPISODE_NAME_{episodeNo}") is not "" and var name ? name : $"Episode {episodeNo}";
+        var name = ServerDataTable.Instance.GetLangValue($"EPISODE_NAME_{episodeNo}");
+        TextEpisodeNo.Text = name != "" ? name : $"Episode {episodeNo}";
         totalDependencyFileCount = 1 + (BundleManager.instance?.DependenciesOf(bundleName).Count ?? 0);
         ObjCloseButton.Active = enableCloseButton;
         BeginDownload();

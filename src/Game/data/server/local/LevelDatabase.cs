@@ -14,7 +14,7 @@ internal sealed class LevelDatabase
     public PacketGameMapData[] Boards(int? gid = null) =>
         [.. boards.Where(board => gid == null || board.gid == gid).OrderBy(board => (board.gid, board.mid))];
 
-    /// <summary>Adds or replaces a level. Either works for both, since after a failed save the editor no longer knows which it is.</summary>
+    /// <summary>Adds or replaces a level. Both are always allowed: after a failed save the editor mistakes one for the other.</summary>
     public void PutLevel(PacketGameLevelData level, bool isNew)
     {
         if (isNew)

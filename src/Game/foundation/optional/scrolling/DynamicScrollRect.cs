@@ -24,15 +24,17 @@ public abstract class DynamicScrollRect : ScrollList
     private float viewStartPosition => ItemSize * (listStartIndex / eachLineCount);
     private float viewListSize => LengthOf(firstListCount);
     private float ScrolledDistance => GetDimension(Content.AnchoredPosition) * ReverseOneOrMinusOne();
-    private bool ViewReachesEnd => ScrolledDistance + GetViewSize() >= viewStartPosition + viewListSize;
+    private float RoomAtEnd => viewStartPosition + viewListSize - ScrolledDistance - GetViewSize();
+    private bool ViewReachesEnd => RoomAtEnd <= 0;
 
     // A window only moves back while it would still cover the view; otherwise the two ends would take turns forever.
     private bool ViewNearsStart => ScrolledDistance < viewStartPosition
-        || (ScrolledDistance <= viewStartPosition + ItemSize && ScrolledDistance + GetViewSize() < viewStartPosition + viewListSize - ItemSize);
+        || (ScrolledDistance <= viewStartPosition + ItemSize && RoomAtEnd > ItemSize);
 
     public void Init(
         IEventDynamicScrollRect eventObject, List<SceneObject> listFirstObjects, int maxListCount, float itemSize, float itemSpacing,
-        int eachLineCount = 1, float itemAnotherSize = 0, float itemAnotherSpacing = 0, float itemAnotherOffset = 0, float addContentSize = 0)
+        int eachLineCount = 1, float itemAnotherSize = 0, float itemAnotherSpacing = 0, float itemAnotherOffset = 0,
+        float addContentSize = 0)
     {
         (this.eventObject, this.eachLineCount, listMaxCount, listStartIndex) = (eventObject, eachLineCount, maxListCount, 0);
         (ItemSize, ItemAnotherSize) = (itemSize + itemSpacing, itemAnotherSize + itemAnotherSpacing);

@@ -62,8 +62,8 @@ public sealed partial class QovAssetBundleManager
         }
 
         var request = new BundleRequest(url, key);
-        yield return Wait.For(Start(Watch(
-            "WatchDownloadingProgress", name, request.Poll, () => request.Progress, progress => OnDownloadAssetProgress?.Invoke(name, progress))));
+        void Report(float progress) => OnDownloadAssetProgress?.Invoke(name, progress);
+        yield return Wait.For(Start(Watch("WatchDownloadingProgress", name, request.Poll, () => request.Progress, Report)));
         if (request.Bundle is { } bundle)
         {
             _dicAssetBundleData[name] = new(info, bundle);

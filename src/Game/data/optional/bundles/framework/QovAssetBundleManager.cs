@@ -84,7 +84,8 @@ public sealed partial class QovAssetBundleManager : SingletonMonoDontDestroy<Qov
         Start(ZupMobileUtils.AsyncGetDataFromUrl(UrlFileConfigBundle, _textConfigLocal, Configure));
     }
 
-    private IEnumerable<ZupAssetBundleData> BundlesOfType(string type) => _dicAssetBundleData.Values.Where(data => data.bundleInfo.Type == type);
+    private IEnumerable<ZupAssetBundleData> BundlesOfType(string type) =>
+        _dicAssetBundleData.Values.Where(data => data.bundleInfo.Type == type);
 
     private IEnumerator<Wait> LoadAssets(ZupAssetBundleData[] sources, string? type, Action<List<BundleAsset>> onComplete)
     {
