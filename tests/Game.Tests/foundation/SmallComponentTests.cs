@@ -19,7 +19,7 @@ public sealed class SmallComponentTests : DataRun, IEventDynamicScrollRect
             content.AnchoredPosition = list.Axis * scrolled;
             Host.Step(2);
             var entries = items.Select(item => int.Parse(item.Name)).ToHashSet();
-            Assert.Superset(Enumerable.Range(scrolled / 100 * 2, 7).ToHashSet(), entries);
+            Assert.Superset(Enumerable.Range(0, 41).Skip(scrolled / 100 * 2).Take(7).ToHashSet(), entries);
             Assert.All(items, item =>
                 Assert.Equal(10 + int.Parse(item.Name) / 2 * 100, -Vector2.Dot(item.Box!.AnchoredPosition, list.Axis)));
         }
