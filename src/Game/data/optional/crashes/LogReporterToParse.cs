@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using com.Qov.MobileThird;
 using brimvale.qz.maptool;
+using com.Qov.MobileThird;
 
 namespace FudgeLine.Game;
 
