@@ -1,0 +1,129 @@
+namespace FudgeLine.Tests;
+
+public sealed class DisplayTests
+{
+    [Theory]
+    [InlineData(1999, 0)]
+    [InlineData(2000, 1)]
+    [InlineData(4000, 2)]
+    [InlineData(99_000, 3)]
+    public void Stars_follow_the_score_as_it_counts_up(int score, int stars)
+    {
+        using var game = Rounds.Start(9, "N6:1");
+
+        game.Level.Score = score;
+        game.Step(2);
+        Assert.InRange(CPanelGameUI.Instance.currentScore, 1, score - 1);
+        game.Run(0.3f);
+
+        Assert.Equal((score, stars), (CPanelGameUI.Instance.currentScore, game.Level.StarPoint));
+        Assert.Equal(stars, Rounds.Display.FullStarEffects.Count(star => star.Active));
+    }
+
+    [Fact]
+    public void The_fifth_last_move_warns()
+    {
+        using var game = Rounds.Start(7, "N6:1");
+        var moves = Rounds.Display.TextMoveCount;
+        var warning = SpawnStringEffect.Get(SpawnStringEffectType.TextEffect5Move);
+
+        game.ClickCell(0, 0);
+        Assert.False(game.TryRunUntil(() => SceneObject.FindNamed(warning) != null || moves.Owner.IsTweening(), 1));
+
+        game.ClickCell(2, 0);
+        game.RunUntil(() => SceneObject.FindNamed(warning) != null && moves.Owner.IsTweening(), 1);
+        Assert.Equal(Color.Red, moves.Style.FillBottom);
+    }
+
+    [Theory]
+    [InlineData(1999, "1999", 1f)]
+    [InlineData(2000, "2000", 1.4f)]
+    [InlineData(12_345_678, "345678", 1.4f)]
+    public void A_score_number_grows_with_its_worth_and_keeps_six_digits(int score, string text, float scale)
+    {
+        using var game = Rounds.Start(9, "N6:1");
+
+        ScoreEffect.SetScoreEffect(score, Vector2.Zero, colorId: 7);
+
+        var number = SceneObject.FindFirst<ScoreEffect>()!;
+        Assert.Equal((text, scale, number.Fonts[0]), (number.Digits.Text, number.Owner.LocalScale.X, number.Digits.Style));
+        game.Run(1.3f);
+        Assert.Null(SceneObject.FindFirst<ScoreEffect>());
+    }
+
+    [Fact]
+    public void An_armed_booster_is_the_only_live_button_until_it_is_cancelled()
+    {
+        using var game = Rounds.Start(9, "N6:1", before: game => game.Player.UpdateBoosterData(Booster.BoosterType.HBomb, 2));
+        var buttons = Rounds.Display.boosterUI.Select(booster => booster.Owner.Require<Button>()).ToList();
+
+        game.Click("HBomb");
+        Assert.Equal([false, true, false, false], buttons.Select(button => button.Interactable));
+        Assert.Null(SceneObject.FindNamed("Button_number"));
+
+        game.Click("HBomb");
+        Assert.All(buttons, button => Assert.True(button.Interactable && button.Owner.Child("Button_number")!.Active));
+    }
+
+    [Fact]
+    public void The_board_mask_keeps_its_first_window()
+    {
+        using var game = Rounds.Start(9, "N6:1");
+        var display = CPanelGameUI.Instance;
+
+        display.EnableGameCameraMasking(CPanelGameUI.GameCameraMaskingType.Fudgeline);
+        display.EnableGameCameraMasking(CPanelGameUI.GameCameraMaskingType.Digging);
+
+        var window = UIManager.Instance.spriteBGMaskPortrait!.Value;
+        Assert.Equal((720, 525), (window.Size.X, window.Center.Y));
+        Assert.DoesNotContain(display.ImageBGMask, strip => strip.WorldArea!.Value.Contains(BoardManager.main.slotGroup.Position));
+    }
+
+    [Fact]
+    public void A_panel_plays_its_clips_while_time_stands_still()
+    {
+        using var game = new HeadlessGame().InLobby();
+        var pose = -1f;
+        var panel = new SceneObject().Add(new CPanel { hide = "Out", clips = [new Clip("Out", 0.5f, t => pose = t)] });
+        Time.Scale = 0;
+
+        panel.SetActive(false);
+        Assert.Equal((true, 1), (panel.Owner.Active, CPanel.uiAnimation));
+
+        game.Run(0.6f);
+        Assert.Equal((false, 0, 1f), (panel.Owner.Active, CPanel.uiAnimation, pose));
+    }
+
+    [Fact]
+    public void Treasures_light_up_within_their_grade()
+    {
+        using var game = new HeadlessGame();
+        var widget = new SceneObject().Add(new InGameUICollectBlockTreasure
+        {
+            ObjBaseTreasure = new Template("Treasure", root => root.Add(new Image())),
+            SpriteTreasuresByGrade = ["A", "B", "C"],
+            SpriteTreasuresDisableByGrade = ["a", "b", "c"],
+        });
+
+        widget.SetData(1, 2, 3);
+        widget.UpdateTargetCount(1, 2);
+        widget.UpdateTargetCount(9, 1);
+
+        Assert.Equal("cccBba", string.Concat(widget.listImageTreasures.Select(image => image.Picture)));
+    }
+
+    [Fact]
+    public void A_score_target_moves_on_one_step_at_a_time_and_stops_at_the_last()
+    {
+        using var game = Rounds.Start(9, "N6:1");
+        var text = new Label("", default);
+        var widget = new SceneObject().Add(new InGameUIScoreTarget { ImageRewardItemTarget = new SceneObject().Add(new Image()), TextTargetScore = text });
+        widget.SetData([1000, 3000, 5000], [1, 7, 8]);
+
+        Assert.Equal(["1,000", "3,000", "5,000", "5,000"], new[] { 999, 9000, 9000, 9000 }.Select(score =>
+        {
+            widget.UpdateScore(score);
+            return text.Text;
+        }).ToList());
+    }
+}

@@ -1,0 +1,65 @@
+namespace FudgeLine.Tests;
+
+public sealed class ItemStoreTests
+{
+    private const Booster.BoosterType Rocket = Booster.BoosterType.VBomb;
+
+    private static List<ItemsInGameStore> Rows => ((PopupInGameItemStore)PopupManager.Instance.CurrentPopup!).listItems;
+
+    [Fact]
+    public void A_pack_on_sale_costs_its_sale_price_and_is_credited_when_it_lands()
+    {
+        using var game = OpenStore(coins: 40);
+        Assert.Equal(("5", "40", "20%\noff"), (Rows[1].TextCount.Text, Rows[1].TextCost.Text, Rows[1].TextDiscount.Text));
+        Assert.Equal([false, true, false], Rows[1].ObjsMark.Select(mark => mark.Active));
+
+        game.Click(Rows[1].ButtonBuy.Owner);
+        game.Run(1.8f);
+        Assert.Equal((PopupType.PopupNone, 0, 0, false), (game.Popup, game.Player.Coin, game.Stock(Rocket), game.Level.CanIWait()));
+
+        game.Run(0.3f);
+        Assert.Equal((5, "5", true), (game.Stock(Rocket), Rounds.Display.boosterUI[2].TextBoosterCount!.Text, game.Level.CanIWait()));
+    }
+
+    [Fact]
+    public void Too_few_coins_buy_nothing()
+    {
+        using var game = OpenStore(coins: 39);
+
+        game.Click(Rows[1].ButtonBuy.Owner);
+        game.Run(3);
+
+        Assert.Equal((39, 0), (game.Player.Coin, game.Stock(Rocket)));
+    }
+
+    [Theory]
+    [InlineData("retry")]
+    [InlineData("quit")]
+    [InlineData("close the window")]
+    public void Boosters_still_in_the_air_are_credited_once(string wayOut)
+    {
+        using var game = OpenStore(coins: 40);
+        game.Click(Rows[1].ButtonBuy.Owner);
+
+        if (wayOut == "retry")
+            game.Level.OnEventGameRetry();
+        else if (wayOut == "quit")
+            game.Level.OnEventExitYes();
+        if (wayOut != "close the window")
+            game.Run(4);
+
+        using var restarted = game.Restart().InLobby();
+        Assert.Equal((5, 0), (restarted.Stock(Rocket), restarted.Player.Coin));
+    }
+
+    private static HeadlessGame OpenStore(int coins)
+    {
+        var game = Rounds.Start(9, "N6:1");
+        game.Player.SetCoin(coins);
+        game.Player.UpdateBoosterData(Rocket, 0);
+        Stores.Plain.SetInt("BuyBooster" + Rocket, 1);
+        game.Click(Rocket.ToString());
+        game.WaitForPopup(PopupType.PopupInGameItemStore);
+        return game;
+    }
+}

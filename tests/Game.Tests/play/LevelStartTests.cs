@@ -1,0 +1,61 @@
+namespace FudgeLine.Tests;
+
+public sealed class LevelStartTests
+{
+    [Theory]
+    [InlineData(null, 6.2)]
+    [InlineData(1.5f, 6.2)]
+    [InlineData(3f, 4.4)]
+    public void Only_a_click_while_the_start_message_rests_cuts_it_short(float? clickAt, double closesAt)
+    {
+        using var game = Rounds.Open(9, "N1:2 O2.1:1");
+        game.RunUntil(() => game.Popup == PopupType.PopupGameMessageStart);
+        var opened = Time.Elapsed;
+        if (clickAt is { } seconds)
+        {
+            game.Run(seconds);
+            game.ClickCell(0, 0);
+        }
+
+        game.Step();
+        Assert.Equal(["pieces/candy-red", "blockers/cracker-2"], SceneObject.FindAll<CollectBlockOnlyIcon>().Select(i => $"{i.ImageTarget.Picture}"));
+        game.RunUntil(() => game.Popup == PopupType.PopupNone);
+
+        Assert.Equal(closesAt, Time.Elapsed - opened, tolerance: 0.2);
+        Assert.Equal(9, game.Level.moveCount);
+    }
+
+    [Theory]
+    [InlineData(9, Rounds.Pairs, 0)]
+    [InlineData(10, Rounds.Pairs, 1)]
+    [InlineData(11, Rounds.Pairs, 0)]
+    [InlineData(10, "N1:O1 N1:O1 N1H N1V", 0)]
+    public void The_tenth_loss_in_a_row_brings_a_rainbow_bomb_if_a_candy_is_free(int losses, string board, int bombs)
+    {
+        using var game = Rounds.Start(9, "N6:1", board, game => game.Player.lastLevelStreakFailCount = losses);
+
+        Assert.Equal(bombs, SceneObject.FindAll<RainbowBomb>().Count);
+    }
+
+    [Fact]
+    public void A_watched_ad_adds_three_moves_once()
+    {
+        using var game = Rounds.Start(9, "N6:1", before: _ => GameMain.rewardMove3ByADStart = true);
+        Assert.Equal("12", Rounds.Display.TextMoveCount.Text);
+
+        game.Enter(Play.LevelNumber);
+        Assert.Equal(9, game.Level.moveCount);
+    }
+
+    [Fact]
+    public void Every_goal_code_has_an_icon()
+    {
+        using var game = new HeadlessGame().InLobby();
+        string[] stems = ["RB", "B", "B1", "B2", "J", "KEY", "N0DL", .. "BDHLOPRVW".Select(c => $"N0{c}")];
+        var numbered = Enumerable.Range(1, 14).SelectMany(n => Enumerable.Range(0, 7).Select(v => $"O{n}.{v}").Concat([$"O{n}", $"N{n}"]));
+        var goals = stems.Concat(numbered).Select(code => new MapDataCollectBlock { blockType = code })
+            .Where(goal => goal.GetCollectBlockType() != CollectBlockType.Null);
+
+        Assert.All(goals, goal => Assert.NotNull(CPanelGameUI.IconOf(goal)));
+    }
+}

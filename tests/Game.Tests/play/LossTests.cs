@@ -1,0 +1,116 @@
+namespace FudgeLine.Tests;
+
+public sealed class LossTests
+{
+    private const int OfferItem = 6;
+
+    private static int Price => ServerDataTable.Instance.m_dicTableItemShop[OfferItem].normal_price;
+
+    [Theory]
+    [InlineData("N1:2 N2:1", PopupType.PopupGameOver, GameFailResultReason.MissionFailed, "1/1")]
+    [InlineData("N1:1 N2:2", PopupType.PopupGameOverCollectInfo, GameFailResultReason.ScoreNoStar, "0/1 2/2")]
+    public void The_game_over_popup_lists_what_was_missing(string goals, PopupType popup, GameFailResultReason reason, string rows)
+    {
+        using var game = Rounds.Lost(goals);
+
+        Assert.Equal((popup, reason, rows), (game.Popup, game.Level.failReason, Rows()));
+    }
+
+    [Fact]
+    public void A_goal_after_an_empty_slot_is_listed()
+    {
+        using var game = Rounds.Start(1, "N2:2");
+        var goals = MapData.main.collectBlocks;
+        (goals[0], goals[2]) = (goals[2], goals[0]);
+
+        game.Tap(0, 0);
+        game.Step();
+
+        Assert.Equal("2/2", Rows());
+    }
+
+    [Fact]
+    public void Continuing_takes_the_coins_at_once_and_resumes_when_the_moves_land()
+    {
+        using var game = Rounds.Lost("N2:2", game => game.Player.SetCoin(Price));
+
+        game.Click("Continue");
+        game.Run(1.8f);
+        Assert.Equal((0, 0, false), (game.Player.Coin, game.Level.moveCount, game.Level.isPlaying));
+
+        game.Settle();
+        Assert.Equal((5, 1, 0), (game.Level.moveCount, game.Player.lastLevelStreakFailCount, Stores.Plain.GetInt("CountFailStreak")));
+        game.Tap(2, 0);
+        Assert.Equal(PopupType.PopupGameStart, game.Popup);
+    }
+
+    [Fact]
+    public void Too_few_coins_buy_nothing()
+    {
+        using var game = Rounds.Lost(before: game => game.Player.SetCoin(Price - 1));
+
+        game.Click("Continue");
+        game.Run(3);
+
+        Assert.Equal((Price - 1, 0), (game.Player.Coin, game.Level.moveCount));
+        Assert.True(PopupManager.Instance.IsOpendPopupObject(PopupType.PopupGameOver));
+    }
+
+    [Fact]
+    public void Declining_counts_the_loss_and_returns_to_the_lobby()
+    {
+        using var game = Rounds.Lost();
+
+        game.Click("Close");
+        game.WaitForScene(SceneType.Lobby);
+
+        using var restarted = game.Restart().InLobby();
+        Assert.Equal((1, 1), (restarted.Player.lastLevelStreakFailCount, Stores.Plain.GetInt("CountFailStreak")));
+    }
+
+    [Fact]
+    public void No_offer_is_made_without_a_price()
+    {
+        using var game = Rounds.Lost(before: _ => ServerDataTable.Instance.m_dicTableItemShop.Remove(OfferItem));
+
+        Assert.Equal(PopupType.PopupGameOver, game.Popup);
+        Assert.Null(SceneObject.FindNamed("Continue"));
+    }
+
+    [Fact]
+    public void No_offer_is_made_for_a_board_that_cannot_be_shuffled()
+    {
+        using var game = Rounds.Start(9, "N1:3", "N1 N1 N2 N3");
+
+        game.ClickCell(0, 0);
+        game.WaitForPopup(PopupType.PopupGameOver);
+
+        Assert.Equal(GameFailResultReason.ShuffleLimit, game.Level.failReason);
+        Assert.Null(SceneObject.FindNamed("Continue"));
+    }
+
+    [Theory]
+    [InlineData("Retry", SceneType.Game)]
+    [InlineData("Quit", SceneType.Lobby)]
+    public void Quit_and_retry_leave_the_level_without_counting_a_loss(string button, SceneType scene)
+    {
+        using var game = Rounds.Start(9, "N1:5");
+        game.ClickCell(0, 0);
+        game.Press(Key.Escape);
+        game.WaitForPopup(PopupType.PopupGameQuit);
+
+        game.Click(button);
+        game.WaitForScene(scene);
+
+        Assert.Equal(0, game.Player.lastLevelStreakFailCount);
+        if (scene != SceneType.Game)
+            return;
+
+        game.Settle();
+        Assert.Equal((9, 0, 5), (game.Level.moveCount, game.Level.score, game.Goal(CollectBlockType.NormalRed)));
+        Assert.Equal([Rounds.Pairs], game.Rows());
+    }
+
+    private static string Rows() => string.Join(" ", SceneObject.FindAll<CollectBlockByGameOver>()
+        .Select(row => row.TextTargetCount!.Text.Replace("<color=#ff0000ff>", "").Replace(" </color>", "")));
+}

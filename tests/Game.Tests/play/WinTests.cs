@@ -1,0 +1,107 @@
+namespace FudgeLine.Tests;
+
+public sealed class WinTests
+{
+    private const string Columns = "N1 N1 N2 N2 N3 N3 N4 N4\nN3 N3 N4 N4 N5 N5 N2 N2";
+
+    [Fact]
+    public void Moves_left_become_specials_in_turn_and_the_win_is_recorded()
+    {
+        using var game = Rounds.Start(5, "N1:2", Columns, game => game.Player.lastLevelStreakFailCount = 3);
+        game.ClickCell(0, 1);
+
+        foreach (var (move, special) in "HVBH".Index())
+        {
+            var before = game.Rows().Sum(row => row.Count(special));
+            game.RunUntil(() => game.Level.moveCount == 3 - move);
+            Assert.Equal(before + 1, game.Rows().Sum(row => row.Count(special)));
+        }
+
+        game.Settle();
+        Assert.InRange(game.Level.score, 2 * 1000 + 4 * 3000 + 100, 59_999);
+        Assert.Equal((game.Level.score, 2), (game.Player.dicPlayedLevelScore[Play.LevelNumber], game.Player.dicPlayedLevelStarPoint[Play.LevelNumber]));
+        Assert.Equal((Play.LevelNumber + 1, 0), (game.Player.CurrentLevelNo, game.Player.lastLevelStreakFailCount));
+        Assert.Empty(game.Recorder.Loops);
+    }
+
+    [Fact]
+    public void The_bonus_ends_when_moves_are_left_but_no_candy_is()
+    {
+        using var game = Rounds.Start(30, "N1:2", "N1 N1 N2 N2");
+
+        game.Tap(0, 0);
+
+        Assert.Equal((PopupType.PopupGameStart, 27), (game.Popup, game.Level.moveCount));
+    }
+
+    [Theory]
+    [InlineData("Next", SceneType.Game)]
+    [InlineData("Close", SceneType.Lobby)]
+    public void A_skip_pays_for_every_move_and_its_sound_stops_on_the_way_out(string button, SceneType scene)
+    {
+        using var game = new HeadlessGame().InLobby();
+        Rounds.Load($"moves 99\ngoals N1:2\nstars 2000 4000 60000\nboard\n{Columns}\n{Columns}\n{Columns}", Play.LevelNumber, Play.LevelNumber + 1);
+        game.Player.CurrentLevelNo = Play.LevelNumber;
+        game.Enter(Play.LevelNumber).ClickCell(0, 1);
+        game.RunUntil(() => game.Level.moveCount == 96);
+        var loop = Assert.Single(game.Recorder.Loops).Value.Clip;
+
+        game.Click("Skip");
+        game.WaitForPopup(PopupType.PopupGameStart);
+        Assert.Equal(2 * 1000 + 2 * 3000 + 98 * 10_000, game.Player.dicPlayedLevelScore[Play.LevelNumber]);
+        Assert.Equal(3, game.Player.dicPlayedLevelStarPoint[Play.LevelNumber]);
+
+        game.Run(2);
+        game.Click(button);
+        Assert.DoesNotContain(game.Recorder.Loops.Values, playing => playing.Clip == loop);
+        game.WaitForScene(scene);
+    }
+
+    [Fact]
+    public void Five_moves_that_land_during_the_bonus_do_not_undo_the_win()
+    {
+        using var game = Rounds.Start(3, "N1:2", Columns);
+        game.ClickCell(0, 1);
+        game.RunUntil(() => game.Level.isBonusTime);
+
+        CPanelGameUI.Instance.ThrowPurchasedItemEffect(SpawnStringEffectType.SuccessBuyMove, 5);
+        game.Press(Key.Escape);
+        game.RunUntil(() => game.Popup != PopupType.PopupNone);
+
+        Assert.Equal((PopupType.PopupGameStart, true, false), (game.Popup, game.Level.isGameResult, game.Level.isPlaying));
+    }
+
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(31, true)]
+    public void Next_asks_for_a_rating_after_level_thirty_and_starts_the_current_level(int level, bool asks)
+    {
+        using var game = new HeadlessGame().InLobby();
+        Rounds.Load(Rounds.Source(1, "N1:2"), level, 40);
+        game.Player.CurrentLevelNo = 40;
+        game.Player.lastLevelStreakFailCount = 4;
+        game.Enter(level).Tap(0, 0);
+        game.Run(3);
+
+        game.Click("Next");
+        Assert.Equal(asks, game.Popup == PopupType.PopupCommonYesNo);
+        if (asks)
+            game.Press(Key.Escape);
+
+        game.WaitForScene(SceneType.Game);
+        Assert.Equal((40, 4), (MapData.main.gid, game.Player.lastLevelStreakFailCount));
+    }
+
+    [Fact]
+    public void Next_after_the_last_level_returns_to_the_lobby()
+    {
+        using var game = Rounds.Start(1, "N1:2");
+        ServerDataTable.MAX_LEVEL = Play.LevelNumber;
+        game.Tap(0, 0);
+        game.Run(3);
+
+        game.Click("Next");
+
+        game.WaitForScene(SceneType.Lobby);
+    }
+}
