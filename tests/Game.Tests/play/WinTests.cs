@@ -4,6 +4,8 @@ public sealed class WinTests
 {
     private const string Columns = "N1 N1 N2 N2 N3 N3 N4 N4\nN3 N3 N4 N4 N5 N5 N2 N2";
 
+    private static ZupGameDataComponent Record => ((GameDataController)SaveLoadDataManager.Instance.DataController!).dataComponent;
+
     [Fact]
     public void Moves_left_become_specials_in_turn_and_the_win_is_recorded()
     {
@@ -19,7 +21,7 @@ public sealed class WinTests
 
         game.Settle();
         Assert.InRange(game.Level.score, 2 * 1000 + 4 * 3000 + 100, 59_999);
-        Assert.Equal((game.Level.score, 2), (game.Player.dicPlayedLevelScore[Play.LevelNumber], game.Player.dicPlayedLevelStarPoint[Play.LevelNumber]));
+        Assert.Equal((game.Level.score, 2), (Record.GetScore(Play.LevelNumber), Record.GetStar(Play.LevelNumber)));
         Assert.Equal((Play.LevelNumber + 1, 0), (game.Player.CurrentLevelNo, game.Player.lastLevelStreakFailCount));
         Assert.Empty(game.Recorder.Loops);
     }
@@ -48,8 +50,8 @@ public sealed class WinTests
 
         game.Click("Skip");
         game.WaitForPopup(PopupType.PopupGameStart);
-        Assert.Equal(2 * 1000 + 2 * 3000 + 98 * 10_000, game.Player.dicPlayedLevelScore[Play.LevelNumber]);
-        Assert.Equal(3, game.Player.dicPlayedLevelStarPoint[Play.LevelNumber]);
+        Assert.Equal(2 * 1000 + 2 * 3000 + 98 * 10_000, Record.GetScore(Play.LevelNumber));
+        Assert.Equal(3, Record.GetStar(Play.LevelNumber));
 
         game.Run(2);
         game.Click(button);
