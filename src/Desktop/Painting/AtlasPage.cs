@@ -17,7 +17,10 @@ internal sealed unsafe class AtlasPage : IDisposable
         Size = size;
         IsPremultiplied = !Sdl.IsSoftware(renderer);
         rows = new SpanAllocator(size.Height);
-        Texture = SDL_CreateTexture(renderer, Sdl.Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, size.Width, size.Height);
+
+        // The software renderer run-length encodes a static texture once it is drawn, and then crashes on the next update.
+        var access = Sdl.IsSoftware(renderer) ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        Texture = SDL_CreateTexture(renderer, Sdl.Rgba, access, size.Width, size.Height);
         Sdl.Check(Texture != null, "make a texture");
     }
 
