@@ -53,6 +53,7 @@ public sealed class PlayShots : IShotSet
         studio.Shot("booster-guide");
         game.Click("Hammer");
 
+        game.Player.UpdateBoosterData(Booster.BoosterType.CandyPack, 0);
         Stores.Plain.SetInt("BuyBoosterCandyPack", 1);
         game.Click("CandyPack");
         game.WaitForPopup(PopupType.PopupInGameItemStore);

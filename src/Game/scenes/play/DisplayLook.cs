@@ -76,7 +76,9 @@ public static class DisplayLook
         var gauge = track.AddBox("Gauge", StarSpacing, 16).Owner;
         var window = gauge.AddBox("Fill").Stretch();
         window.Owner.Add<Mask>();
-        window.Owner.AddImage("ui/gauge-fill", StarSpacing, 16).Box.AnchorTo(Anchor.Left, pivot: Anchor.Left);
+        var bar = window.Owner.AddImage("ui/rounded", StarSpacing, 16);
+        bar.Box.AnchorTo(Anchor.Left, pivot: Anchor.Left);
+        bar.Color = Palette.Berry;
         return gauge.Add(new Slider { Interactable = false, Fill = window });
     }
 
