@@ -1,0 +1,25 @@
+namespace FudgeLine.Tests;
+
+public class TeleportTests
+{
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(12, 11, 0)]
+    [InlineData(13, 0, 1)]
+    public void Ids_count_in_rows_of_twelve(int id, int x, int y) => Assert.Equal(new int2(x, y), SlotTeleport.ConvertIDtoPosition(id));
+
+    [Theory]
+    [InlineData("N2 E N5 / N1 E N5", 14, "E N2 N5 / E N1 N5")]
+    [InlineData("N2 E N5 / N1 N3 N5", 14, "E N1 N5 / N2 N3 N5")]
+    [InlineData("N2 E N5 / N1:O1 E N5", 14, "N2 E N5 / N1:O1 E N5")]
+    [InlineData("N2 E N5 / N1 E N5", 12, "N2 E N5 / N1 E N5")]
+    public void Free_candies_are_sent_while_the_target_is_empty(string before, int targetId, string after)
+    {
+        using var game = Motions.Draw(before);
+        game.Cell(0, 0).Owner.Add(new SlotTeleport { targetID = targetId });
+        game.Run(2);
+        game.AssertComesToRest();
+        game.AssertBoard(after);
+        Assert.All(SceneObject.FindAll<Chip>(), candy => Assert.Equal(Vector2.One, candy.Owner.LocalScale));
+    }
+}

@@ -1,0 +1,108 @@
+namespace FudgeLine.Workbench;
+
+/// <summary>Rails, regions, teleports, the actors, the threads and the rolling candies, each at work.</summary>
+public sealed class MovingShots : IShotSet
+{
+    private const string Motions = """
+        R R R R R R    R  R R
+        R R R R R R:O1 R  R R
+        R R R R R R    R  R R
+        R R R R R R    R  R R
+        R R R R R R    O4 R R
+        R R R R R R    R  R R
+        R R R R R R    O7 N1B R
+        R R . . . R    R  R R
+        R R . . . R    R  R R
+        rail 4,7 5,7 6,7 7,7 7,6 6,6 5,6 4,6
+        rail 0,4 1,4 2,4 3,4
+        rotating 1,7 3 clockwise
+        rotating 8,1 2 anticlockwise
+        moving 0,1 3,1 2x2
+        """;
+
+    private const string Actors = """
+        R        R      R        R      R        R R     R   R
+        R        O6.0.1 R        O9     R        R O3.2  R   R
+        R        R      R        R      R        R R     R   R
+        E:YARN.1 E:YARN E:YARN.3 R      O4       R O7    R   R
+        R        R      E:YARN   R      R        R R     R   R
+        R        R      E:YARN.2 R      R        R R     R   R
+        R        R      R        R      R        R R     R   R
+        N0L      R      R        N0L    R        R R     R   R
+        R        R      R        R      R        R R     R   R
+        """;
+
+    public void Take(Studio studio)
+    {
+        ShootMotions(studio);
+        ShootActors(studio);
+    }
+
+    private static HeadlessGame Open(string board) => Play.Level($"goals O4:9 N1:999\nboard\n{board}");
+
+    private static void ShootMotions(Studio studio)
+    {
+        using var game = Open(Motions);
+        studio.Shot("board");
+        Film("rails", game.Level.DoMoveRailBoard(), 0.6f);
+        Film("moving-region", game.Level.DoMoveBoard(firstMove: true), 1.2f);
+        Film("rotating-region", game.Level.DoRotationBoard(firstMove: true), 1.4f);
+        Film("crows", game.Level.DoMoveCrow(), 1.2f);
+        studio.Shot("board-moved");
+
+        void Film(string name, IEnumerator<Wait> phase, float seconds)
+        {
+            game.Level.Start(phase);
+            studio.Strip(name, game, seconds);
+            game.Settle();
+        }
+    }
+
+    private static void ShootActors(Studio studio)
+    {
+        using var game = Open(Actors);
+        var (level, board) = (game.Level, BoardManager.main);
+        studio.Shot("actors");
+        Film("bag-shot", () => level.Start(board.listPastryBag[0].ShotChocolate()), 2.8f);
+        Film("slime-growth", board.listSlime[0].Breeding, 1.4f);
+        Film("hits", () => Hit((1, 7), (3, 7), (6, 7), (4, 5), (6, 5), (0, 5), (2, 3)), 1.5f);
+        studio.Shot("actors-hit");
+        Film("hammered", Hammer, 2.4f);
+        studio.Shot("actors-hammered");
+        Film("rolling", Roll, 2.6f);
+
+        void Film(string name, Action begin, float seconds)
+        {
+            begin();
+            studio.Strip(name, game, seconds);
+            game.Settle();
+        }
+
+        void Hit(params (int X, int Y)[] cells)
+        {
+            level.EventCounter();
+            foreach (var (x, y) in cells)
+                game.Cell(x, y).GetBlock()!.BlockCrush();
+        }
+
+        void Hammer()
+        {
+            board.listPastryBag[0].CrushByBooster(Booster.BoosterType.Hammer);
+            board.listSlime[0].CrushByBooster(Booster.BoosterType.Hammer);
+            board.listCandyFactory[0].SpewCandyByBooster(Booster.BoosterType.CandyPack);
+            level.Start(level.DoBombCandyFactory());
+        }
+
+        void Roll()
+        {
+            board.AddPowerup(0, 1, Powerup.CandyChip, -1);
+            board.AddPowerup(3, 1, Powerup.CandyChip, -1);
+            game.Run(1);
+            game.Cell(0, 1).GetChip()!.HideChip();
+            var ball = SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.SmallCandyMixEffect).Require<SmallCandyMixEffect>();
+            game.Cell(0, 1).SetChip(ball);
+            ball.Owner.LocalPosition = Vector2.Zero;
+            ball.Rolling(Side.Right);
+        }
+    }
+}
