@@ -92,8 +92,10 @@ public sealed class Pool(string name, IEnumerable<Template> templates) : Compone
     /// <summary>Returns the object after some scaled seconds, unless its life ends sooner.</summary>
     public void Return(SceneObject member, float afterSeconds)
     {
+        // A tween counts the frame in which it is made. Without the extra time, an effect that stands in for
+        // something would go one frame before the routine that waits as long shows that thing again.
         if (IsSpawned(member))
-            Tween.Pause(member, afterSeconds).Then(() => Return(member));
+            Tween.Pause(member, afterSeconds + Time.Delta).Then(() => Return(member));
     }
 
     public void ReturnAll()

@@ -22,13 +22,13 @@ public sealed class MovingShots : IShotSet
 
     private const string Actors = """
         R        R      R        R      R        R R     R   R
-        R        O6.0.1 R        O9     R        R O3.2  R   R
+        R        O6     R        O9     R        R O3.2  R   R
         R        R      R        R      R        R R     R   R
         E:YARN.1 E:YARN E:YARN.3 R      O4       R O7    R   R
         R        R      E:YARN   R      R        R R     R   R
         R        R      E:YARN.2 R      R        R R     R   R
         R        R      R        R      R        R R     R   R
-        N0L      R      R        N0L    R        R R     R   R
+        R        R      R        R      R        R R     R   R
         R        R      R        R      R        R R     R   R
         """;
 
@@ -62,6 +62,7 @@ public sealed class MovingShots : IShotSet
     {
         using var game = Open(Actors);
         var (level, board) = (game.Level, BoardManager.main);
+        board.listPastryBag[0].makeTurnCount = 0;
         studio.Shot("actors");
         Film("bag-shot", () => level.Start(board.listPastryBag[0].ShotChocolate()), 2.8f);
         Film("slime-growth", board.listSlime[0].Breeding, 1.4f);
@@ -95,8 +96,8 @@ public sealed class MovingShots : IShotSet
 
         void Roll()
         {
-            board.AddPowerup(0, 1, Powerup.CandyChip, -1);
-            board.AddPowerup(3, 1, Powerup.CandyChip, -1);
+            game.Cell(3, 1).GetChip()!.HideChip();
+            board.GetNewCandyChip(3, 1, game.Cell(3, 1).Position);
             game.Run(1);
             game.Cell(0, 1).GetChip()!.HideChip();
             var ball = SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.SmallCandyMixEffect).Require<SmallCandyMixEffect>();

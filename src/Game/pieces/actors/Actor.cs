@@ -40,6 +40,9 @@ public abstract class Actor(bool takesNearHits = false) : Blocker(takesHammer: t
         var effect = SpawnStringEffect.GetSpawnEffectObject(kind);
         effect.SetParent(Owner, keepWorldPlace: false);
         effect.LocalPosition = offset;
+
+        // An actor that hides itself also hides what it wears, and the pool lends that out as it was left.
+        Utils.EnableAllSpriteRenderer(effect);
         return effect;
     }
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace FudgeLine.Tests;
 
 /// <summary>Runs what the board does by itself.</summary>
@@ -36,8 +38,8 @@ internal static class Motions
             });
         }
 
-        /// <summary>Compares the board with rows that are set apart by slashes.</summary>
-        public void AssertBoard(string rows) => Assert.Equal(rows, string.Join(" / ", game.Rows()));
+        /// <summary>Compares the board with rows that are set apart by slashes. A jailed candy, whose colour is random, reads "R".</summary>
+        public void AssertBoard(string rows) => Assert.Equal(rows, Regex.Replace(string.Join(" / ", game.Rows()), @"N\d:O1", "R:O1"));
     }
 
     /// <summary>A board without refill, whose rows and further lines are set apart by slashes.</summary>

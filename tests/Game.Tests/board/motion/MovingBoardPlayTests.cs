@@ -7,7 +7,7 @@ public class MovingBoardPlayTests
         R R  R:O1 R   R R    R   R R
         R O4 R    R   R O2.2 R   R R
         R R  R    R   R R    O7  R R
-        R R  R    N0L R R    R   R R
+        R R  R    R   R R    R   R R
         R R  O9   R   R O6   R   R R
         rail 1,4 2,4 3,4 4,4 5,4 5,3 4,3 3,3 2,3 1,3
         rail 0,1 1,1 2,1 3,1 4,1 5,1 6,1 7,1 8,1

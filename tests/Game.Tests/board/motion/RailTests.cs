@@ -17,14 +17,15 @@ public class RailTests
     [Fact]
     public void A_jail_keeps_its_candy_and_the_cells_that_it_leaves_drop_again()
     {
-        using var game = Motions.Draw("N1:O1 N2 N5 / E E N5 / rail 0,1 1,1");
+        using var game = Motions.Draw("R:O1 N2 N5 / E E N5 / rail 0,1 1,1");
+        var jailed = game.Cell(0, 1).GetChip();
         game.MoveBoard();
-        game.AssertBoard("E N1:O1 N5 / E N2 N5");
+        game.AssertBoard("E R:O1 N5 / E N2 N5");
 
         game.Strike(1, 0);
         game.Strike(1, 1);
         game.Run(1);
-        game.AssertBoard("E E N5 / E N1 N5");
+        Assert.Same(jailed, game.Cell(1, 0).GetChip());
         Assert.True(game.Cell(0, 1).slotGravity.Enabled);
     }
 

@@ -11,7 +11,7 @@ public class TeleportTests
     [Theory]
     [InlineData("N2 E N5 / N1 E N5", 14, "E N2 N5 / E N1 N5")]
     [InlineData("N2 E N5 / N1 N3 N5", 14, "E N1 N5 / N2 N3 N5")]
-    [InlineData("N2 E N5 / N1:O1 E N5", 14, "N2 E N5 / N1:O1 E N5")]
+    [InlineData("N2 E N5 / R:O1 E N5", 14, "N2 E N5 / R:O1 E N5")]
     [InlineData("N2 E N5 / N1 E N5", 12, "N2 E N5 / N1 E N5")]
     public void Free_candies_are_sent_while_the_target_is_empty(string before, int targetId, string after)
     {

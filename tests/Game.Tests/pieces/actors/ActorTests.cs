@@ -2,12 +2,12 @@ namespace FudgeLine.Tests;
 
 public class ActorTests
 {
-    private const string Jar = "O3.1 N1 N2 N2 N2 N2 N2 N2 N2 / N5 N5:O1 N5:SAFE N5:SAFE . . . . .";
+    private const string Jar = "O3.1 N1 N2 N2 N2 N2 N2 N2 N2 / N5 R:O1 N5:SAFE N5:SAFE . . . . .";
 
     [Fact]
     public void A_pastry_bag_jails_a_candy_every_second_turn_and_a_stun_costs_it_one()
     {
-        using var game = Motions.Draw("O6.1.1 N1 N2 N3 N5:G N5:G");
+        using var game = Motions.Draw("O6:O6.1.1 N1 N2 N3 N5:G N5:G");
         Assert.Equal([0, 0, 1, 1], Enumerable.Range(0, 4).Select(_ => JailsAfterPhase()));
         game.Strike(0, 0);
         game.Run(1);
@@ -23,7 +23,7 @@ public class ActorTests
     [Fact]
     public void A_bag_that_is_hammered_during_a_shot_finishes_it_and_never_shoots_again()
     {
-        using var game = Motions.Draw("O6.0.1 N1 N2 N5:G N5:G");
+        using var game = Motions.Draw("O6:O6.0.1 N1 N2 N5:G N5:G");
         var bag = BoardManager.main.listPastryBag[0];
         game.Level.Start(bag.ShotChocolate());
         game.Run(0.5f);
@@ -87,7 +87,7 @@ public class ActorTests
         Assert.Equal(1, game.Level.SpewingCandyFactoryCount);
         game.RunUntil(() => game.Level.completeBombCandyFactory);
         game.AssertComesToRest();
-        game.AssertBoard("O3.1 N1 N1 N1 N1 N1 N1 N1 N1 / N1 N5:O1 N5 N5 O3.1 . . . .");
+        game.AssertBoard("O3.1 N1 N1 N1 N1 N1 N1 N1 N1 / N1 R:O1 N5 N5 O3.1 . . . .");
     }
 
     [Fact]

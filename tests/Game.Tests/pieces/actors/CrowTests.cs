@@ -7,7 +7,7 @@ public class CrowTests
     [InlineData("O7 N1 N5 N5", "N1 O7 N5 N5")]
     [InlineData("O4 N1H N5 N5", "N0H O4 N5 N5")]
     [InlineData("O4 N1 O4 . N5 N5", "N1 O4 O4 . N5 N5")]
-    [InlineData("E O4 N1:O1 N5 N5", "E O4 N1:O1 N5 N5")]
+    [InlineData("E O4 R:O1 N5 N5", "E O4 R:O1 N5 N5")]
     [InlineData("N1 O7 N1H N5 N5", "N1 O7 E N5 N5")]
     public void A_crow_swaps_with_a_free_neighbour_and_a_magical_one_prefers_to_destroy_a_special(string before, string after)
     {

@@ -10,15 +10,24 @@ public class RollingCandyTests
     [InlineData("N0L N1 N5 N5", 0, Side.Null, "E N1 N5 N5")]
     public void A_ball_crushes_its_line_up_to_a_hole_or_a_pocket(string before, int x, Side side, string after)
     {
-        using var game = Motions.Draw(before);
+        using var game = Draw(before);
         Roll(game, x, 0, side);
         game.AssertBoard(after);
     }
 
     [Fact]
+    public void A_ball_rolls_across_the_way_that_it_was_hit()
+    {
+        using var game = Draw("N1 N5 / N0L N5 / N2 N5");
+        Blast.Hit(0, 1, fromCrushId: -1, Side.Left, paintJelly: false);
+        game.AssertComesToRest();
+        Assert.Matches("^E N5 E N5 N[12] N5$", string.Join(' ', game.Rows()));
+    }
+
+    [Fact]
     public void Two_balls_merge_and_clear_a_band_of_three_to_the_edge()
     {
-        using var game = Motions.Draw(
+        using var game = Draw(
             "N1 N2 N3 N4 N1 N2 N3 N4 N1 / N0L N3 N4 N0L N2 N3 N4 N1 N2 / N1 N2 N3 N4 N1 N2 N3 N4 N1 / N5 N5 N1 N2 N1 N2 N1 N2 N1");
         Roll(game, 0, 2, Side.Right);
         game.AssertBoard("E E E E E E E E E / N1 E E E E E E E E / N1 E E E E E E E E / N5 N5 N1 N2 N1 N2 N1 N2 N1");
@@ -27,7 +36,7 @@ public class RollingCandyTests
     [Fact]
     public void A_merge_keeps_the_piece_that_stands_on_its_cell()
     {
-        using var game = Motions.Draw("N0L N0O N0L N1 N5 N5");
+        using var game = Draw("N0L N0O N0L N1 N5 N5");
         var cracker = game.Cell(1, 0).GetChip();
         Roll(game, 2, 0, Side.Left);
         Assert.Same(cracker, game.Cell(1, 0).GetChip());
@@ -37,7 +46,7 @@ public class RollingCandyTests
     [Fact]
     public void A_ball_paints_from_the_first_jelly_that_it_touches()
     {
-        using var game = Play.Level("mode Jelly\ngoals J:99\ngenerators drawn\nboard\nN5 N5 N0L N1 N2:J N3 N4");
+        using var game = Play.Level("mode Jelly\ngoals J:99\ngenerators drawn\nboard\nN5 N5 E N1 N2:J N3 N4");
         Roll(game, 2, 0, Side.Right);
         Assert.Equal([4, 5, 6], LiveBoard.Cells.Where(cell => cell.IsPaintedJelly).Select(cell => cell.x));
     }
@@ -47,10 +56,24 @@ public class RollingCandyTests
     [InlineData(SpawnStringBlockType.SmallCandyRainbowBombMixEffect, "N5 N5 E E E E E")]
     public void A_ball_with_an_after_effect_ends_once_that_is_over(SpawnStringBlockType kind, string after)
     {
-        using var game = Motions.Draw("N5 N5 N1 N1 N1 E N2");
+        using var game = Draw("N5 N5 N1 N1 N1 E N2");
         Spawn(game, 5, 0, kind).CreateMix(Side.Right);
         game.AssertComesToRest();
         game.AssertBoard(after);
+    }
+
+    // A level cannot place a candy ball, so a purple candy keeps its cell for it.
+    private static HeadlessGame Draw(string rows)
+    {
+        var game = Motions.Draw(rows.Replace("N0L", "N6"));
+        foreach (var cell in LiveBoard.Cells.Where(cell => cell.GetChip()?.id == 5))
+        {
+            cell.GetChip()!.HideChip();
+            BoardManager.main.GetNewCandyChip(cell.x, cell.y, cell.Position);
+        }
+
+        game.Run(1);
+        return game;
     }
 
     private static SmallCandyMixEffect Spawn(HeadlessGame game, int x, int y, SpawnStringBlockType kind)

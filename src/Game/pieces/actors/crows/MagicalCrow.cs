@@ -44,6 +44,15 @@ public sealed class MagicalCrow : Crow
         ? Game.countOfEachTargetCount[(int)CollectBlockType.Crunky] == 0
         : piece is { IsCandy: true, chipType: not ChipType.SimpleChip };
 
+    private static void Devour(Chip prey)
+    {
+        prey.HideChip();
+
+        // A cracker has no pool to go back to.
+        if (prey is CrunkyChip)
+            prey.Owner.Destroy();
+    }
+
     private IEnumerator<Wait> Attack(Slot target)
     {
         Game.magicalCrowHitCount++;
@@ -57,7 +66,7 @@ public sealed class MagicalCrow : Crow
         Pools.PoolGamePlaying.Show(spell, target.Position, SpellSeconds);
         yield return Wait.Seconds(VanishSeconds);
         if (target.GetChip() is { } prey && IsPrey(prey))
-            prey.HideChip();
+            Devour(prey);
         yield return Wait.Seconds(RecoverSeconds);
         ObjHide.Active = true;
     }
