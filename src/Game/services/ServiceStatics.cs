@@ -18,5 +18,11 @@ internal static class ServiceStatics
         AppEventManager.ResetStatics();
         AppEventCommonParameters.ResetStatics();
         RateUsPanel.ResetStatics();
+        AudioManager.ResetStatics();
+        DailyRewardsManager.ResetStatics();
+        UIDailyReward.ResetStatics();
+        GenericObjectManager.ResetStatics();
+        MapViewManager.ResetStatics();
+        UICanvasMap.ResetStatics();
     }
 }

@@ -1,0 +1,4 @@
+namespace com.Qov.MobileThird;
+
+/// <summary>Marks the figure that walks the level map.</summary>
+public sealed class CharacterMapController : Component;
