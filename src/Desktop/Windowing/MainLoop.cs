@@ -47,9 +47,11 @@ public sealed class MainLoop(GameWindow window, World world)
                     closing = true;
                     break;
                 case SDL_EVENT_WINDOW_MINIMIZED:
+                case SDL_EVENT_WINDOW_FOCUS_LOST when !Display.RunsInBackground:
                     SetMinimised(true);
                     break;
                 case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                case SDL_EVENT_WINDOW_FOCUS_GAINED when !Display.RunsInBackground:
                     SetMinimised(false);
                     break;
                 default:

@@ -25,5 +25,6 @@ public static class Display
     /// <summary>Set by a host whose device can tell.</summary>
     public static Orientation Orientation { get; set; }
 
-    internal static void Reset() => (Size, TargetFrameRate, KeepAwake, Orientation) = (Portrait, 60, false, Orientation.Unknown);
+    internal static void Reset() =>
+        (Size, TargetFrameRate, KeepAwake, RunsInBackground, Orientation) = (Portrait, 60, false, true, Orientation.Unknown);
 }

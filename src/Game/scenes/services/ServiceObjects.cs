@@ -2,7 +2,9 @@ using com.Qov.MobileThird;
 
 namespace FudgeLine.Game.Scenes;
 
-/// <summary>The services' managers, with our stand-ins plugged in. They belong in the first scene, or they miss the configuration.</summary>
+/// <summary>
+/// The services' managers, with our stand-ins plugged in. They belong in the first scene, or they miss the configuration.
+/// </summary>
 public static class ServiceObjects
 {
     public static void Add(SceneObject parent)
@@ -29,7 +31,8 @@ public static class ServiceObjects
             urlGeolocation = GameSettings.GeolocationHost,
             configData = config,
             textConfigDefault = BuiltInText(config),
-            AdsBannerShape = root.AddCanvas("BannerRoom", Depths.Screen).Owner.AddBox("AdsBannerShape").AnchorTo(Anchor.Bottom, Anchor.Bottom),
+            AdsBannerShape =
+                root.AddCanvas("BannerRoom", Depths.Screen).Owner.AddBox("AdsBannerShape").AnchorTo(Anchor.Bottom, Anchor.Bottom),
         });
     }
 
@@ -56,7 +59,11 @@ public static class ServiceObjects
 
     private static void AddSocial(SceneObject holder)
     {
-        var store = new ZupStoreGameInfo { StorePublishType = EStorePublishType.GooglePlayStore, UrlDeveloperOnStore = GameSettings.DeveloperPageURL };
+        var store = new ZupStoreGameInfo
+        {
+            StorePublishType = EStorePublishType.GooglePlayStore,
+            UrlDeveloperOnStore = GameSettings.DeveloperPageURL,
+        };
         var links = new QovSocialSettingInfo { StoreGameInfos = [store] };
         holder.Add(new SocialManager
         {

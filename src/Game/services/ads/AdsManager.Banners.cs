@@ -12,7 +12,8 @@ public partial class AdsManager
 
     private static Box? BannerShape => QovCoreManager.Instance?.AdsBannerShape;
 
-    public void SetOrderBannerAds(EBannerAdNetwork[]? adNetworks) => adConfigData.bannerAdsOrder = Replacing(adConfigData.bannerAdsOrder, adNetworks);
+    public void SetOrderBannerAds(EBannerAdNetwork[]? adNetworks) =>
+        adConfigData.bannerAdsOrder = Replacing(adConfigData.bannerAdsOrder, adNetworks);
 
     public bool IsBannerAdsReady() => Guarded(() => adConfigData.bannerAdsOrder.Any(IsBannerAdReady));
 

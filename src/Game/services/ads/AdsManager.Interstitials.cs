@@ -30,7 +30,8 @@ public partial class AdsManager
 
     /// <summary>A positive interval and a list of networks replace the configured ones for good.</summary>
     public virtual bool ShowInterstitialAds(
-        int adsInterval = -1, Action? onInterstitialClose = null, string locationId = "", EInterstitialAdNetwork[]? adNetworks = null) => Guarded(() =>
+        int adsInterval = -1, Action? onInterstitialClose = null,
+        string locationId = "", EInterstitialAdNetwork[]? adNetworks = null) => Guarded(() =>
     {
         SetOrderInterstitialAds(adNetworks);
         _onInterstitialClose = onInterstitialClose;
@@ -62,7 +63,8 @@ public partial class AdsManager
 
     public bool ShowVideoAds() => Guarded(() => !RefusedAsRemoved(nameof(ShowVideoAds)) && adConfigData.videoAdsOrder.Any(ShowVideoAd));
 
-    public bool ShowVideoAd(EVideoAdNetwork network) => Guarded(() => network == EVideoAdNetwork.EngineAds && ShowPlacement(VideoPlacement));
+    public bool ShowVideoAd(EVideoAdNetwork network) =>
+        Guarded(() => network == EVideoAdNetwork.EngineAds && ShowPlacement(VideoPlacement));
 
     private static void RaiseInterstitialClosed(EInterstitialAdNetwork network)
     {

@@ -3,7 +3,8 @@ namespace com.Qov.MobileThird;
 // Ads that the player asks for. Removing ads does not take these away.
 public partial class AdsManager
 {
-    public void SetOrderRewardAds(ERewardedAdNetwork[]? adNetworks) => adConfigData.rewardAdOrder = Replacing(adConfigData.rewardAdOrder, adNetworks);
+    public void SetOrderRewardAds(ERewardedAdNetwork[]? adNetworks) =>
+        adConfigData.rewardAdOrder = Replacing(adConfigData.rewardAdOrder, adNetworks);
 
     public bool IsRewardAdsReady() => Guarded(() => adConfigData.rewardAdOrder.Any(IsRewardAdsReady));
 
@@ -14,7 +15,8 @@ public partial class AdsManager
         _ => false,
     });
 
-    public bool ShowRewardAds() => Guarded(() => ShowFirst(adConfigData.rewardAdOrder, ShowRewardAd, network => Report("ads_reward_show", network)));
+    public bool ShowRewardAds() =>
+        Guarded(() => ShowFirst(adConfigData.rewardAdOrder, ShowRewardAd, network => Report("ads_reward_show", network)));
 
     public bool ShowRewardAd(ERewardedAdNetwork network) => Guarded(() => network switch
     {
@@ -32,6 +34,7 @@ public partial class AdsManager
             (result == PlacementResult.Skipped ? OnRewardedAdSkiped : OnRewardedAdFailed)?.Invoke(network);
 
         var status = result switch { PlacementResult.Finished => "completed", PlacementResult.Skipped => "skipped", _ => "failed" };
-        EventsManager.Instance.LogEvent("ads_reward_end", new Dictionary<string, string> { [NetworkKey] = $"{network}", ["status"] = status });
+        EventsManager.Instance.LogEvent(
+            "ads_reward_end", new Dictionary<string, string> { [NetworkKey] = $"{network}", ["status"] = status });
     }
 }

@@ -54,7 +54,8 @@ public partial class AdsManager : IAdServiceListener
         Log.Debug($"@LOG_Qov AdsManager.EngineAds finished: {placementId} result: {result}");
         if (placementId == RewardPlacement)
             EndRewardedAd(ERewardedAdNetwork.EngineAds, result);
-        else if (result == PlacementResult.Finished && (placementId == _engineAppInfo?.InterstitialPlacementId || placementId == VideoPlacement))
+        else if (result == PlacementResult.Finished
+            && (placementId == _engineAppInfo?.InterstitialPlacementId || placementId == VideoPlacement))
             RaiseInterstitialClosed(EInterstitialAdNetwork.EngineAds);
     }
 }

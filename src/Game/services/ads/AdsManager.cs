@@ -127,7 +127,8 @@ public partial class AdsManager : ConfiguredManager<AdsManager>
 
     private static T[] Replacing<T>(T[] order, T[]? wanted) => wanted is [_, ..] ? wanted : order;
 
-    private static void Report(string eventName, Enum network) => EventsManager.Instance.LogEvent(eventName, NetworkKey, network.ToString());
+    private static void Report(string eventName, Enum network) =>
+        EventsManager.Instance.LogEvent(eventName, NetworkKey, network.ToString());
 
     private bool RefusedAsRemoved(string operation)
     {

@@ -21,7 +21,8 @@ public static partial class AppEventCommonParameters
 
     private static int HighestPlayableLevel => Player.CurrentLevelNo + (Player.CurrentLevelNo == ServerDataTable.MAX_LEVEL ? 1 : 0);
 
-    public static void SetCommonParamList(Dictionary<string, object> dicParam, ParamType[]? paramList, ParamTypeIncGID[]? paramGidList, int gid)
+    public static void SetCommonParamList(
+        Dictionary<string, object> dicParam, ParamType[]? paramList, ParamTypeIncGID[]? paramGidList, int gid)
     {
         foreach (var type in paramList ?? [])
             SetParam(dicParam, type);

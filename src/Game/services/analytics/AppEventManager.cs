@@ -100,5 +100,6 @@ public sealed partial class AppEventManager : MonoSingleton<AppEventManager>
 
     private static EventEntry CoinsAfter(int coins) => ("PLAYER_COIN_BALANCE_AFTER_EVENT", coins);
 
-    private void Send(string name, EventEntry[] entries, int level = 0, float? sum = null) => SendAppEvent(name, sum, Build(entries, level));
+    private void Send(string name, EventEntry[] entries, int level = 0, float? sum = null) =>
+        SendAppEvent(name, sum, Build(entries, level));
 }

@@ -89,7 +89,9 @@ public sealed partial class SocialManager : ConfiguredManager<SocialManager>
     {
         if (config.urlSocial != "")
             urlConfigSocial = config.urlSocial;
-        Start(Module.Load(urlConfigSocial, config.versionSocial, textConfigDefault, loaded => socialSettingInfo = loaded ?? socialSettingInfo));
+        Start(
+            Module.Load(
+                urlConfigSocial, config.versionSocial, textConfigDefault, loaded => socialSettingInfo = loaded ?? socialSettingInfo));
     }
 
     private IEnumerator<Wait> Share(string msg, string title, string idAppShare)

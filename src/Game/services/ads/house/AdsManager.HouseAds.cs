@@ -57,7 +57,8 @@ public partial class AdsManager
     private IEnumerator<Wait> AsynLoadContentWebView()
     {
         var text = "";
-        Wait Download(string url, string? builtIn = null) => Wait.For(Start(ZupMobileUtils.AsyncGetDataFromUrl(url, builtIn, got => text = got)));
+        Wait Download(string url, string? builtIn = null) =>
+            Wait.For(Start(ZupMobileUtils.AsyncGetDataFromUrl(url, builtIn, got => text = got)));
 
         yield return Download(urlWebViewConfig, textWebViewConfigDefault);
         if (ConfigJson.Read<HouseAdConfig>(text) is not { activeAds: true } config)

@@ -12,7 +12,8 @@ public sealed partial class AppEventManager
     public void SendAppEventShowIntetstitialAD(AdAccessedBy adAccessedBy) =>
         Send("INTERSTITIAL_AD_WATCHING_M", [.. Viewer(), AccessedBy(adAccessedBy)]);
 
-    public void SendAppEventAdCompleted(int beforeLife, int beforeCoin, AdRewardType adRewardType, int rewardCount, AdAccessedBy adAccessedBy) =>
+    public void SendAppEventAdCompleted(
+        int beforeLife, int beforeCoin, AdRewardType adRewardType, int rewardCount, AdAccessedBy adAccessedBy) =>
         Send("REWARD_AD_WATCHING_COMPLETED_M_7",
         [
             .. Viewer(), CoinsBefore(beforeCoin), .. ShownToWhom(adRewardType), AccessedBy(adAccessedBy), EverWatchedAd,
@@ -24,7 +25,8 @@ public sealed partial class AppEventManager
         AdRewardType adRewardType, int rewardCount, AdAccessedBy adAccessedBy) =>
         Send("REWARD_AD_CONVERSION_RATE_M_7",
         [
-            .. Viewer(), .. ShownToWhom(adRewardType), CoinsBefore(beforeCoin), ("TIME_ELAPSED_SINCE_POPUP_OPENED", popupOpenDurationTimeSec),
+            .. Viewer(), .. ShownToWhom(adRewardType), CoinsBefore(beforeCoin),
+            ("TIME_ELAPSED_SINCE_POPUP_OPENED", popupOpenDurationTimeSec),
             EverWatchedAd, AccessedBy(adAccessedBy), .. Reward(adRewardType, rewardCount),
             ("AD_COMPLETED_STEP_REACHED", $"{(int)step}. {Words(step)}"),
         ], sum: step == AdCompletedStepReached.Completed ? 1 : 0);
@@ -33,7 +35,8 @@ public sealed partial class AppEventManager
         Send("CROSS_PROMOTION_CONVERSION_RATE_M",
         [
             PLAYER_UID, DID_PLAYER_EVER_PAY, SESSION_COUNT_PLAY, PLAYER_DAYS_SINCE_INSTALL, .. Progress, .. Absence, PLATFORM,
-            PLAYER_LOGGED_IN_AS, PLAYER_COIN_BALANCE_BEFORE_EVENT, ("GAME_NAME", CM_main.instance.TargetProjectCode), ("ACCESSED_BY", accessBy),
+            PLAYER_LOGGED_IN_AS, PLAYER_COIN_BALANCE_BEFORE_EVENT,
+            ("GAME_NAME", CM_main.instance.TargetProjectCode), ("ACCESSED_BY", accessBy),
             ("CROSSPROMOTION_STEP_REACHED", isClose ? "1. Popup Opened" : "2.Clicked Download Button"),
         ], sum: isClose ? 0 : 1);
 

@@ -11,7 +11,8 @@ public sealed partial class AppEventManager
     public void SendAppEventLoginWithFacebook() =>
         Send("LOGGED_IN_WITH_FACEBOOK_ACCOUNT_M",
         [
-            ("LOGGED_IN_TYPE", Choose(m_TempBox.loggedInType, "Played as Guest", "Never Played Before", "Synced with Other FB ID", "Existing Account")),
+            ("LOGGED_IN_TYPE",
+                Choose(m_TempBox.loggedInType, "Played as Guest", "Never Played Before", "Synced with Other FB ID", "Existing Account")),
             ("IS_FACEBOOK_ACCOUNT_NEW", YesNo(m_TempBox.isExistFacebookAcount != 1)),
             ("IS_PLAYER_ACCOUNT_NEW", YesNo(m_TempBox.isExistPlayerAccount != 1)),
             ("FROM_WHERE", Words(m_TempBox.fbLoginWhere)), .. Progress, DID_PLAYER_EVER_PAY,
@@ -38,7 +39,8 @@ public sealed partial class AppEventManager
     public void SendAppEventLifeEarned(int getLife, ItemEarnedBy earnedBy) =>
         Send("LIFE_EARNED_M",
         [
-            ("EARNED_BY", Words(earnedBy)), ("HOW_MANY_LIVES", getLife), PLAYER_DAYS_SINCE_INSTALL, SESSION_COUNT_PLAY, PLAYER_UID, .. TimeStamp,
+            ("EARNED_BY", Words(earnedBy)), ("HOW_MANY_LIVES", getLife), PLAYER_DAYS_SINCE_INSTALL,
+            SESSION_COUNT_PLAY, PLAYER_UID, .. TimeStamp,
         ], sum: getLife);
 
     public void SendAppEventLifeConsumed(PlayerAction playerAction, int levelNo) =>
@@ -66,7 +68,8 @@ public sealed partial class AppEventManager
     public void SendAppEventLifeRequestToFriends(int requestCount, int requestAvailableCount, int isAll, bool isManualSelect) =>
         Send("LIFE_REQUEST_SENT_M",
         [
-            PLAYER_DAYS_SINCE_INSTALL, WHERE, PLAYER_STAGE_HIGHEST_PLAYABLE, SESSION_COUNT_PLAY, DID_PLAYER_EVER_PAY, .. TimeStamp, PLAYER_UID,
+            PLAYER_DAYS_SINCE_INSTALL, WHERE, PLAYER_STAGE_HIGHEST_PLAYABLE, SESSION_COUNT_PLAY,
+            DID_PLAYER_EVER_PAY, .. TimeStamp, PLAYER_UID,
             AccessedBy(m_TempBox.askLifeAccessedBy),
             .. ChosenFriends(isAll, isAll == -1 ? NotAvailable : YesNo(isManualSelect), requestCount, requestAvailableCount),
         ], sum: requestCount);
@@ -75,7 +78,8 @@ public sealed partial class AppEventManager
         Send("LIFE_SEND_SENT_M",
         [
             PLAYER_DAYS_SINCE_INSTALL, PLAYER_STAGE_HIGHEST_PLAYABLE, DID_PLAYER_EVER_PAY, .. TimeStamp, PLAYER_UID,
-            AccessedBy(m_TempBox.sendLifeAccessedBy), .. ChosenFriends(isCheckAll, Choose(isCheckAll, "YES", "NO"), sentCount, sentAvailableCount),
+            AccessedBy(m_TempBox.sendLifeAccessedBy),
+            .. ChosenFriends(isCheckAll, Choose(isCheckAll, "YES", "NO"), sentCount, sentAvailableCount),
         ], sum: sentCount);
 
     private static EventEntry[] Permission(GetPermissionActionType action, params EventEntry[] own) =>

@@ -13,7 +13,8 @@ public sealed partial class AppEventManager
         m_TempBox.TotalSpendInGameItemsCount++;
         Send("ITEM_INGAME_USED_M",
         [
-            ItemType(itemType), ("ITEM_PRICE_IN_COIN", price), LEVEL_NUMBER, STAGE_NUMBER, DYNAMIC_BALANCING, LEVEL_PLAY_TYPE, LEVEL_GAME_MODE,
+            ItemType(itemType), ("ITEM_PRICE_IN_COIN", price), LEVEL_NUMBER, STAGE_NUMBER,
+            DYNAMIC_BALANCING, LEVEL_PLAY_TYPE, LEVEL_GAME_MODE,
             InStock(prevNumOfItem),
             ("NUMBER_OF_ITEMS_ALREADY_USED", m_TempBox.NumOfItemsAlreadyUsedInLevel++),
             ("ITEM_TYPE_USED_RIGHT_BEFORE", m_TempBox.itemTypeUsedRightBefore.ToString()),
@@ -24,14 +25,16 @@ public sealed partial class AppEventManager
     }
 
     public void SendAppEventFreeInGameItemUsed(
-        int levelNo, int prevNumOfItem, Booster.BoosterType itemType, int givenMoveCount, int remainMoveCount, int[] countOfEachTargetRemainCount) =>
+        int levelNo, int prevNumOfItem, Booster.BoosterType itemType, int givenMoveCount,
+        int remainMoveCount, int[] countOfEachTargetRemainCount) =>
         Send("FREE_INGAME_ITEM_USED_M",
         [
             ItemType(itemType), LEVEL_NUMBER, STAGE_NUMBER, LEVEL_PLAY_TYPE, LEVEL_GAME_MODE, InStock(prevNumOfItem),
             ObjectiveLeft(countOfEachTargetRemainCount), MovesGiven(givenMoveCount), MovesLeft(remainMoveCount), PLAYER_LIFE_REMAINS,
         ], levelNo);
 
-    public void SendAppEventInGameItemEarned(Booster.BoosterType itemType, ItemEarnedBy earnedBy, int NumOfEarnedItem, int price, int prevNumOfItem) =>
+    public void SendAppEventInGameItemEarned(
+        Booster.BoosterType itemType, ItemEarnedBy earnedBy, int NumOfEarnedItem, int price, int prevNumOfItem) =>
         Send("INGAME_ITEM_EARNED_M",
         [
             ItemType(itemType), ("HOW_MANY_ITEMS", NumOfEarnedItem), ("EARNED_BY", Words(earnedBy)), InStock(prevNumOfItem),
@@ -44,12 +47,14 @@ public sealed partial class AppEventManager
     {
         var inGameOverPopup = PopupManager.Instance.CurrentPopupType == PopupType.PopupGameOver;
         var gameOverScreen = inGameOverPopup ? "Game Over Screen - Only 1 left" : "Game Over Screen - Normal";
-        var boostersSpent = m_TempBox.listUsedBoosterOrder.Count(used => used is not (Booster.BoosterType.Move5 or Booster.BoosterType.Move1));
+        var boostersSpent =
+            m_TempBox.listUsedBoosterOrder.Count(used => used is not (Booster.BoosterType.Move5 or Booster.BoosterType.Move1));
         Send("MOVE_PACK_PURCHASED_M",
         [
             ("SPECIFIC_TYPE", $"{(type == Booster.BoosterType.Move1 ? 1 : 5)} Moves for {movePackPriceCoin} Coins"),
             ("PRICE_IN_COINS", movePackPriceCoin), ("PURCHASE_COUNT_INCLUDING_THIS", continueCount + 1), .. TimeStamp,
-            CoinsBefore(userCoinBefore), CoinsAfter(userCoinAfter), PLAYER_LIFE_REMAINS, PLAYER_DAYS_SINCE_INSTALL, .. Spending, .. Progress,
+            CoinsBefore(userCoinBefore), CoinsAfter(userCoinAfter), PLAYER_LIFE_REMAINS,
+            PLAYER_DAYS_SINCE_INSTALL, .. Spending, .. Progress,
             STAGE_NUMBER, LEVEL_NUMBER, LEVEL_GAME_MODE, LEVEL_PLAY_TYPE, ObjectiveLeft(countOfEachTargetRemainCount),
             ("COUNT_ALREADY_SPENT_INGAME_ITEM", boostersSpent), BUFFS_APPLIED,
             ("THROUGH_WHERE", m_TempBox.isPurchaseInGameOver ? gameOverScreen : "Ingame Icon"), PLAYER_UID,
@@ -110,7 +115,8 @@ public sealed partial class AppEventManager
     public void SendAppEventPreBoosterBuyAndStock() => SendAppEvent("PREBOOSTER_BUY_AND_STOCK", 1, parameters: null);
 
     public void SendAppEventRandomBoxResult(int howManyBoxesOpened) =>
-        Send("RANDOMBOX_CONVERSION_M", [.. BoxOpener(), ("HOW_MANY_BOXES_OPENED", howManyBoxesOpened)], sum: howManyBoxesOpened == 2 ? 1 : 0);
+        Send("RANDOMBOX_CONVERSION_M",
+            [.. BoxOpener(), ("HOW_MANY_BOXES_OPENED", howManyBoxesOpened)], sum: howManyBoxesOpened == 2 ? 1 : 0);
 
     public void SendAppEventRandomBoxClosedByX() => Send("RANDOMBOX_CLOSED_BY_X", [.. BoxOpener(), .. Progress]);
 

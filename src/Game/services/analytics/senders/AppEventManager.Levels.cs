@@ -9,14 +9,18 @@ public sealed partial class AppEventManager
     private const int ListedBoosters = 5;
     private const int LongestReportedStaySeconds = 599;
 
-    private static readonly EventEntry[] LevelFooter = [BUFFS_APPLIED, PLAYER_LIFE_REMAINS, PLAYER_UID, TIME_STAMP_DAY, TIME_STAMP_TIME_IN_A_DAY];
+    private static readonly EventEntry[] LevelFooter =
+        [BUFFS_APPLIED, PLAYER_LIFE_REMAINS, PLAYER_UID, TIME_STAMP_DAY, TIME_STAMP_TIME_IN_A_DAY];
 
     private static EventEntry PlayTime =>
-        ("PLAYTIME_IN_SECONDS", Math.Max(0, (int)Math.Round((Time.Now - m_TempBox.dateTimeGameStart).TotalSeconds, MidpointRounding.AwayFromZero)));
+        ("PLAYTIME_IN_SECONDS",
+            Math.Max(0, (int)Math.Round((Time.Now - m_TempBox.dateTimeGameStart).TotalSeconds, MidpointRounding.AwayFromZero)));
 
-    private static EventEntry AreaTutorial => ("AREA_TUTORIAL", m_TempBox.didAreaTutorialPlay switch { 0 => NotAvailable, 1 => "YES", _ => "NO" });
+    private static EventEntry AreaTutorial =>
+        ("AREA_TUTORIAL", m_TempBox.didAreaTutorialPlay switch { 0 => NotAvailable, 1 => "YES", _ => "NO" });
 
-    public void SendAppEventLevelStart(int levelNo, int prevPlayCount, int prevClearCount, int prevFailCount, int prevStar, int prevHighScore) =>
+    public void SendAppEventLevelStart(
+        int levelNo, int prevPlayCount, int prevClearCount, int prevFailCount, int prevStar, int prevHighScore) =>
         Send("LEVEL_STARTED_M",
         [
             STAGE_NUMBER, LEVEL_NUMBER, LEVEL_GAME_MODE, LEVEL_PLAY_TYPE, PLATFORM,
@@ -156,6 +160,7 @@ public sealed partial class AppEventManager
     {
         var used = m_TempBox.listUsedBoosterOrder;
         for (var i = 0; i < ListedBoosters; i++)
-            yield return ($"ITEM_TYPE_USED_{i + 1}", AppEventCommonParameters.GetBoosterName(i < used.Count ? used[i] : Booster.BoosterType.NONE));
+            yield return ($"ITEM_TYPE_USED_{i + 1}",
+                AppEventCommonParameters.GetBoosterName(i < used.Count ? used[i] : Booster.BoosterType.NONE));
     }
 }

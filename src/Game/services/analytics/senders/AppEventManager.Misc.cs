@@ -54,5 +54,8 @@ public sealed partial class AppEventManager
         ], sum: playOfflineCount);
 
     private static EventEntry[] Visitor(params EventEntry[] own) =>
-        [PLAYER_UID, PLAYER_STAGE_HIGHEST_PLAYABLE, .. own, SESSION_TIME_IN_SECONDS, SESSION_COUNT_PLAY, SESSION_COUNT_FAIL, PLAYER_LIFE_REMAINS];
+    [
+        PLAYER_UID, PLAYER_STAGE_HIGHEST_PLAYABLE, .. own, SESSION_TIME_IN_SECONDS,
+        SESSION_COUNT_PLAY, SESSION_COUNT_FAIL, PLAYER_LIFE_REMAINS,
+    ];
 }

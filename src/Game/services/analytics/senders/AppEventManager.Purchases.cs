@@ -23,7 +23,8 @@ public sealed partial class AppEventManager
             .. Goods(getCoin, listIndexByPosition, priceDollar), IsFirstPurchase, PLAYER_UID, PLATFORM,
         ], sum: priceDollar);
 
-    public void SendAppEventFirstTimePurchase(int levelNo, int userCoinBefore, int getCoin, int listIndexByPosition, float priceDollar, int iid) =>
+    public void SendAppEventFirstTimePurchase(
+        int levelNo, int userCoinBefore, int getCoin, int listIndexByPosition, float priceDollar, int iid) =>
         Send("FIRST_TIME_PURCHASE_M",
         [
             .. TimeStamp, CoinsBefore(userCoinBefore), PLAYER_LIFE_REMAINS, PLAYER_DAYS_SINCE_INSTALL, PLAYER_DAYS_SINCE_LAST_LOGIN,
@@ -34,20 +35,25 @@ public sealed partial class AppEventManager
     public void SendAppEventPurchaseFunnelPopupShown(PurchaseTypeOfPopup popupType) =>
         SendFunnelStep("PURCHASE_FUNNEL_POPUP_SHOWN_M_1",
         [
-            WHERE, NEEDED_COINS_FOR_WHAT, PLAYER_UID, PLATFORM, .. TimeStamp, .. Buyer(), TypeOf(popupType), PLAYER_COIN_BALANCE_BEFORE_EVENT,
+            WHERE, NEEDED_COINS_FOR_WHAT, PLAYER_UID, PLATFORM, .. TimeStamp, .. Buyer(),
+            TypeOf(popupType), PLAYER_COIN_BALANCE_BEFORE_EVENT,
         ]);
 
     public void SendAppEventPurchaseFunnelButtonClicked(
         PurchaseTypeOfPopup popupType, int listIndexByPosition, float priceDollar, int popupOpenDurationTimeSec) =>
-        SendFunnelStep("PURCHASE_FUNNEL_BUTTON_CLICKED_M_1", Choice(popupType, Player.Coin, listIndexByPosition, priceDollar, popupOpenDurationTimeSec));
+        SendFunnelStep(
+            "PURCHASE_FUNNEL_BUTTON_CLICKED_M_1",
+            Choice(popupType, Player.Coin, listIndexByPosition, priceDollar, popupOpenDurationTimeSec));
 
     public void SendAppEventPurchaseFunnelCanceled(
         PurchaseTypeOfPopup popupType, int listIndexByPosition, float priceDollar, int popupOpenDurationTimeSec) =>
-        SendFunnelStep("PURCHASE_FUNNEL_CANCELED_M_1", Choice(popupType, Player.Coin, listIndexByPosition, priceDollar, popupOpenDurationTimeSec));
+        SendFunnelStep(
+            "PURCHASE_FUNNEL_CANCELED_M_1", Choice(popupType, Player.Coin, listIndexByPosition, priceDollar, popupOpenDurationTimeSec));
 
     public void SendAppEventPurchaseFunnelConfirmed(
         PurchaseTypeOfPopup popupType, int userCoinBefore, int listIndexByPosition, float priceDollar, int popupOpenDurationTimeSec) =>
-        SendFunnelStep("PURCHASE_FUNNEL_CONFIRMED_M_1", Choice(popupType, userCoinBefore, listIndexByPosition, priceDollar, popupOpenDurationTimeSec));
+        SendFunnelStep(
+            "PURCHASE_FUNNEL_CONFIRMED_M_1", Choice(popupType, userCoinBefore, listIndexByPosition, priceDollar, popupOpenDurationTimeSec));
 
     public void SendAppEventPurchaseFunnelConversionRate(
         PurchaseTypeOfPopup popupType, PurchaseReachedStep step, int userCoinBefore,

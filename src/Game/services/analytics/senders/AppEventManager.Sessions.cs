@@ -50,7 +50,8 @@ public sealed partial class AppEventManager
     public void SendAppEventMISCTryToQuitByBackButton() => Send("MISC_TRY_TO_QUIT_BY_BACK_BUTTON_M", Quitter());
 
     public void SendAppEventMISCPlayerRespondToQuitPopup(string respond) =>
-        Send("MISC_PLAYER_RESPOND_TO_QUIT_POPUP_M", [.. Quitter(), ("PLAYER_RESPONSE", respond)], sum: respond is "Quit" or "Back Button" ? 1 : 0);
+        Send("MISC_PLAYER_RESPOND_TO_QUIT_POPUP_M",
+            [.. Quitter(), ("PLAYER_RESPONSE", respond)], sum: respond is "Quit" or "Back Button" ? 1 : 0);
 
     public void SendAppEventPushRemoteNoti(string? pushId, string title, string message, Dictionary<string, string> dict) =>
         Send("PUSH_NOTI_GLOBAL_OPENED_M",

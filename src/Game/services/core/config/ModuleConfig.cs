@@ -1,6 +1,8 @@
 namespace com.Qov.MobileThird;
 
-/// <summary>How a module gets its record: from the cache while the version is unchanged, else by download or from the built-in text.</summary>
+/// <summary>
+/// How a module gets its record: from the cache while the version is unchanged, else by download or from the built-in text.
+/// </summary>
 /// <param name="FileName">The key of the cached text.</param>
 /// <param name="VersionKey">The key of the cached text's version.</param>
 internal sealed record ModuleConfig<T>(string FileName, string VersionKey) where T : class
@@ -24,7 +26,8 @@ internal sealed record ModuleConfig<T>(string FileName, string VersionKey) where
             yield break;
         }
 
-        var download = ZupMobileUtils.AsyncGetDataFromUrl(url, builtInText, text => ready(Keep(text, version) ?? (FallsBackToCache ? cached : null)));
+        var download =
+            ZupMobileUtils.AsyncGetDataFromUrl(url, builtInText, text => ready(Keep(text, version) ?? (FallsBackToCache ? cached : null)));
         while (download.MoveNext())
             yield return download.Current;
     }

@@ -26,7 +26,8 @@ public static partial class ZupHelper
     }
 
     /// <summary>Decodes the bytes of an image file into a picture of that name. Null when they are no image.</summary>
-    public static Picture? DeCompress(string name, byte[] image) => Device.Shell.AddPicture(name, image) ? new Picture(name) : (Picture?)null;
+    public static Picture? DeCompress(string name, byte[] image) =>
+        Device.Shell.AddPicture(name, image) ? new Picture(name) : (Picture?)null;
 
     /// <summary>Resamples a grid of pixels, taking the nearest for each.</summary>
     public static Color[,] ScaleTexture(Color[,] source, int width, int height)

@@ -22,7 +22,9 @@ public static partial class ZupHelper
     /// <summary>The local position that the item would have under another parent.</summary>
     public static Vector2 GetRelativePosition(SceneObject item, SceneObject parent) => parent.WorldToLocal(item.Position);
 
-    /// <summary>A number from <paramref name="min"/> up to but not including <paramref name="max"/>; at least one must be allowed.</summary>
+    /// <summary>
+    /// A number from <paramref name="min"/> up to but not including <paramref name="max"/>; at least one must be allowed.
+    /// </summary>
     public static int RandomIgnoreNumber(int min, int max, IEnumerable<int> ignored) => Rng.Rules.Pick(Allowed(min, max, ignored));
 
     /// <summary>Up to <paramref name="count"/> different numbers of the range, in random order.</summary>

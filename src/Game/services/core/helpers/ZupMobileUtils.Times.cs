@@ -7,7 +7,8 @@ public partial class ZupMobileUtils
 {
     private static TimeSpan SinceEpoch => Time.Now - DateTime.UnixEpoch;
 
-    public static void SetDouble(string key, double value) => Stores.Plain.SetString(key, value.ToString("R", CultureInfo.InvariantCulture));
+    public static void SetDouble(string key, double value) =>
+        Stores.Plain.SetString(key, value.ToString("R", CultureInfo.InvariantCulture));
 
     public static double GetDouble(string key, double defaultValue = 0) =>
         double.TryParse(Stores.Plain.GetString(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;

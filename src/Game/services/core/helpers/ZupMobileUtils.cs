@@ -56,7 +56,9 @@ public partial class ZupMobileUtils
     public static bool IsInternetAvailable() => true;
 
     public static string? GetPlatformForAssetBundles(SystemKind platform) =>
-        platform is SystemKind.OSX or SystemKind.Windows or SystemKind.iOS or SystemKind.Android or SystemKind.WebGL ? platform.ToString() : null;
+        platform is SystemKind.OSX or SystemKind.Windows or SystemKind.iOS or SystemKind.Android or SystemKind.WebGL
+            ? platform.ToString()
+            : null;
 
     public static string? GetPlatformName() => GetPlatformForAssetBundles(Device.Kind);
 

@@ -1,0 +1,138 @@
+using System.Reflection;
+using brimvale.qz.maptool;
+
+namespace FudgeLine.Tests;
+
+public sealed class AnalyticsTests
+{
+    private static AppEventManager Sender => AppEventManager.Instance;
+
+    [Theory]
+    [InlineData("NULL", "N/A")]
+    [InlineData("Timed_Replenish__x__While_Gone", "Timed Replenish : While Gone")]
+    [InlineData("Friend_Help__y__Normal", "Friend Help - Normal")]
+    [InlineData("Free__z_5_Moves_for_First_Time_Failure", "Free +5 Moves for First Time Failure")]
+    [InlineData("Auto_Popup__x__Cleared_Level_", "Auto Popup : Cleared Level 0")]
+    public void Enum_names_become_words(string name, string words)
+    {
+        using var game = new ServicesGame(waitForServices: false);
+        Assert.Equal(words, AppEventManager.GetLogTypeString(name));
+    }
+
+    [Theory]
+    [InlineData(0, 5, 0)]
+    [InlineData(4, 0, -1000)]
+    [InlineData(2, 7, 3)]
+    [InlineData(7, 2, -3)]
+    public void Loyalty_compares_ads_with_days(int days, int ads, int loyalty) =>
+        Assert.Equal(loyalty, AppEventManager.AdsLoyalty(days, ads));
+
+    [Fact]
+    public void Shared_parameters_follow_the_clock_and_the_player()
+    {
+        using var game = new ServicesGame(waitForServices: false);
+        game.Step();
+        var player = PlayerDataManager.Instance;
+        object?[] Values(params ParamType[] types)
+        {
+            var map = new Dictionary<string, object>();
+            AppEventCommonParameters.SetCommonParamList(map, types, null, 0);
+            return [.. types.Select(type => map.GetValueOrDefault(type.ToString()))];
+        }
+
+        Assert.Equal([null, 0, -1, -1], Values(
+            ParamType.PLAYER_UID, ParamType.PLAYER_AVERAGE_PRICE_PER_PURCHASE,
+            ParamType.PLAYER_DAYS_SINCE_LAST_PURCHASE, ParamType.PLAYER_DAYS_SINCE_INSTALL));
+
+        game.Clock.Now += TimeSpan.FromSeconds(61);
+        Assert.Equal([70, 1], Values(ParamType.SESSION_TIME_IN_SECONDS, ParamType.SESSION_TIME_IN_MINUTES));
+
+        game.Clock.Now = new DateTime(2026, 3, 10, 23, 0, 0);
+        (player.PayCount, player.PayTotalDollar, player.LastPayUnixTimeStamp) = (2, 6.98f, Utils.ConvertToTimestamp(Time.UtcNow));
+        Stores.Progress.SetInt("WDate", player.LastPayUnixTimeStamp);
+        player.SetSessionEndDateTimeString();
+        game.Clock.Now = new DateTime(2026, 3, 11, 1, 47, 0);
+        Assert.Equal(["01:30", 3.5f, 1, 1, "20260310"], Values(
+            ParamType.TIME_STAMP_TIME_IN_A_DAY, ParamType.PLAYER_AVERAGE_PRICE_PER_PURCHASE, ParamType.PLAYER_DAYS_SINCE_LAST_PURCHASE,
+            ParamType.PLAYER_DAYS_SINCE_INSTALL, ParamType.PLAYER_DATE_OF_INSTALL));
+        Assert.Equal([2, 1], Values(ParamType.PLAYER_HOURS_SINCE_LAST_SESSION_END, ParamType.PLAYER_DAYS_SINCE_LAST_SESSION_END));
+
+        game.Clock.Now = new DateTime(2026, 3, 1);
+        Assert.Equal([-100, -101, -101], Values(
+            ParamType.PLAYER_HOURS_SINCE_LAST_SESSION_END, ParamType.PLAYER_DAYS_SINCE_LAST_SESSION_END,
+            ParamType.PLAYER_DAYS_SINCE_LAST_LOGIN));
+        Assert.False(AppEventCommonParameters.IsDifferentDay(new DateTime(2026, 3, 2)));
+    }
+
+    [Fact]
+    public void Level_events_carry_what_was_counted_during_the_level()
+    {
+        using var game = new ServicesGame();
+        var box = AppEventManager.m_TempBox;
+        box.InitGamePlay();
+        box.SetTotalCollectCount([30, 10]);
+        foreach (var booster in new[] { Booster.BoosterType.Hammer, Booster.BoosterType.Move5 })
+        {
+            box.listUsedBoosterOrder.Add(booster);
+            Sender.SendAppEventInGameItemUsed(1, 5, 0, booster, 20, 3, [10, 0]);
+        }
+
+        game.Clock.Now += TimeSpan.FromSeconds(123.4);
+        Sender.SendAppEventLevelClear(1, 2, 900, 3);
+        Sender.SendAppEventLevelFail(1, 0, 900, 0, [10, 0]);
+
+        game.Events.AssertLast("ITEM_INGAME_USED_M", "NUMBER_OF_ITEMS_ALREADY_USED=1", "ITEM_TYPE_USED_RIGHT_BEFORE=Hammer");
+        game.Events.AssertLast(
+            "LEVEL_CLEARED_M", "PLAYTIME_IN_SECONDS=123", "ITEM_TYPE_USED_1=Magic Hammer",
+            "ITEM_TYPE_USED_2=Move+5", "ITEM_TYPE_USED_5=NONE");
+        Assert.Equal(0.75f, game.Events[^1].Sum);
+    }
+
+    [Fact]
+    public void A_stay_of_ten_minutes_is_not_reported_but_still_ends()
+    {
+        using var game = new ServicesGame();
+        AppEventManager.m_TempBox.dateTimeSpendStart = Time.Now;
+        game.Events.Clear();
+        foreach (var seconds in new[] { 600, 599 })
+        {
+            game.Clock.Now += TimeSpan.FromSeconds(seconds);
+            Sender.SendAppEventTimeSpent(SceneType.Lobby, 1);
+        }
+
+        Assert.Equal(599, Assert.Single(game.Events).Sum);
+    }
+
+    [Fact]
+    public void Every_sender_has_an_event_of_its_own_and_none_leaves_the_editor()
+    {
+        using var game = new ServicesGame();
+        AppEventManager.m_TempBox.GameUnMatchedMoveBlockCount = 1;
+        AppEventManager.m_TempBox.stageClearedPopupClosedAction = AppEventManager.StageClearPopupClosedAction.Close;
+        string[] silent = [nameof(Sender.SendAppEventCreateSpecialBlock), nameof(Sender.SendAppEventGetPermissionFriendList)];
+        var senders = typeof(AppEventManager).GetMethods()
+            .Where(method => method.Name.StartsWith("SendAppEvent") && method.Name != "SendAppEvent" && !method.Name.EndsWith("Logger"))
+            .ToList();
+        void SendAll() => senders.ForEach(method => method.Invoke(Sender, [.. method.GetParameters().Select(Sample)]));
+
+        game.Events.Clear();
+        SendAll();
+        Assert.Equal(senders.Count - silent.Length, game.Events.Names.Distinct().Count());
+        Assert.Equal(
+            ["PREBOOSTER_BUY_AND_STOCK"],
+            game.Events.Where(sent => !sent.Values.ContainsKey("VERSION_MOBILE_CLIENT")).Select(sent => sent.Name));
+
+        game.Events.Clear();
+        MapToolManager.IsMapTool = true;
+        SendAll();
+        Assert.Empty(game.Events);
+    }
+
+    private static object? Sample(ParameterInfo parameter) => parameter.ParameterType switch
+    {
+        var type when type == typeof(int) => 1,
+        var type when type == typeof(string) => "text",
+        var type when type == typeof(int[]) => new[] { 1 },
+        var type => Activator.CreateInstance(type),
+    };
+}

@@ -1,0 +1,102 @@
+using com.Qov.MobileThird;
+
+namespace FudgeLine.Tests;
+
+public sealed class ConfigurationTests : IDisposable
+{
+    private readonly LoopbackServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void As_shipped_the_services_start_without_any_connection()
+    {
+        using var game = new ServicesGame();
+        SocialManager.Instance.OpenRateGame();
+        SocialManager.Instance.OpenLinkDeveloper();
+        SocialManager.Instance.ShareTwitter("puzzle");
+        game.Run(30);
+
+        Assert.True(IAPManager.Instance.IsInitialized());
+        Assert.True(AdNetworkManager.Instance.IsEnableFullAVIBanner());
+        Assert.False(ServicesGame.Shows("BannerAd"));
+        Assert.Empty(game.Recorder.Requests);
+        Assert.Empty(game.Recorder.OpenedAddresses);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("<html>Sign in to this network</html>")]
+    [InlineData("""{"versionAds": "one"}""")]
+    [InlineData("null")]
+    public void A_configuration_that_cannot_be_read_stops_neither_ads_nor_the_store(string? reply)
+    {
+        if (reply != null)
+            server.SetText("/core", reply);
+        using var game = Launch();
+
+        Assert.Single(game.Recorder.Requests);
+        Assert.True(IAPManager.Instance.ProductAvailableToPurchase("no_ads"));
+        Assert.True(AdNetworkManager.Instance.IsEnableFullAVIBanner());
+    }
+
+    [Fact]
+    public void A_module_is_downloaded_once_for_each_version_and_a_broken_one_is_not_kept()
+    {
+        var data = new MemoryFileSystem();
+        (int Interval, int Downloads) Start(int version, string ads)
+        {
+            server.SetText("/core", $$"""{"urlConfigAds": "{{server.Address}}/ads", "versionAds": {{version}}}""");
+            server.SetText("/ads", ads);
+            using var game = Launch(data);
+            Assert.True(AdNetworkManager.Instance.IsEnableFullAVIBanner());
+            return (AdsManager.Instance.adConfigData.timeIntervalInterstitial, game.Recorder.Requests.Count - 1);
+        }
+
+        Assert.Equal((15, 1), Start(1, "{broken"));
+        Assert.Equal((40, 1), Start(1, """{"TIMEINTERVALINTERSTITIAL": 40}"""));
+        Assert.Equal((40, 0), Start(1, """{"timeIntervalInterstitial": 50}"""));
+        Assert.Equal((40, 1), Start(2, """{"rewardAdOrder": null}"""));
+        Assert.Equal((50, 1), Start(2, """{"timeIntervalInterstitial": 50}"""));
+
+        using (new HeadlessHost(data: data))
+        {
+            Stores.Encrypted.SetString(AdsManager.NameFileAdsInfo, "{");
+            Stores.SaveAll();
+        }
+
+        Assert.Equal((60, 1), Start(2, """{"timeIntervalInterstitial": 60}"""));
+    }
+
+    [Fact]
+    public void Events_are_stamped_with_the_geolocation_once_it_has_arrived()
+    {
+        server.SetText("/json", """{"country": "Norway", "countryCode": "NO", "city": "Bergen", "lat": 60.39, "status": "success"}""");
+        using var game = new ServicesGame(settings: new { GeolocationHost = server.Address }, waitForServices: false);
+        EventsManager.Instance.LogEvent("early");
+        game.Step(2);
+        EventsManager.Instance.LogEvent("late", (Dictionary<string, object>?)null);
+        EventsManager.Instance.LogEvent("clashing", "version", "mine");
+
+        game.Events.AssertLast("early", "country=None", "city=", "deviceModel=");
+        game.Events.AssertLast("late", "country=Norway", "city=Bergen", "countryCode=NO", $"deviceModel={Device.Model}");
+        Assert.Equal("60.39", QovCoreManager.Instance!.ipComponent.lat);
+        Assert.DoesNotContain("clashing", game.Events.Names);
+    }
+
+    [Fact]
+    public void A_second_root_destroys_itself_and_the_configuration_is_announced_once()
+    {
+        using var game = new ServicesGame(waitForServices: false);
+        var announced = new List<bool>();
+        QovCoreManager.OnDownloadQovConfigCompleted += (_, success) => announced.Add(success);
+        var second = new SceneObject().Add<QovCoreManager>();
+        game.Run(3);
+
+        Assert.False(second.IsAlive());
+        Assert.Equal([false], announced);
+    }
+
+    private ServicesGame Launch(IFileSystem? data = null) => new(data, new { ServicesConfigURL = server.Address + "/core" });
+}

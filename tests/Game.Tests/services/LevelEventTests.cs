@@ -1,0 +1,40 @@
+namespace FudgeLine.Tests;
+
+public sealed class LevelEventTests
+{
+    [Fact]
+    public void A_won_level_sends_its_events_in_order()
+    {
+        using var game = new HeadlessGame().InLobby();
+        Levels.Load("moves 2\ngoals N1:3\nboard\nN1 N1 N2\nN3 N1 N2", Play.LevelNumber);
+        var events = new SentEvents();
+        game.Enter(Play.LevelNumber);
+        game.Tap(1, 0);
+        game.WaitForPopup(PopupType.PopupGameStart);
+
+        Assert.Equal(
+            ["LEVEL_STARTED_M", "TIME_SPENT_M_2", "LEVEL_CLEARED_M", "LEVEL_CLEAR_SCORE_M", "MISC_SHUFFLE_OCCURRED_M"], events.Names);
+        events.AssertLast("LEVEL_STARTED_M", "LEVEL_NUMBER=20", "STAGE_NUMBER=(absent)", "PLAYER_COIN_BALANCE_BEFORE_EVENT=20");
+        events.AssertLast("TIME_SPENT_M_2", "WHERE=Lobby", "ORIENTATION=Portrait");
+        events.AssertLast("LEVEL_CLEARED_M", $"GAME_RESULT_SCORE={game.Level.score}", "NUMBER_OF_ITEMS_USED=0", "LEVEL_PLAY_TYPE=Normal");
+        events.AssertLast("MISC_SHUFFLE_OCCURRED_M", "DID_CLEAR=YES");
+        Assert.Empty(game.Recorder.Requests);
+    }
+
+    [Fact]
+    public void A_lost_level_reports_how_much_of_its_goal_was_met()
+    {
+        using var game = Play.Level("moves 1\ngoals N1:12\nboard\nN1 N1 N2\nN3 N1 N2");
+        var events = new SentEvents();
+        game.Tap(1, 0);
+        game.WaitForPopup(PopupType.PopupGameOverCollectInfo);
+        game.Click("Close");
+        game.Run(3);
+
+        Assert.Equal(
+            ["1st_session_level_failed", "LEVEL_FAILED_M", "MISC_SHUFFLE_OCCURRED_M", "FIRST_TIME_LEVEL_FAILED_M", "TIME_SPENT_M_2"],
+            events.Names);
+        events.AssertLast("LEVEL_FAILED_M", "LEVEL_OBJECTIVE_LEFT=9", "DID_PLAYER_QUIT=NO", "NUMBER_OF_MOVES_LEFT=0");
+        Assert.Equal(0.25f, events.Single(sent => sent.Name == "LEVEL_FAILED_M").Sum);
+    }
+}

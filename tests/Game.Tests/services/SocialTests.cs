@@ -1,0 +1,74 @@
+using com.Qov.MobileThird;
+
+namespace FudgeLine.Tests;
+
+public sealed class SocialTests
+{
+    [Theory]
+    [InlineData("https://example.org/page", true)]
+    [InlineData("mailto:someone@example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/calculator", false)]
+    [InlineData("example.org; rm everything", false)]
+    [InlineData("", false)]
+    public void Only_web_pages_and_mails_are_handed_to_the_system(string address, bool opens)
+    {
+        using var host = new HeadlessHost();
+        ZupMobileUtils.OpenURL(address);
+        Assert.Equal(opens ? 1 : 0, host.Recorder.OpenedAddresses.Count);
+    }
+
+    [Fact]
+    public void Two_presses_share_once_and_a_full_disk_costs_only_the_capture()
+    {
+        var data = new MemoryFileSystem();
+        using var game = new ServicesGame(data, new { AndroidStoreHost = "https://store.example" });
+        SocialManager.Instance.ShareNative();
+        SocialManager.Instance.ShareNative();
+        game.Step(3);
+
+        Assert.Single(game.Recorder.DebugLines, line => line.StartsWith("IECaptureScreen"));
+        Assert.True(data.Exists(SocialManager.CapturePath));
+        Assert.Equal(
+            "Join with me and play Fudge Line at here https://store.example/store/apps/details?id=com.brimvale.fudgeline",
+            game.Recorder.Clipboard);
+
+        data.BeforeChange = _ => throw new IOException("full");
+        SocialManager.Instance.ShareNative("", "Look!", "", "", isShareScreen: true);
+        game.Run(3);
+        Assert.Equal("Look!", game.Recorder.Clipboard);
+        Assert.False(ServicesGame.Shows("ShareNotice"));
+    }
+
+    [Theory]
+    [InlineData("help@example.org")]
+    [InlineData("mailto:help@example.org?subject=Hello")]
+    public void The_contact_mail_has_one_scheme_and_one_subject(string mailTo)
+    {
+        using var game = new ServicesGame();
+        SocialManager.Instance.socialSettingInfo.StoreGameInfos![0]!.MailTo = mailTo;
+        SocialManager.Instance.SendMail();
+
+        Assert.Equal(
+            $"mailto:help@example.org?subject=Fudge%20Line%20%5B{BuildManager.GetVersion()}%5D%20Support&body=Feedback%3A",
+            Assert.Single(game.Recorder.OpenedAddresses).OriginalString);
+    }
+
+    [Fact]
+    public void A_profile_picture_is_downloaded_once_and_only_under_a_plain_id()
+    {
+        using var server = new LoopbackServer();
+        server.SetText("/face", "pixels");
+        using var game = new ServicesGame();
+        var images = new[] { "../progress", "42", "42" }.Select(id =>
+        {
+            var image = new SceneObject().Add(new Image());
+            FacebookManager.Instance.ReserveDownloadProfileImage(id, server.Address + "/face", image);
+            return image;
+        }).ToList();
+        game.Run(1);
+
+        Assert.Equal([null, "42.jpg", "42.jpg"], images.Select(image => image.Picture?.Name));
+        Assert.Single(game.Recorder.Requests);
+    }
+}
