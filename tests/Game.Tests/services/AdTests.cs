@@ -53,6 +53,36 @@ public sealed class AdTests
         Assert.True(Ads.IsEnableInterstitalAd());
     }
 
+    [Fact]
+    public void An_ad_that_opens_during_the_switch_to_the_next_level_only_holds_it_up()
+    {
+        using var game = new HeadlessGame().InLobby();
+        Ads.GameClearedCountForAD = 4;
+        game.Enter(1).PlayOut();
+        game.WaitForPopup(PopupType.PopupGameStart);
+        game.Run(3);
+        game.Click("Next");
+        game.Run(5);
+        game.Click("AdClose");
+        game.Settle();
+
+        Assert.Equal((2, 1), (MapData.main.gid, Time.Scale));
+    }
+
+    [Fact]
+    public void An_ad_closed_in_its_first_frame_leaves_time_running()
+    {
+        using var game = new ServicesGame();
+        game.World.Input.SetKey(Key.Escape, down: true);
+        game.Step();
+        Ads.ShowInterstitalAd();
+        game.World.Input.SetKey(Key.Escape, down: false);
+        game.Step(3);
+
+        Assert.False(ServicesGame.Shows("InterstitialAd"));
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Theory]
     [InlineData(2.9f, "AdSkip", false, "skipped")]
     [InlineData(3.1f, "AdFinish", true, "completed")]

@@ -62,6 +62,9 @@ public sealed class StandInCard : Component
     {
         var report = closed;
         closed = null;
+
+        // A card that is closed in its first frame must not report its opening afterwards.
+        StopAllRoutines();
         Owner.Destroy();
         report?.Invoke(accepted);
     }
