@@ -32,7 +32,7 @@ public sealed class LevelEventTests
         game.Run(3);
 
         Assert.Equal(
-            ["1st_session_level_failed", "LEVEL_FAILED_M", "MISC_SHUFFLE_OCCURRED_M", "FIRST_TIME_LEVEL_FAILED_M", "TIME_SPENT_M_2"],
+            ["1st_session_level_failed", "LEVEL_FAILED_M", "MISC_SHUFFLE_OCCURRED_M", "FIRST_TIME_LEVEL_FAILED_M"],
             events.Names);
         events.AssertLast("LEVEL_FAILED_M", "LEVEL_OBJECTIVE_LEFT=9", "DID_PLAYER_QUIT=NO", "NUMBER_OF_MOVES_LEFT=0");
         Assert.Equal(0.25f, events.Single(sent => sent.Name == "LEVEL_FAILED_M").Sum);
