@@ -20,17 +20,17 @@ public static class StandInLooks
 
     public static Template Interstitial { get; } = new("InterstitialAd", root =>
     {
-        var (card, panel) = AddAdCard(root, "An advertisement would play here.");
+        var (card, panel) = AddAdCard(root);
         root.Child("Veil")!.Add(new Button(card.Dismiss));
         panel.AddButton("AdClose", "Close", Tone.Mint, card.Dismiss, 280, 92).At(0, -198);
     });
 
     public static Template Rewarded { get; } = new("RewardedAd", root =>
     {
-        var (card, panel) = AddAdCard(root, "Watch to the end for your reward.");
+        var (card, panel) = AddAdCard(root);
         card.countdown = panel.AddLabel("", Lettering.Display(72), 100, 92).At(-130, -194);
         card.skipButton = panel.AddButton("AdSkip", "Skip", Tone.Cocoa, card.Dismiss, 220, 92).At(80, -198).Owner;
-        card.acceptButton = panel.AddButton("AdFinish", "Collect", Tone.Go, card.Accept, 300, 92).At(0, -198).Owner;
+        card.acceptButton = panel.AddButton("AdFinish", "Finish", Tone.Go, card.Accept, 300, 92).At(0, -198).Owner;
     });
 
     public static Template Banner { get; } = new("BannerAd", root =>
@@ -48,12 +48,12 @@ public static class StandInLooks
         root.Add<Group>().Fade(0, PopInSeconds).Delayed(NoticeSeconds).InRealTime().Then(root.Destroy);
     });
 
-    private static (StandInCard Card, SceneObject Panel) AddAdCard(SceneObject root, string message)
+    private static (StandInCard Card, SceneObject Panel) AddAdCard(SceneObject root)
     {
         var (card, panel) = AddCard(root, "Ad placeholder", 560);
         var train = panel.AddWell(480, 270).At(0, 95).Owner.AddImage("ui/train", 360, 136).Owner;
         train.MoveLocalY(6, 0.3f, Ease.InOutSine).Loop(Tween.Forever, yoyo: true).InRealTime();
-        panel.AddLabel(message, Lettering.Body(30), 480, 80).At(0, -92);
+        panel.AddLabel("An ad would play here.", Lettering.Body(), 480, 80).At(0, -92);
         return (card, panel);
     }
 
