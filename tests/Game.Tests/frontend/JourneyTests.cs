@@ -1,0 +1,122 @@
+namespace FudgeLine.Tests;
+
+/// <summary>From launch to result and back, through real clicks.</summary>
+public sealed class JourneyTests
+{
+    private const string OneTapWins = "moves 3\ngoals N1:2\ngenerators drawn\nboard\nN1 N1 N2 N2";
+    private const string OneTapLoses = "moves 1\ngoals N6:9\ngenerators drawn\nboard\nN1 N1 N2 N2";
+
+    [Fact]
+    public void A_win_leads_to_the_next_level_and_is_there_after_a_restart()
+    {
+        using var game = StartFirstLevel(OneTapWins);
+        game.Player.SetCoin(1234);
+        game.Tap(0, 0);
+        game.WaitForPopup(PopupType.PopupGameStart);
+        game.Run(2);
+        var stars = ((PopupGameStart)PopupManager.Instance.CurrentPopup!).ObjsStar.Count(star => star.Active);
+        Assert.Equal(Math.Max(1, game.Level.StarPoint), stars);
+        Assert.Equal(Utils.GetCurrencyNumberString(game.Level.score), PopupManager.Instance.CurrentPopup!.Owner.Descendant("Score")!.Require<Label>().Text);
+
+        game.Click("Next");
+        Arrive(game, SceneType.Game);
+        Assert.Equal(2, MapData.main.gid);
+
+        using var next = game.Restart().InLobby();
+        Assert.Equal("1,234", SceneObject.FindNamed("Coins")!.Require<Label>().Text);
+        Assert.NotNull(SceneObject.FindNamed("2")!.Descendant("Current"));
+        Assert.Equal(stars, SceneObject.FindNamed("1")!.Require<UILevelBallButtonEvent>()._onStars.Count(star => star.Active));
+    }
+
+    [Fact]
+    public void The_result_ignores_the_blocker_and_closing_it_silences_the_count()
+    {
+        using var game = StartFirstLevel(OneTapWins);
+        game.Tap(0, 0);
+        game.RunUntil(() => game.Popup == PopupType.PopupGameStart);
+        game.Click(new Vector2(5, 5));
+        Assert.Equal(PopupType.PopupGameStart, game.Popup);
+        Assert.NotEmpty(game.Recorder.Loops);
+
+        game.Press(Key.Escape);
+        Assert.DoesNotContain(game.Recorder.Loops.Values, loop => loop.Clip != "BGM");
+        Arrive(game, SceneType.Lobby);
+    }
+
+    [Fact]
+    public void Declining_the_offer_after_a_loss_returns_to_the_lobby()
+    {
+        using var game = StartFirstLevel(OneTapLoses);
+        var coins = game.Player.Coin;
+        game.Tap(0, 0);
+        game.WaitForPopup(game.Level.GetGameOverPoupupType());
+        game.Click("Close");
+
+        Arrive(game, SceneType.Lobby);
+        Assert.Equal((1, coins), (game.Player.CurrentLevelNo, game.Player.Coin));
+        Assert.Empty(SceneObject.FindAll<Chip>());
+    }
+
+    [Fact]
+    public void Retry_starts_the_level_afresh()
+    {
+        using var game = StartFirstLevel(OneTapWins);
+        game.Tap(2, 0);
+        game.Press(Key.Escape);
+        game.WaitForPopup(PopupType.PopupGameQuit);
+        game.Click("Retry");
+
+        Arrive(game, SceneType.Game);
+        game.Settle();
+        Assert.Equal(3, game.Level.moveCount);
+        Assert.Equal(["N1 N1 N2 N2"], game.Rows());
+        Assert.Single(SceneObject.FindAll<SceneClass>(includeInactive: true));
+    }
+
+    [Fact]
+    public void The_settings_lead_out_of_a_level_and_the_back_key_out_of_the_lobby()
+    {
+        using var game = StartFirstLevel(OneTapWins);
+        game.Click("Settings");
+        game.WaitForPopup(PopupType.PopupSetting);
+        game.Click("QuitLevel");
+        game.WaitForPopup(PopupType.PopupGameQuit);
+        game.Click("Quit");
+
+        game.Press(Key.Escape);
+        Arrive(game, SceneType.Lobby);
+        Assert.False(game.World.QuitRequested);
+        game.Press(Key.Escape);
+        Assert.True(game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void The_start_message_leaves_alone_the_settings_opened_over_it()
+    {
+        using var game = new HeadlessGame().InLobby();
+        game.Click("Start");
+        game.RunUntil(() => game.Popup == PopupType.PopupGameMessageStart);
+        PopupManager.Instance.Open(PopupType.PopupSetting);
+
+        game.RunUntil(() => !PopupManager.Instance.IsOpendPopupObject(PopupType.PopupGameMessageStart));
+        Assert.True(PopupManager.Instance.IsOpendPopupObject(PopupType.PopupSetting));
+    }
+
+    private static HeadlessGame StartFirstLevel(string level)
+    {
+        var game = new HeadlessGame().InLobby();
+        Levels.Load(level, 1);
+        game.Click("Start");
+        game.Settle();
+        return game;
+    }
+
+    /// <summary>An ad on the way holds the switch up until it is clicked away.</summary>
+    private static void Arrive(HeadlessGame game, SceneType scene)
+    {
+        game.Run(1);
+        while (Time.Scale == 0 && Time.UnscaledElapsed < 600)
+            game.Click(Display.Size / 2);
+        game.WaitForScene(scene);
+    }
+}
