@@ -8,6 +8,9 @@ public sealed class GameDataController : BaseDataController
     public readonly ZupRankUserComponent rankComponent = new();
     public ZupGameDataComponent dataComponent = new();
 
+    /// <summary>The snapshot of the controller in the first scene.</summary>
+    public static ZupGameDataComponent Snapshot => ((GameDataController)SaveLoadDataManager.Instance.DataController!).dataComponent;
+
     public override void Init() => dataComponent.Init();
 
     public override string GetData()

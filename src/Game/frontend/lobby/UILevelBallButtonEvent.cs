@@ -38,7 +38,7 @@ public sealed class UILevelBallButtonEvent : Component
     /// <summary>A cleared level has at least one star, even if the snapshot has lost it.</summary>
     private int StarsOfClearedLevel()
     {
-        var snapshot = ((GameDataController)SaveLoadDataManager.Instance.DataController!).dataComponent;
+        var snapshot = GameDataController.Snapshot;
         if (snapshot.GetStar(level) is > 0 and var stars)
             return stars;
         snapshot.AddStarLevel(level, 1);
