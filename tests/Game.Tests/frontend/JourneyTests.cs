@@ -105,7 +105,9 @@ public sealed class JourneyTests
     private static HeadlessGame StartFirstLevel(string level)
     {
         var game = new HeadlessGame().InLobby();
-        Levels.Load(level, 1);
+        var (first, second) = (Levels.Parse(level, gid: 1), Levels.Parse(level, gid: 2));
+        MapData.ReceiveServerGameData([first.Level, second.Level]);
+        MapData.ReceiveServerMapData([.. first.Boards, .. second.Boards]);
         game.Click("Start");
         game.Settle();
         return game;

@@ -75,7 +75,7 @@ public static class EpisodeRow
         inside.Add<Mask>();
 
         var grid = inside.AddBox("Grid", Width, rows * BallPitch.Y);
-        HangAtScreenScale(grid, drop: 240);
+        HangAtScreenScale(grid, drop: 242);
         for (var line = 0; line < rows; line++)
         {
             for (var gap = 0; gap < Columns - 1; gap++)

@@ -20,10 +20,13 @@ public static class LevelPopups
         popup.BGRectTransform = root.AddBox("Backdrop").Stretch();
         popup.ImageBackBlocking = popup.BGRectTransform.Owner.AddVeil(Color.Clear);
 
-        var frame = new PopupFrame(popup, "Give Up?", height: 600);
+        // The blocker has done most of the dimming already.
+        popup.BGRectTransform.Owner.Add(new Group { Alpha = 0.4f });
+
+        var frame = new PopupFrame(popup, "Give Up?", height: 640);
         popup.ObjectMainView = frame.Body;
-        frame.Body.AddIcon("ui/bear-sad", 240).At(0, 40).Swaying(3, 2.6f);
-        popup.TextTitle = frame.Body.AddChild("Question", 0, -95).AddLabel("", Lettering.Heading(), 520, 100);
+        frame.Body.AddIcon("ui/bear-sad", 250).At(0, 50).Swaying(3, 2.6f);
+        popup.TextTitle = frame.Body.AddChild("Question", 0, -100).AddLabel("", Lettering.Heading(), 400, 110);
         popup.ObjTextPos = popup.TextTitle.Owner;
         popup.ObjQuitButton = frame.AddFootButton("Quit", "Quit", Tone.Berry, popup.OnEventOK, x: -135, width: 240).Owner;
         popup.ObjRetryButton = frame.AddFootButton("Retry", "Retry", Tone.Go, popup.OnPressButtonRetry, x: 135, width: 240).Owner;

@@ -32,7 +32,7 @@ public static class MessagePopups
         var icon = frame.Body.AddIcon(picture, 160).At(0, frame.Top - 85).Swaying(3, 2.6f);
         popup.tweeningObjects.Add(new TweeningPopupObject(icon.Owner, delay: 0.05f));
         popup.TextTitle = frame.Title;
-        popup.TextMessage = frame.Body.AddLabel(message, Lettering.Body(34), 500, 160).At(0, frame.Bottom + 80);
+        popup.TextMessage = frame.Body.AddLabel(message, Lettering.Body(34), 450, 160).At(0, frame.Bottom + 80);
         return frame;
     }
 }

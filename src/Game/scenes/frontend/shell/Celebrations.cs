@@ -46,9 +46,7 @@ public static class Celebrations
     /// <summary>Sprinkles that drift down over the whole screen for as long as their parent shows.</summary>
     public static Particles AddSprinkleRain(this SceneObject parent) => parent.AddParticles(new("fx/sprinkle")
     {
-        Burst = 14,
-        Rate = 6,
-        Duration = 2,
+        Rate = 24,
         Colors = PartyColors,
         Life = (2.5f, 4),
         Area = new Vector2(720, 1200),
