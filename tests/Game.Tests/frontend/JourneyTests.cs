@@ -14,9 +14,10 @@ public sealed class JourneyTests
         game.Tap(0, 0);
         game.WaitForPopup(PopupType.PopupGameStart);
         game.Run(2);
-        var stars = ((PopupGameStart)PopupManager.Instance.CurrentPopup!).ObjsStar.Count(star => star.Active);
+        var result = (PopupGameStart)PopupManager.Instance.CurrentPopup!;
+        var stars = result.ObjsStar.Count(star => star.Active);
         Assert.Equal(Math.Max(1, game.Level.StarPoint), stars);
-        Assert.Equal(Utils.GetCurrencyNumberString(game.Level.score), PopupManager.Instance.CurrentPopup!.Owner.Descendant("Score")!.Require<Label>().Text);
+        Assert.Equal(Utils.GetCurrencyNumberString(game.Level.score), result.TextScore.Text);
 
         game.Click("Next");
         Arrive(game, SceneType.Game);
@@ -41,6 +42,22 @@ public sealed class JourneyTests
         game.Press(Key.Escape);
         Assert.DoesNotContain(game.Recorder.Loops.Values, loop => loop.Clip != "BGM");
         Arrive(game, SceneType.Lobby);
+    }
+
+    [Fact]
+    public void A_watched_ad_starts_the_next_level_with_three_more_moves()
+    {
+        using var game = StartFirstLevel(OneTapWins);
+        game.Tap(0, 0);
+        game.WaitForPopup(PopupType.PopupGameStart);
+        game.Click("NextByAd");
+        game.Run(PlaceholderAds.RewardSeconds + 1);
+        game.Press(Key.Escape);
+
+        Arrive(game, SceneType.Game);
+        game.Settle();
+        game.Run(5);
+        Assert.Equal((2, 6), (MapData.main.gid, game.Level.moveCount));
     }
 
     [Fact]

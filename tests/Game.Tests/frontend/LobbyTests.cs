@@ -30,6 +30,8 @@ public sealed class LobbyTests : IDisposable
         Assert.False(SceneControlManager.Instance.IsLoadingScene);
         Assert.Single(SceneObject.FindNamed("42")!.Require<UILevelBallButtonEvent>()._onStars, star => star.Active);
 
+        Levels.Load("moves 3\ngoals N1:2\nboard\nN1 N1", gid: 42);
+        MapData.main = null!;
         game.Click("42");
         game.WaitForScene(SceneType.Game);
         Assert.Equal(42, MapData.main.gid);
@@ -66,6 +68,20 @@ public sealed class LobbyTests : IDisposable
         Assert.True(SceneObject.FindNamed("Music")!.Require<Toggle>().Value);
         next.Click("Sound");
         Assert.False(SoundPlayer.Current.EffectsMuted);
+    }
+
+    [Fact]
+    public void Buying_no_ads_takes_its_button_away_for_good()
+    {
+        game.Run(3);
+        game.Click("NoAds");
+        game.Run(1);
+        game.Click("StoreBuy");
+        game.Run(1);
+        Assert.Null(SceneObject.FindNamed("NoAds"));
+
+        using var next = game.Restart().InLobby();
+        Assert.Null(SceneObject.FindNamed("NoAds"));
     }
 
     private void Rebuild(int levels, int current)

@@ -47,7 +47,7 @@ public sealed class PopupStackTests : IDisposable
         Assert.Same(settings, Popups.Open(PopupType.PopupSetting, actionCloseEvent: Note("Dropped")));
         Assert.Null(Popups.Open(PopupType.PopupGacha));
         var top = Popups.Open(PopupType.PopupCommonInfo, enableBackCloseButton: false, enableOverlapPopup: true, disableBackKey: true)!;
-        Assert.Equal([settings!.Owner, Popups.ObjBackBlocking!, top.Owner], Popups.ParentPopupGroup.Children.Where(child => child.Name != "PopupList"));
+        Assert.Equal([settings!.Owner, Popups.ObjBackBlocking!, top.Owner], Popups.ParentPopupGroup.Children.TakeLast(3));
         game.Click(BesidePopups);
         game.Press(Key.Escape);
         Assert.Equal(PopupType.PopupCommonInfo, game.Popup);

@@ -67,7 +67,8 @@ public sealed class ShellTests : IDisposable
         game.Click("Start");
         game.RunUntil(() => !lobby.Owner.Active);
         var fader = scenes.sceneChangeLoading!;
-        Assert.Equal((Color.Black, 1f, false), (fader.ImageColorFade.Color, fader.PanelsGroupChangeEffect[0].Alpha, UIDispatcher.Current.Enabled));
+        Assert.Equal((Color.Black, 1f), (fader.ImageColorFade.Color, fader.PanelsGroupChangeEffect[0].Alpha));
+        Assert.False(UIDispatcher.Current.Enabled);
 
         game.Settle();
         scenes.LoadScene(SceneType.Lobby);

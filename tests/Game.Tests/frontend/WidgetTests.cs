@@ -35,7 +35,8 @@ public sealed class WidgetTests : IDisposable
         host.Run(1);
         Assert.Equal(1, group.Alpha);
 
-        UITweener Fade(float delay, float from, float to) => owner.Add(new TweenCanvasGroupAlpha { delay = delay, duration = 0.1f, from = from, to = to });
+        UITweener Fade(float delay, float from, float to) =>
+            owner.Add(new TweenCanvasGroupAlpha { delay = delay, duration = 0.1f, from = from, to = to });
     }
 
     [Fact]
@@ -69,5 +70,6 @@ public sealed class WidgetTests : IDisposable
     [InlineData(12, "Check your today's fortune!")]
     [InlineData(599, "Check your today's fortune!")]
     [InlineData(600, "")]
-    public void Reminder_texts_cover_only_their_own_indexes(int index, string text) => Assert.Equal(text, UIManager.Instance.GetLocalPushDesc(index));
+    public void Reminder_texts_cover_only_their_own_indexes(int index, string text) =>
+        Assert.Equal(text, UIManager.Instance.GetLocalPushDesc(index));
 }

@@ -52,7 +52,10 @@ public sealed class FrontendShots : IShotSet
 
         (CM_main.instance.isCrossPromotionSuceess, CM_main.instance.CM_LageBanner) = (true, "shop/promo-icon");
         PopupType[] plain =
-            [PopupType.PopupConnectionLost, PopupType.PopupInAppPurchaseFailed, PopupType.PopupAppQuit, PopupType.PopupBrimvaleCrossPromotion];
+        [
+            PopupType.PopupConnectionLost, PopupType.PopupInAppPurchaseFailed, PopupType.PopupAppQuit,
+            PopupType.PopupBrimvaleCrossPromotion,
+        ];
         foreach (var type in plain)
         {
             Popups.Open(type);

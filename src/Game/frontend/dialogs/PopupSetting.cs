@@ -81,8 +81,8 @@ public sealed class PopupSetting : Popup
     public void OnPressGameQuit()
     {
         SoundSFX.Play(SFXIndex.ButtonClick);
-        if (SceneControlManager.Instance.CurrentSceneType == SceneType.Game && GameMain.main.IsAlive() && !GameMain.main.isFirstBoardSetting)
-            GameMain.main.OnPressButtonExit();
+        if (SceneControlManager.Instance.CurrentLevel is { isFirstBoardSetting: false } level)
+            level.OnPressButtonExit();
     }
 
     public void OnPressCopyToClipboard() => Device.Shell.Clipboard = $"DeviceID : {PlayerDataManager.GetDeviceID()}";

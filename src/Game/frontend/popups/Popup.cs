@@ -2,7 +2,7 @@ using com.Qov.MobileThird;
 
 namespace FudgeLine.Game;
 
-/// <summary>A dialog on the stack of the <see cref="PopupManager"/>. Each of its three answers closes it and then runs a callback.</summary>
+/// <summary>A dialog on the stack of the <see cref="PopupManager"/>. Each answer closes it and then runs a callback.</summary>
 public partial class Popup : Component
 {
     public PopupType m_PopupType { get; private set; } = PopupType.PopupNone;

@@ -19,7 +19,8 @@ public sealed partial class PopupGameStart : IAppEventAdWatchingFunnel
         SendFunnel(adCompletedStepReached = step, beforeLife, AdRewardType.PlayWithItem, count: 1, AdAccessedBy.Levelball_from_Lobby);
 
     public void SendAppEventAdWatchingFunnelForGuestBonus(int beforeLife, AdCompletedStepReached step) => SendFunnel(
-        adCompletedStepReachedForGuestAds = step, beforeLife, AdRewardType.GuestBonus, count: 3, AdAccessedBy.Guest_GameStartPopup_RankingUI);
+        adCompletedStepReachedForGuestAds = step, beforeLife, AdRewardType.GuestBonus, count: 3,
+        AdAccessedBy.Guest_GameStartPopup_RankingUI);
 
     public void SendAppEventAdWatchingFunnelForPreBooster(int beforeLife, AdCompletedStepReached step) =>
         SendFunnel(adCompletedStepReached = step, beforeLife, AdRewardType.PreBooster, count: 3, AdAccessedBy.Levelball_from_Lobby);
@@ -32,6 +33,7 @@ public sealed partial class PopupGameStart : IAppEventAdWatchingFunnel
     private static void SendFunnel(AdCompletedStepReached step, int beforeLife, AdRewardType reward, int count, AdAccessedBy route)
     {
         var seconds = (int)(Time.Now - AppEventManager.m_TempBox.PurchaseFunnelStepElapsedTime).TotalSeconds;
-        AppEventManager.Instance.SendAppEventAdWatchingFunnel(step, seconds, beforeLife, PlayerDataManager.Instance.Coin, reward, count, route);
+        AppEventManager.Instance.SendAppEventAdWatchingFunnel(
+            step, seconds, beforeLife, PlayerDataManager.Instance.Coin, reward, count, route);
     }
 }

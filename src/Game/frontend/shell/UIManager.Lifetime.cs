@@ -97,7 +97,7 @@ public sealed partial class UIManager
         var mayRefresh = SceneControlManager.Instance.CurrentSceneType switch
         {
             SceneType.Title => false,
-            SceneType.Game => GameMain.main.IsAlive() && GameMain.main.isGameResult,
+            SceneType.Game => SceneControlManager.Instance.CurrentLevel is { isGameResult: true },
             _ => true,
         };
         if (!mayRefresh)

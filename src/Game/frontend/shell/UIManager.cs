@@ -84,7 +84,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
             return;
         if (scenes.CurrentSceneType == SceneType.Lobby)
             World.Current.RequestQuit();
-        else if (scenes.CurrentSceneType == SceneType.Game && GameMain.main.IsAlive() && GameMain.main is { isBonusTime: false, outOfGame: false })
-            GameMain.main.OnPressButtonExit();
+        else if (scenes.CurrentLevel is { isBonusTime: false, outOfGame: false } level)
+            level.OnPressButtonExit();
     }
 }

@@ -23,6 +23,9 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
 
     public bool IsLoadingScene { get; private set; }
 
+    /// <summary>The level's controller, while the game scene is current.</summary>
+    public GameMain? CurrentLevel => CurrentSceneType == SceneType.Game && GameMain.main.IsAlive() ? GameMain.main : null;
+
     /// <summary>Begins a switch, unless that kind of scene is current. A clear colour stands for black.</summary>
     public void LoadScene(SceneType newSceneType, SceneChangeEffect sceneChangeEffect = SceneChangeEffect.Color, Color fadeColor = default)
     {

@@ -23,5 +23,6 @@ public sealed class TweenPunchPosition() : TweenPunch(Vector2.Zero)
         set => this.value = value;
     }
 
-    public static TweenPunchPosition Begin(SceneObject owner, float duration, Vector2 pos) => Begin<TweenPunchPosition>(owner, duration, pos);
+    public static TweenPunchPosition Begin(SceneObject owner, float duration, Vector2 pos) =>
+        Begin<TweenPunchPosition>(owner, duration, pos);
 }

@@ -87,7 +87,7 @@ public static class EpisodeRow
         return balls;
     }
 
-    /// <summary>Undoes the list's scale for a part, whose centre hangs <paramref name="drop"/> screen units below its parent's top.</summary>
+    /// <summary>Undoes the list's scale for a part, whose centre hangs <paramref name="drop"/> below its parent's top.</summary>
     private static void HangAtScreenScale(Box part, float drop) =>
         part.AnchorTo(Anchor.Top).At(0, -drop / ListScale).Owner.LocalScale = new Vector2(1 / ListScale);
 }

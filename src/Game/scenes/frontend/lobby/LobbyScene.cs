@@ -21,14 +21,20 @@ public static class LobbyScene
 
     private static void AddTitle(SceneObject screen)
     {
-        const float trainHeight = 85;
-        const float journey = 1300;
-        var train = screen.AddImage("ui/train", 225, trainHeight);
-        train.Looping(seconds: 24, t => train.At(
-            ((t + 0.6f) % 1 - 0.5f) * journey, ViaductY + trainHeight / 2 + Math.Abs(Motion.Wave(t * 40))));
-
+        AddTrains(screen);
         var logo = screen.AddImage("ui/logo", 527, 272).At(0, 432).Bobbing(height: 4, seconds: 4);
         logo.Owner.AddTwinkles(new Vector2(480, 200));
+    }
+
+    /// <summary>One train to each lap, so that the line runs on without a jump in the margins of a wide window.</summary>
+    private static void AddTrains(SceneObject screen)
+    {
+        const float height = 85;
+        const float lap = 1300;
+        var line = screen.AddBox("Trains");
+        for (var i = -2; i <= 1; i++)
+            line.Owner.AddImage("ui/train", 225, height).At(130 + i * lap, ViaductY + height / 2).Bleeds = true;
+        line.Looping(seconds: 24, t => line.At(t * lap, Math.Abs(Motion.Wave(t * 40))));
     }
 
     private static void AddList(SceneObject screen, SceneLobby lobby, VqCrossPromotion promotion)
@@ -57,7 +63,8 @@ public static class LobbyScene
 
     private static void AddOffers(SceneObject screen, SceneLobby lobby)
     {
-        lobby.ObjNoAdsButton = screen.AddRoundButton("NoAds", "ui/icon-no-ads", Tone.Berry, lobby.OnPressNoAds, size: 80).At(308, 590).Owner;
+        var noAds = screen.AddRoundButton("NoAds", "ui/icon-no-ads", Tone.Berry, lobby.OnPressNoAds, size: 80).At(308, 590);
+        lobby.ObjNoAdsButton = noAds.Owner;
         var promotion = screen.AddBareButton("Promotion", 80, 80, lobby.OnPressBrimvalePromotion).At(308, 500);
         lobby.ImageBrimvaleCrossPromotionButtonIcon = promotion.Owner.AddIcon("shop/promo-icon", 80);
     }

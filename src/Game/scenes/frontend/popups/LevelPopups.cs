@@ -30,7 +30,8 @@ public static class LevelPopups
         popup.ObjTextPos = popup.TextTitle.Owner;
         popup.ObjQuitButton = frame.AddFootButton("Quit", "Quit", Tone.Berry, popup.OnEventOK, x: -135, width: 240).Owner;
         popup.ObjRetryButton = frame.AddFootButton("Retry", "Retry", Tone.Go, popup.OnPressButtonRetry, x: 135, width: 240).Owner;
-        popup.ObjRetryButtonResume = frame.AddFootButton("Resume", "Resume", Tone.Go, popup.OnEventClose, x: 135, width: 240).Hidden().Owner;
+        var resume = frame.AddFootButton("Resume", "Resume", Tone.Go, popup.OnEventClose, x: 135, width: 240);
+        popup.ObjRetryButtonResume = resume.Hidden().Owner;
     }
 
     public static void Tutorial(SceneObject root)

@@ -44,7 +44,7 @@ public static class ResultPopup
 
         var well = frame.Body.AddWell(440, 122).At(0, -88).Owner;
         well.AddTag("Score", width: 144).At(0, 61);
-        popup.TextScore = well.AddLabel("", Lettering.Heading(78), 400, 92).At(0, -6).Named("Score");
+        popup.TextScore = well.AddLabel("", Lettering.Heading(78), 400, 92).At(0, -6);
         frame.Body.AddIcon("pieces/jelly-bear", 165).At(-262, -Height / 2 + 40).Swaying(5, 2.2f);
         frame.Body.AddIcon("pieces/lollipop-rainbow", 130).At(266, -Height / 2 + 42).Swaying(-7, 2.8f);
         AddButtons(popup, frame);
