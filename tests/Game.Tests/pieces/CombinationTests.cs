@@ -1,0 +1,82 @@
+namespace FudgeLine.Tests;
+
+public sealed class CombinationTests
+{
+    [Fact]
+    public void Table_ignores_the_order_of_a_pair()
+    {
+        BombMixEffect.Initialize();
+        BombMixEffect.Initialize();
+        Assert.True(BombMixEffect.ContainsPair(ChipType.VBomb, ChipType.HBomb));
+        Assert.True(BombMixEffect.ContainsPair(ChipType.SimpleChip, ChipType.RainbowBomb));
+        Assert.False(BombMixEffect.ContainsPair(ChipType.SimpleChip, ChipType.SimpleBomb));
+    }
+
+    [Fact]
+    public void Nothing_falls_until_a_rainbow_effect_ends_though_it_fires_column_bombs()
+    {
+        using var game = Play.Board("N3 N3 N2 N2 N2 N2", "N4 N4 N2 N2 N2 N2", "N1W N1V N2 N2 N2 N1V");
+        game.ClickCell(0, 0);
+        game.RunUntil(() => game.Level.isLockDrop);
+        game.RunUntil(() => !game.Level.isLockDrop);
+        Assert.Null(SceneObject.FindFirst<RainbowBombMixEffect>());
+        game.Settle();
+        Assert.Empty(game.Leftovers());
+        Assert.DoesNotContain(game.Rows(), row => row.Contains('H') || row.Contains('V') || row.Contains("N2"));
+    }
+
+    [Theory]
+    [InlineData("N1V", true)]
+    [InlineData("N1H", false)]
+    public void Only_a_column_bomb_stops_the_falling(string bomb, bool locks)
+    {
+        using var game = Play.Board("N2 N2 N2", "N2 N2 N2", $"{bomb} N2 N2");
+        game.ClickCell(0, 0);
+        Assert.Equal(locks, game.TryRunUntil(() => game.Level.isLockDrop, seconds: 1));
+    }
+
+    [Fact]
+    public void Overlapping_mixes_each_resume_their_own_cells()
+    {
+        using var game = Play.Board("N2 N2 N2 N2 N2 N2 N2 N2 N2");
+        foreach (var x in (int[])[0, 7])
+        {
+            game.Cell(x, 0).GetChip()!.HideChip();
+            game.Cell(x + 1, 0).GetChip()!.HideChip();
+            BombMixEffect.Mix(ChipType.SimpleBomb, ChipType.SimpleBomb, game.Cell(x, 0).slotForChip, game.Cell(x + 1, 0).slotForChip, -1);
+            game.Run(0.3f);
+            Assert.True(game.Cell(x, 0).isPausingGravity);
+            Assert.False(game.Cell(x + 1, 0).isPausingGravity);
+        }
+
+        game.Run(1.5f);
+        Assert.Empty(game.Leftovers());
+    }
+
+    [Fact]
+    public void Leaving_in_mid_effect_silences_the_rainbow()
+    {
+        using var game = Play.Board("N1 N1 N1W N1 N1");
+        var loops = game.Recorder.Loops.Count;
+        game.ClickCell(2, 0);
+        game.RunUntil(() => game.Recorder.Loops.Count > loops);
+        BoardManager.main.RemoveBoard();
+        Assert.Equal(loops, game.Recorder.Loops.Count);
+        Assert.False(game.Level.isLockDrop);
+    }
+
+    [Theory]
+    [InlineData(SpawnStringBlockType.RainbowChipMixEffect, "E E N2 N3 N3 E")]
+    [InlineData(SpawnStringBlockType.RainbowRainbowMixEffect, "E E E E E E")]
+    public void Quiet_forms_of_the_rainbow_effects_run_to_their_end(SpawnStringBlockType kind, string after)
+    {
+        using var game = Play.Board("E N1 N2 N3 N3 N1");
+        var effect = SpawnStringBlock.GetSpawnBlockObject(kind).Require<BombMixEffect>();
+        game.Cell(0, 0).SetChip(effect);
+        (effect as RainbowChipMixEffect)?.StartMixEffectWithoutRainbowEffect();
+        (effect as RainbowRainbowMixEffect)?.StartMixEffectRoundCrush();
+        game.Run(2);
+        Assert.Equal([after], game.Rows());
+        Assert.Empty(game.Leftovers());
+    }
+}

@@ -1,0 +1,60 @@
+namespace FudgeLine.Workbench;
+
+/// <summary>A sheet of all pieces, and a film strip of each group size, special and combination.</summary>
+public sealed class PiecesShots : IShotSet
+{
+    // The cells from the middle of the board to the right, and how long the tap on the first of them plays.
+    private static readonly (string Name, string Cells, float Seconds)[] Taps =
+    [
+        ("burst", "N5 N5 N5", 0.72f),
+        ("make-rocket", "N5 N5 N5 N5 N5", 0.72f),
+        ("bomb", "N1B", 0.72f),
+        ("row-rocket", "N1H", 0.72f),
+        ("column-rocket", "N1V", 0.72f),
+        ("lollipop", "N1W", 3.6f),
+        ("bomb-bomb", "N1B N1B", 0.96f),
+        ("rocket-rocket", "N1H N1V", 0.72f),
+        ("rocket-bomb", "N1H N1B", 0.96f),
+        ("lollipop-bomb", "N4W N1B", 5.4f),
+        ("lollipop-rocket", "N2W N1H", 5.4f),
+        ("lollipop-lollipop", "N1W N2W", 3.6f),
+    ];
+
+    public void Take(Studio studio)
+    {
+        TakeSheet(studio);
+        foreach (var (name, cells, seconds) in Taps)
+        {
+            using var game = Play.Level(BoardAround(cells.Split(' ')));
+            game.Run(1);
+            game.ClickCell(4, 4);
+            studio.Strip(name, game, seconds);
+        }
+    }
+
+    private static void TakeSheet(Studio studio)
+    {
+        using var game = Play.Board(
+            "N1 N2 N3 N4 N5 N6 N0R N0D N0O",
+            "N1 N2 N3 N4 N5 N6 N1C N2C N3C",
+            "N1W N2W N3W N4W N5W N6W N1H N1V N1B",
+            "N1 N2 N3 N4 N5 N6 E N0DL N0DLE",
+            "O13.1:1 O13.2:1 O13.3:1 O13.4:1 O13.5:1 O13.6:1 N1 N0DLE N0DLE",
+            "N1 N1 N1 N2 N2 N2 N3 N3 N3",
+            "N1 N1 N2 N2 N2 N2 N3 N3 N3",
+            "N4 N5 N6 N4 N5 N6 N3 N3 N3",
+            "N1B:O1 N1H:O1 N4W:O1 N6:O1 N4 N5 N6 N4 N5");
+        for (var x = 0; x < MapData.MaxColor; x++)
+            BoardManager.main.AddPowerup(x, 7, Powerup.Plus5Move);
+        BoardManager.main.GetNewCandyChip(6, 5, game.Cell(6, 5).Position);
+        game.Run(1);
+        studio.Shot("sheet");
+    }
+
+    private static string BoardAround(string[] cells)
+    {
+        var rows = Enumerable.Range(0, 9).Select(y => string.Join(' ', Enumerable.Range(0, 9)
+            .Select(x => y == 4 && x >= 4 && x - 4 < cells.Length ? cells[x - 4] : $"N{1 + (x / 2 + y * 3) % 4}")));
+        return $"goals N6:99\nboard\n{string.Join('\n', rows)}";
+    }
+}
