@@ -48,12 +48,12 @@ public sealed class BlastPatternTests
     [Fact]
     public void Rainbow_and_bomb_turn_the_commonest_color_into_bombs()
     {
-        using var game = Play.Board("N1W N1B N4 N3 N2 N2 N5 N3 N3", "N5 N4 . . . . . N4 N5");
+        using var game = Play.Board("N1W N1B N4 N3 N2 N2 N5 N3 N3", "N5 N5 . . . . . N4 N4");
         Freeze();
 
         // Green, blue and yellow are level at three: the lowest id wins.
         game.Tap(0, 1);
-        Assert.Equal(["E E E E E N2 E E E", "N5 N4 . . . . . E E"], game.Rows());
+        Assert.Equal(["E E E E E N2 E E E", "N5 N5 . . . . . E E"], game.Rows());
         Assert.Empty(game.Leftovers());
     }
 

@@ -14,5 +14,5 @@ public sealed class SpawnTableTests
     }
 
     private static void AssertCovered(IEnumerable<string> names, List<Template> templates) =>
-        Assert.Equal("", string.Join(' ', names.Where(name => templates.Count(template => template.Name == name) != 1)));
+        Assert.All(names, name => Assert.Equal(1, templates.Count(template => template.Name == name)));
 }

@@ -44,7 +44,7 @@ public sealed class PiecesShots : IShotSet
             "N1 N1 N2 N2 N2 N2 N3 N3 N3",
             "N4 N5 N6 N4 N5 N6 N3 N3 N3",
             "N1B:O1 N1H:O1 N4W:O1 N6:O1 N4 N5 N6 N4 N5");
-        for (var x = 0; x < MapData.MaxColor; x++)
+        for (var x = 0; x < Chip.colors.Length; x++)
             BoardManager.main.AddPowerup(x, 7, Powerup.Plus5Move);
         BoardManager.main.GetNewCandyChip(6, 5, game.Cell(6, 5).Position);
         game.Run(1);
