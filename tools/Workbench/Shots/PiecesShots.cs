@@ -38,7 +38,7 @@ public sealed class PiecesShots : IShotSet
             "N1 N2 N3 N4 N5 N6 N0R N0D N0O",
             "N1 N2 N3 N4 N5 N6 N1C N2C N3C",
             "N1W N2W N3W N4W N5W N6W N1H N1V N1B",
-            "N1 N2 N3 N4 N5 N6 E N0DL N0DLE",
+            "N1 N2 N3 N4 N5 N6 N2 N0DL N0DLE",
             "O13.1:1 O13.2:1 O13.3:1 O13.4:1 O13.5:1 O13.6:1 N1 N0DLE N0DLE",
             "N1 N1 N1 N2 N2 N2 N3 N3 N3",
             "N1 N1 N2 N2 N2 N2 N3 N3 N3",
@@ -46,6 +46,7 @@ public sealed class PiecesShots : IShotSet
             "N1B:O1 N1H:O1 N4W:O1 N6:O1 N4 N5 N6 N4 N5");
         for (var x = 0; x < Chip.colors.Length; x++)
             BoardManager.main.AddPowerup(x, 7, Powerup.Plus5Move);
+        game.Cell(6, 5).GetChip()!.HideChip();
         BoardManager.main.GetNewCandyChip(6, 5, game.Cell(6, 5).Position);
         game.Run(1);
         studio.Shot("sheet");

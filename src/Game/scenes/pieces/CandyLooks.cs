@@ -19,7 +19,23 @@ public static class CandyLooks
         var candy = effect.AddFxSprite(PictureOf(color));
         candy.Once(0.16f, t => candy.Owner.LocalScale = new Vector2(1 - Ease.InBack.At(t)));
         effect.AddBloom("fx/ring", light, 104, seconds: 0.28f, delay: 0.04f);
-        effect.AddDebris(Fx.Shards, [tint, tint, light], count: 7, size: 32);
+        effect.AddFlash(light, 120, seconds: 0.18f);
+        effect.AddParticles(new(Fx.Shards)
+        {
+            Burst = 8,
+            Colors = [tint, tint, light],
+            Life = (0.55f, 0.85f),
+            Radius = (8, 26),
+            Direction = (-15, 195),
+            Speed = (260, 620),
+            Drag = 1.2f,
+            Gravity = 1500,
+            Size = (24, 42),
+            Scale = (1, 0.55f),
+            Angle = (0, 360),
+            Spin = (-500, 500),
+            Fade = (0, 0.25f),
+        }, order: 1);
         effect.AddSparkles(light, count: 2, reach: 50);
     }
 

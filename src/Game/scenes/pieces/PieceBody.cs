@@ -3,7 +3,7 @@ namespace FudgeLine.Game.Scenes;
 /// <summary>What every piece on the board is built on.</summary>
 public static class PieceBody
 {
-    private const float Squash = 0.3f;
+    private const float Squash = 0.24f;
 
     public static Vector2 CellSize => new(BoardManager.slotoffsetX, BoardManager.slotoffsetY);
 
