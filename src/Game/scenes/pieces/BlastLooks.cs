@@ -8,10 +8,11 @@ public static class BlastLooks
     public static void Mark(SceneObject effect)
     {
         var mark = effect.AddFxSprite("fx/cell-flash", order: -5);
-        mark.Once(0.42f, t =>
+        mark.Once(0.36f, t =>
         {
-            mark.Color = Color.Lerp(Color.White, Palette.Gold, Motion.Span(t, 0, 0.5f)).Faded(0.95f - 0.95f * Ease.InQuad.At(t));
-            mark.Owner.LocalScale = new Vector2(1 - 0.25f * Ease.InCubic.At(t));
+            // It shrinks away: faded over the dark board it would turn muddy.
+            mark.Color = Color.Lerp(Color.White, Heat, t).Faded(1 - Motion.Span(t, 0.8f, 1));
+            mark.Owner.LocalScale = new Vector2(1 - Ease.InCubic.At(t));
         });
     }
 
@@ -24,7 +25,7 @@ public static class BlastLooks
         {
             fire.Owner.LocalScale = new Vector2(float.Lerp(0.35f, 1, Ease.OutBack.At(Motion.Span(t, 0, 0.4f))));
             fire.Owner.LocalRotation = 14 * t;
-            fire.Alpha = 1 - Motion.Span(t, 0.45f, 1);
+            fire.Alpha = 1 - Motion.Span(t, 0.6f, 1);
         });
         var bomb = effect.AddFxSprite("pieces/bomb", size / 3, order: 5);
         bomb.Once(0.1f, t => (bomb.Owner.LocalScale, bomb.Alpha) = (new Vector2(1.2f + 0.6f * t), 1 - t * t));
@@ -35,16 +36,16 @@ public static class BlastLooks
         {
             Burst = cells * 3,
             Delay = 0.1f,
-            Colors = [Palette.Cream.Faded(0.85f)],
+            Colors = [Color.White],
             Life = (0.35f, 0.6f),
             Radius = (size * 0.15f, size * 0.3f),
             Speed = (size * 0.5f, size),
             Drag = 4,
             Gravity = -160,
             Size = (50, 85),
-            Scale = (0.7f, 1.2f),
+            Scale = (1.2f, 0.3f),
             Angle = (0, 360),
-            Fade = (0.15f, 0.7f),
+            Fade = (0.1f, 0.3f),
         }, order: 2);
     }
 

@@ -13,6 +13,7 @@ public static class PieceTemplates
         RegisterSpecials(set);
         RegisterCombinations(set);
         CollectableLooks.Register(set);
+        SpareTemplates.Register(set);
         set.Add(Effect.ChameleonChipIdle, CandyLooks.ChameleonRim);
         set.Add(Effect.ChameleonChipAction, CandyLooks.ChameleonChange);
         set.Add(Lightning.TemplateName, BlastLooks.LightningBolt);

@@ -11,9 +11,10 @@ public static class RainbowLooks
         var light = Color.Lerp(Palette.Candies[color], Color.White, 0.5f);
         var stage = effect.AddChild("Stage");
         stage.AddTimeline(0.3f, seconds => stage.LocalScale = new Vector2(float.Lerp(0.6f, 1, Ease.OutBack.At(seconds / 0.3f))));
-        stage.AddFxSprite("fx/rays", 300, order: 4).Spinning(2.5f).Color = light;
+        AddShade(stage, 520);
+        stage.AddFxSprite("fx/rays", 340, order: 4).Spinning(2.5f).Color = light;
         stage.AddFxSprite("fx/glow", 190, order: 5).Pulsing(0.15f, 0.3f).Color = light;
-        stage.AddFxSprite(SpecialLook.Lollipop(color).Picture, 118, order: 9).Swaying(16, 0.4f).Pulsing(0.06f, 0.2f);
+        stage.AddFxSprite(SpecialLook.Lollipop(color).Picture, 132, order: 9).Swaying(16, 0.4f).Pulsing(0.06f, 0.2f);
         effect.AddParticles(Sprinkles(reach: 110) with { Rate = 40 }, order: 6, loop: true);
         effect.AddBloom("fx/ring", light, 280);
     }
@@ -34,8 +35,8 @@ public static class RainbowLooks
             Trails = true,
         })
         { Layer = layer, Order = 6, Loop = true });
-        bolt.Add(new Sprite("fx/glow") { Size = new Vector2(110), Color = BlastLooks.Heat, Layer = layer, Order = 7 });
-        bolt.Add(new Sprite("pieces/star") { Size = new Vector2(54), Layer = layer, Order = 8 });
+        bolt.Add(new Sprite("fx/glow") { Size = new Vector2(150), Color = Color.White, Layer = layer, Order = 7 });
+        bolt.Add(new Sprite("pieces/star") { Size = new Vector2(72), Layer = layer, Order = 8 });
     }
 
     /// <summary>Two lollipops chase each other ever faster, melt into one and swell until it bursts.</summary>
@@ -44,6 +45,8 @@ public static class RainbowLooks
         const float Seconds = RainbowRainbowMixEffect.ChargeSeconds + RainbowRainbowMixEffect.WindUpSeconds;
         const float Merge = 0.55f;
         var rays = effect.AddFxSprite("fx/rays", 620, order: 4).Spinning(2);
+        AddShade(rays.Owner, 1100);
+        rays.Color = BlastLooks.Heat;
         var orbit = effect.AddChild("Orbit");
         Sprite[] pair = [orbit.AddFxSprite("pieces/lollipop-red", 104, order: 8), orbit.AddFxSprite("pieces/lollipop-blue", 104, order: 8)];
         var giant = effect.AddFxSprite("pieces/lollipop-rainbow", 260, order: 9);
@@ -58,7 +61,6 @@ public static class RainbowLooks
             giant.Owner.LocalScale = new Vector2(t is > Merge and < 1 ? 0.45f + 0.3f * Ease.OutElastic.At(swell) + 0.3f * swell * swell : 0);
             giant.Owner.LocalRotation = 10 * swell * Motion.Wave(9 * swell);
             rays.Owner.LocalScale = new Vector2(t < 1 ? 0.35f + 0.65f * t : 0);
-            rays.Color = BlastLooks.Heat;
         });
         effect.AddFlash(Color.White, 420, delay: Seconds * Merge - 0.05f).Order = 10;
         effect.AddBloom("fx/ring", Color.White, 420, delay: Seconds * Merge);
@@ -83,6 +85,9 @@ public static class RainbowLooks
         effect.AddFlash(Color.White, 700, seconds: 0.45f, delay: Delay - 0.04f).Order = 10;
         effect.AddParticles(Sprinkles(reach: 420) with { Burst = 90, Delay = Delay, Life = (0.7f, 1.3f), Gravity = 500 }, order: 6);
     }
+
+    // Light shows poorly against the candies, so they are dimmed behind it.
+    private static void AddShade(SceneObject parent, float size) => parent.AddFxSprite("fx/glow", size, order: -6).Color = Palette.Dimming;
 
     private static ParticleLook Sprinkles(float reach) => new("fx/sprinkle", "fx/star")
     {

@@ -48,7 +48,11 @@ public static class RocketLooks
         var launch = Math.Max(windUp - stepSeconds, 0.01f);
         var rocket = effect.AddFxSprite("pieces/rocket-line", 74 * size, order: 6);
         rocket.Owner.LocalRotation = turn;
-        rocket.Once(launch, t => rocket.Owner.LocalScale = t < 1 ? Vector2.One + new Vector2(-0.25f * t * t, 0.45f * t) : Vector2.Zero);
+        rocket.Once(launch, t =>
+        {
+            var swell = 1.1f + 0.7f * Ease.OutCubic.At(t);
+            rocket.Owner.LocalScale = t < 1 ? swell * new Vector2(1 - 0.3f * t * t, 1 + 0.15f * t * t) : Vector2.Zero;
+        });
         effect.AddFlash(BlastLooks.Heat, 190, seconds: launch + 0.2f);
         effect.AddSparkles(Palette.Gold, delay: launch);
         AddHalves(effect, turn, launch, stepSeconds, size);
@@ -68,7 +72,7 @@ public static class RocketLooks
     private static void AddHalf(SceneObject lane, float cell, float launch, float stepSeconds, float size)
     {
         var streak = lane.AddChild("Streak").Add(new Sprite("fx/streak") { Layer = SortingLayers.GameEffect, Order = 4 });
-        var half = lane.AddFxSprite("pieces/rocket-half-right", 96 * size, order: 6);
+        var half = lane.AddFxSprite("pieces/rocket-half-right", 110 * size, order: 6);
         var sparks = half.Owner.AddTrail(Palette.Gold, size: 34);
         lane.AddTimeline(launch + RangeCells * stepSeconds * 2 + GlowSeconds, seconds =>
         {

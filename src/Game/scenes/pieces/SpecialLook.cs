@@ -8,6 +8,7 @@ namespace FudgeLine.Game.Scenes;
 public sealed record SpecialLook(Picture Picture, Color Glow, float MakeSeconds, Action<SceneObject, float> Idle)
 {
     private const float IdleSeconds = 1.6f;
+    private const float FigureScale = 1.06f;
 
     public static SpecialLook Bomb { get; } = new("pieces/bomb", Palette.Gold, 0.5f, Throb) { Twinkle = new Vector2(25, 26) };
     public static SpecialLook RowRocket { get; } = new("pieces/rocket-line", Palette.Gold, 0.3f, Strain);
@@ -21,8 +22,7 @@ public sealed record SpecialLook(Picture Picture, Color Glow, float MakeSeconds,
 
     public void BuildPiece(SceneObject piece, Chip chip)
     {
-        var halo = AddHalo(piece);
-        halo.Looping(IdleSeconds, t => halo.Alpha = 0.85f + 0.15f * Motion.Wave(t)).Spinning(9);
+        AddHalo(piece).Spinning(9);
         var figure = AddFigure(piece.AddBody(), Orders.Piece + 1);
         var twinkle = figure.Owner.AddChild("Twinkle", Twinkle.X, Twinkle.Y).Add(new Sprite("fx/spark") { Order = Orders.Blocker - 1 });
         figure.Looping(IdleSeconds, t =>
@@ -51,7 +51,12 @@ public sealed record SpecialLook(Picture Picture, Color Glow, float MakeSeconds,
         effect.AddSparkles(Glow, count: 10, reach: 90);
     }
 
-    private static Sprite AddHalo(SceneObject parent) => parent.AddChild("Halo").Add(new Sprite("pieces/halo") { Order = Orders.Halo });
+    // The light keeps a special from looking like a gap among the bright candies.
+    private static Sprite AddHalo(SceneObject parent)
+    {
+        parent.AddChild("Light").Add(new Sprite("fx/glow") { Size = new Vector2(124), Color = Palette.Gold, Order = Orders.Halo - 1 });
+        return parent.AddChild("Halo").Add(new Sprite("pieces/halo") { Order = Orders.Halo });
+    }
 
     // Two beats and a rest.
     private static void Throb(SceneObject figure, float t) =>
@@ -65,7 +70,7 @@ public sealed record SpecialLook(Picture Picture, Color Glow, float MakeSeconds,
     private Sprite AddFigure(SceneObject parent, int order)
     {
         var mount = parent.AddChild("Mount");
-        mount.LocalRotation = Turn;
+        (mount.LocalRotation, mount.LocalScale) = (Turn, new Vector2(FigureScale));
         return mount.AddChild("Figure").Add(new Sprite(Picture) { Order = order });
     }
 }

@@ -5,7 +5,8 @@ namespace FudgeLine.Game.Scenes;
 /// <summary>The effects of level play: score numbers, goal items in flight, board-wide texts and rewards.</summary>
 public static class PlayTemplates
 {
-    private const int ScoreOrder = 40;
+    // Over the shards but under the blasts, which a grid of numbers would hide.
+    private const int ScoreOrder = 3;
     private const int FlightOrder = 50;
     private const int TextOrder = 100;
     private const float TextSeconds = 0.82f;
