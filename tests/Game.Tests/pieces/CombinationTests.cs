@@ -79,4 +79,21 @@ public sealed class CombinationTests
         Assert.Equal([after], game.Rows());
         Assert.Empty(game.Leftovers());
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_board_that_rains_specials_always_comes_to_rest(int seed)
+    {
+        var rows = string.Join('\n', Enumerable.Repeat("R R N1H N2W N1B N1V N2C R:O1 R", 9));
+        var drops = "special 0-8,8 N1:20 N2:20 N3:20 N1H:4 N1V:4 N1B:4 N0W:3";
+        using var game = Play.Level($"moves 99\ngoals N6:99\nboard\n{rows}\n{drops}", seed);
+        var taps = new Rng(seed);
+        for (var turn = 0; turn < 40; turn++)
+        {
+            game.Tap(taps.Range(0, 9), taps.Range(0, 9));
+            Assert.Empty(game.Leftovers());
+        }
+    }
 }

@@ -23,6 +23,7 @@ public sealed class PiecesShots : IShotSet
     public void Take(Studio studio)
     {
         TakeSheet(studio);
+        TakeCollection(studio);
         foreach (var (name, cells, seconds) in Taps)
         {
             using var game = Play.Level(BoardAround(cells.Split(' ')));
@@ -50,6 +51,22 @@ public sealed class PiecesShots : IShotSet
         BoardManager.main.GetNewCandyChip(6, 5, game.Cell(6, 5).Position);
         game.Run(1);
         studio.Shot("sheet");
+    }
+
+    private static void TakeCollection(Studio studio)
+    {
+        using var game = Play.Level("""
+            mode BringDown
+            goals N0D:2 N0DL:2
+            generators drawn
+            board
+            . N2 N0DL N0DLE N3 N3 N2 N2 .
+            . N0D N0DLE N0DLE N0O N1C N2C N3 .
+            . N1 N1 N1 N1 N2 N3 N3 .
+            add 1-4,0 BDE
+            """);
+        game.ClickCell(4, 0);
+        studio.Strip("collect", game, seconds: 1.2f, area: Display.Bounds);
     }
 
     private static string BoardAround(string[] cells)
