@@ -83,5 +83,7 @@ public sealed class BlastPatternTests
     }
 
     private static string[] Rows(string picture) =>
-        [.. picture.Split(' ').Select(row => string.Join(' ', row.Select(cell => cell switch { '#' => "N2", '-' => "E", _ => $"N1{cell}" })))];
+        [.. picture.Split(' ').Select(row => string.Join(' ', row.Select(CodeOf)))];
+
+    private static string CodeOf(char cell) => cell switch { '#' => "N2", '-' => "E", _ => $"N1{cell}" };
 }

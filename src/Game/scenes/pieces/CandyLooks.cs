@@ -8,7 +8,13 @@ public static class CandyLooks
     public static void Candy(SceneObject piece, int color, bool givesMoves)
     {
         var sprite = piece.AddBody().Add(new Sprite(givesMoves ? $"{PictureOf(color)}-plus-five" : PictureOf(color)));
-        piece.Add(new SimpleChip { id = color, chipType = ChipType.SimpleChip, increaseMoveCount = givesMoves, baseSpriteRenderer = sprite });
+        piece.Add(new SimpleChip
+        {
+            id = color,
+            chipType = ChipType.SimpleChip,
+            increaseMoveCount = givesMoves,
+            baseSpriteRenderer = sprite,
+        });
     }
 
     /// <summary>The candy swells for a blink and goes to shards of its colour.</summary>

@@ -10,9 +10,9 @@ public static class CollectableLooks
 
     public static void Register(TemplateSet set)
     {
-        set.Add(Block.BringDownObject, piece => piece.Add(new BringDownChip { baseSpriteRenderer = AddFigure(piece, "pieces/jelly-bear") }));
+        set.Add(Block.BringDownObject, Bear);
         set.Add(Block.BringDownLargeObject, LargeBear);
-        set.Add(Block.BringDownLargeEmptyObject, piece => piece.Add(new BringDownLargeEmptyChip { chipType = ChipType.BringDownLargeEmpty }));
+        set.Add(Block.BringDownLargeEmptyObject, Filler);
         set.Add(Block.OreoCracker, RoundCracker);
         set.Add(Block.NumberChocolate, NumberChocolate);
         set.Add(Effect.BringDownEffectLight, ExitLight);
@@ -26,6 +26,11 @@ public static class CollectableLooks
 
     private static Sprite AddFigure(SceneObject piece, Picture picture, Vector2 offset = default) =>
         piece.AddBody().AddChild("Figure", offset.X, offset.Y).Add(new Sprite(picture)).Swaying(4, 2.4f);
+
+    private static void Bear(SceneObject piece) =>
+        piece.Add(new BringDownChip { baseSpriteRenderer = AddFigure(piece, "pieces/jelly-bear") });
+
+    private static void Filler(SceneObject piece) => piece.Add(new BringDownLargeEmptyChip { chipType = ChipType.BringDownLargeEmpty });
 
     private static void LargeBear(SceneObject piece) => piece.Add(new BringDownLargeChip
     {
@@ -74,7 +79,8 @@ public static class CollectableLooks
         piece.Add(chip);
     }
 
-    private static Picture? CrackerPicture(int level) => level > 0 ? new Picture($"blockers/cracker-{Math.Min(level, ThickestCracker)}") : (Picture?)null;
+    private static Picture? CrackerPicture(int level) =>
+        level > 0 ? new Picture($"blockers/cracker-{Math.Min(level, ThickestCracker)}") : (Picture?)null;
 
     private static void ExitLight(SceneObject effect)
     {

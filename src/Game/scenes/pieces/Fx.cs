@@ -11,8 +11,8 @@ public static class Fx
             effect.AddChild("Particles").Add(new Particles(look) { Layer = SortingLayers.GameEffect, Order = order, Loop = loop });
 
         /// <summary>A picture for a clip to pose. Without a size it has its natural one.</summary>
-        public Sprite AddFxSprite(Picture picture, float size = 0, int order = 0) => effect.AddChild(picture.Name)
-            .Add(new Sprite(picture) { Size = new Vector2(size), Fit = PictureFit.Contain, Layer = SortingLayers.GameEffect, Order = order });
+        public Sprite AddFxSprite(Picture picture, float size = 0, int order = 0) => effect.AddChild(picture.Name).Add(
+            new Sprite(picture) { Size = new Vector2(size), Fit = PictureFit.Contain, Layer = SortingLayers.GameEffect, Order = order });
 
         /// <summary>Bits that are thrown up and out, tumble and fall.</summary>
         public Particles AddDebris(Picture[] pictures, Color[] colors, int count = 7, float size = 24) => effect.AddParticles(new(pictures)

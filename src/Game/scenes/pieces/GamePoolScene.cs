@@ -10,5 +10,6 @@ public static class GamePoolScene
     });
 
     /// <summary>The pool that each level makes for itself.</summary>
-    public static Template Playing { get; } = new(Pools.PlayingName, root => root.Add(new Pool(Pools.PlayingName, TemplateSet.All.Playing)));
+    public static Template Playing { get; } =
+        new(Pools.PlayingName, root => root.Add(new Pool(Pools.PlayingName, TemplateSet.All.Playing)));
 }

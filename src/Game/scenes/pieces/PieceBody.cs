@@ -9,7 +9,7 @@ public static class PieceBody
 
     extension(SceneObject piece)
     {
-        /// <summary>Makes the piece tappable and gives it a child that squashes on landing. Its pictures go on or under that child.</summary>
+        /// <summary>Makes the piece tappable and gives it a child that squashes on landing. Its pictures go there.</summary>
         public SceneObject AddBody(params Clip[] moreClips)
         {
             var body = PieceFit.AddTo(piece).AddChild("Body");

@@ -58,15 +58,15 @@ public static class RainbowLooks
             orbit.LocalScale = chase < 1 ? Vector2.One : Vector2.Zero;
             pair[0].Owner.LocalPosition = new Vector2(85 * MathF.Sqrt(Math.Max(0, Motion.Hump(chase))), 0);
             pair[1].Owner.LocalPosition = -pair[0].Owner.LocalPosition;
-            giant.Owner.LocalScale = new Vector2(t is > Merge and < 1 ? 0.45f + 0.3f * Ease.OutElastic.At(swell) + 0.3f * swell * swell : 0);
+            var giantScale = 0.45f + 0.3f * Ease.OutElastic.At(swell) + 0.3f * swell * swell;
+            giant.Owner.LocalScale = new Vector2(t is > Merge and < 1 ? giantScale : 0);
             giant.Owner.LocalRotation = 10 * swell * Motion.Wave(9 * swell);
             rays.Owner.LocalScale = new Vector2(t < 1 ? 0.35f + 0.65f * t : 0);
         });
         effect.AddFlash(Color.White, 420, delay: Seconds * Merge - 0.05f).Order = 10;
         effect.AddBloom("fx/ring", Color.White, 420, delay: Seconds * Merge);
-        effect.AddParticles(
-            Sprinkles(reach: 0) with { Rate = 70, Duration = Seconds - 0.4f, Life = 0.45f, Radius = 260, Speed = -520, Drag = 0, Fade = (0.3f, 0.1f) },
-            order: 6);
+        var drawnIn = Sprinkles(reach: 0) with { Life = 0.45f, Radius = 260, Speed = -520, Drag = 0, Fade = (0.3f, 0.1f) };
+        effect.AddParticles(drawnIn with { Rate = 70, Duration = Seconds - 0.4f }, order: 6);
     }
 
     /// <summary>A wave whose edge keeps pace with the ring of cells that is being hit.</summary>

@@ -4,7 +4,7 @@ namespace FudgeLine.Game.Scenes;
 /// <param name="Picture">The special itself.</param>
 /// <param name="Glow">The colour of the light in which it is made.</param>
 /// <param name="MakeSeconds">How long the rules show the make effect.</param>
-/// <param name="Idle">Poses the figure for a time from 0 to 1, at which two it is at rest.</param>
+/// <param name="Idle">Poses the figure for a time from 0 to 1, and leaves it at rest at both ends.</param>
 public sealed record SpecialLook(Picture Picture, Color Glow, float MakeSeconds, Action<SceneObject, float> Idle)
 {
     private const float IdleSeconds = 1.6f;
@@ -18,7 +18,8 @@ public sealed record SpecialLook(Picture Picture, Color Glow, float MakeSeconds,
     private float Turn { get; init; }
     private Vector2 Twinkle { get; init; } = new(-14, 14);
 
-    public static SpecialLook Lollipop(int color) => new($"pieces/lollipop-{Palette.CandyNames[color]}", Palette.Candies[color], 0.7f, Rock);
+    public static SpecialLook Lollipop(int color) =>
+        new($"pieces/lollipop-{Palette.CandyNames[color]}", Palette.Candies[color], 0.7f, Rock);
 
     public void BuildPiece(SceneObject piece, Chip chip)
     {
@@ -63,7 +64,8 @@ public sealed record SpecialLook(Picture Picture, Color Glow, float MakeSeconds,
         figure.LocalScale = new Vector2(1 + 0.09f * Motion.Hump(Motion.Span(t, 0, 0.2f)) + 0.06f * Motion.Hump(Motion.Span(t, 0.2f, 0.4f)));
 
     // Pulls at both its ends, which tells the way that it will fly.
-    private static void Strain(SceneObject figure, float t) => figure.LocalScale = Vector2.One + new Vector2(0.07f, -0.05f) * Motion.Wave(2 * t);
+    private static void Strain(SceneObject figure, float t) =>
+        figure.LocalScale = Vector2.One + new Vector2(0.07f, -0.05f) * Motion.Wave(2 * t);
 
     private static void Rock(SceneObject figure, float t) => figure.LocalRotation = 9 * Motion.Wave(t);
 
