@@ -72,9 +72,5 @@ public sealed partial class GameMain
 
         shuffleOrder = eventCount;
         yield return Wait.For(Start(Shuffle(true)));
-
-        // The check gives up on a board that has begun to move again, which may yet come to rest without a playable move.
-        if (!CanIShuffle())
-            shuffleOrder--;
     }
 }

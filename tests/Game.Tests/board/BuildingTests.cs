@@ -70,7 +70,8 @@ public class BuildingTests
 
         Assert.Equal(["0x1"], board.ObjRescueGingerMan.Keys);
         Assert.True(board.ObjRescueGingerMan["0x1"].IsAt(game.Cell(0, 1).Position + new Vector2(37.5f, 0)));
-        Assert.Equal((RescueGingerManSize.Size2x1, 1), (board.boardData.rescueGinerManSize[1, 1], board.boardData.rescueGingerManSubPosX[1, 1]));
+        Assert.Equal(RescueGingerManSize.Size2x1, board.boardData.rescueGinerManSize[1, 1]);
+        Assert.Equal(1, board.boardData.rescueGingerManSubPosX[1, 1]);
         Assert.Contains(game.Recorder.Warnings, warning => warning.Contains("figure at 2,0"));
     }
 

@@ -26,7 +26,8 @@ public class CameraTests
         using var host = new HeadlessHost();
         var camera = new SceneObject().Add(new Camera { IsMain = true });
         camera.Owner.Add<RotationCheckGameCamera>();
-        Orientation[] turns = [Orientation.LandscapeLeft, Orientation.Portrait, Orientation.LandscapeRight, Orientation.FaceDown, Orientation.FaceUp];
+        Orientation[] turns =
+            [Orientation.LandscapeLeft, Orientation.Portrait, Orientation.LandscapeRight, Orientation.FaceDown, Orientation.FaceUp];
 
         var sizes = Array.ConvertAll(turns, turn =>
         {

@@ -67,6 +67,23 @@ public class FallingTests
     }
 
     [Fact]
+    public void The_passes_over_a_resting_board_allocate_nothing()
+    {
+        using var game = Play.Level("goals N6:99\ncolors 1 1\nboard\n" + string.Concat(Enumerable.Repeat("R R R R R R R R R\n", 9)));
+        game.Run(3);
+
+        var bytes = new long[50];
+        for (var i = 0; i < bytes.Length; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, bytes.Min());
+    }
+
+    [Fact]
     public void Bears_enter_only_until_enough_of_them_show()
     {
         using var game = Play.Level("mode BringDown\ngoals N0D:5\nkeep-show 2\nboard\nE:BDS N5\nE N5\nE N5\nE N5\ncolors 1");
@@ -86,7 +103,8 @@ public class FallingTests
             foreach (var chip in falling.Where(chip => chip.Position.Y > game.Cell(0, 3).Position.Y))
             {
                 framesWithPiecesOutside++;
-                Assert.True(chip.Owner.Require<Mask>() is { Enabled: true, WorldArea: { } window } && (window.IsEmpty || window.Max.Y <= top));
+                var mask = chip.Owner.Require<Mask>();
+                Assert.True(mask is { Enabled: true, WorldArea: { } window } && (window.IsEmpty || window.Max.Y <= top));
             }
             Assert.All(falling.Zip(falling.Skip(1)), pair => Assert.InRange(pair.Second.Position.Y - pair.First.Position.Y, 45, 100));
         };

@@ -44,6 +44,19 @@ public class ShuffleTests
         Assert.Equal(1, game.Level.shuffleOccurredCount);
     }
 
+    [Fact]
+    public void A_check_that_finds_the_board_busy_is_made_again()
+    {
+        using var game = Play.Board("N1 N2 N1 N2 N5 N5");
+        game.Level.isLockDrop = true;
+        game.ClickCell(5, 0);
+        game.Run(2);
+
+        game.Level.isLockDrop = false;
+
+        game.RunUntil(() => game.Level.shuffleOccurredCount == 1, seconds: 5);
+    }
+
     [Theory]
     [InlineData("N1 N2 N3 N4")]
     [InlineData("N1:O1 N1:O1 . N2 N3\ncolors 1")]

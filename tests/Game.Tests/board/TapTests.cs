@@ -59,7 +59,7 @@ public class TapTests
     [InlineData("N1H", "N1V", "N1B", "N1B", Side.Right)]
     [InlineData("N1V", "N1H", "N1H", "N2", Side.Top)]
     [InlineData("N2", "N3", "N4", "N0D", Side.Null)]
-    public void A_special_takes_its_best_neighbour_and_the_first_of_equals(string top, string bottom, string right, string left, Side partner)
+    public void A_special_takes_the_first_of_its_best_neighbours(string top, string bottom, string right, string left, Side partner)
     {
         using var game = Play.Board($". {top} . . N5", $"{left} N1B {right} . N5", $". {bottom} . . N2");
         var tapped = game.Cell(1, 1);

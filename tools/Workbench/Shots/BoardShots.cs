@@ -4,7 +4,7 @@ namespace FudgeLine.Workbench;
 public sealed class BoardShots : IShotSet
 {
     private const string Shaped = """
-        goals N1:99
+        goals N2:99
         board
         .  R  R  R  .  R  R  R  .
         R  R  R  N1 N1 N1 R  R  R
@@ -54,7 +54,7 @@ public sealed class BoardShots : IShotSet
         {
             game.ClickCell(0, 8);
             game.RunUntil(() => !game.Level.isPlaying);
-            studio.Strip("shuffle", game, seconds: 3.2f, frames: 18);
+            studio.Strip("shuffle", game, seconds: 1.8f);
         }
     }
 }

@@ -69,9 +69,9 @@ public sealed partial class Slot
     public bool GetChipShadow()
     {
         var seen = new HashSet<Slot>();
-        for (var feeder = GetNearSlotDropHead(); feeder is { gravity: true, isPausingGravity: false }; feeder = feeder.GetNearSlotDropHead())
+        for (var cell = GetNearSlotDropHead(); cell is { gravity: true, isPausingGravity: false }; cell = cell.GetNearSlotDropHead())
         {
-            if (feeder.GetChip() != null || !seen.Add(feeder))
+            if (cell.GetChip() != null || !seen.Add(cell))
                 return true;
         }
         return false;

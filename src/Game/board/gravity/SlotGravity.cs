@@ -3,7 +3,7 @@ namespace FudgeLine.Game;
 /// <summary>Hands its cell's resting candy on to the farthest free cell of its fall line. The candy then travels there by itself.</summary>
 public sealed class SlotGravity : Component
 {
-    /// <summary>The parts of a large object as columns right and rows down from its own cell; by direction, the leading two first.</summary>
+    /// <summary>The parts of a large object as columns right and rows down from its own cell, the leading two first.</summary>
     private static readonly Dictionary<DropDirection, (int Right, int Down)[]> LargeParts = new()
     {
         [DropDirection.Down] = [(0, 1), (1, 1), (0, 0), (1, 0)],
@@ -12,7 +12,7 @@ public sealed class SlotGravity : Component
         [DropDirection.Up] = [(0, 0), (1, 0), (0, 1), (1, 1)],
     };
 
-    /// <summary>Some cell of the board may stay empty, so an empty neighbour is no sign of a candy to come. The same in all cells.</summary>
+    /// <summary>Some cell of the board may stay empty, so an empty neighbour is no sign of a candy to come.</summary>
     public bool shadow;
 
     private Chip? chip;

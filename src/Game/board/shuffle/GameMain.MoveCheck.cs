@@ -11,8 +11,8 @@ public sealed partial class GameMain
         !IsBlocked(pair.A) && !IsBlocked(pair.B) && pair.A.GetChip() is { } piece
         && (AnimationAssistant.IsSpecial(piece.chipType) || piece is { chipType: ChipType.SimpleChip, solution.Count: > 1 }));
 
-    public bool IsExistCandyChipOrRainbowChip() =>
-        BoardManager.main.Cells.Any(cell => cell.GetBlock() == null && cell.GetChip()?.chipType is ChipType.RainbowBomb or ChipType.CandyChip);
+    public bool IsExistCandyChipOrRainbowChip() => BoardManager.main.Cells.Any(cell =>
+        cell.GetBlock() == null && cell.GetChip()?.chipType is ChipType.RainbowBomb or ChipType.CandyChip);
 
     public List<Chip> FindPowerups() => [.. SceneObject.FindAll<RainbowBomb>(), .. SceneObject.FindAll<SimpleBomb>()];
 

@@ -10,10 +10,10 @@ public sealed partial class GameMain
     /// <summary>Without <paramref name="f"/>, the force flag, it only waits.</summary>
     public IEnumerator<Wait> Shuffle(bool f)
     {
-        if (!isPlaying || !CanIShuffle())
+        if (PutOffShuffleIfBusy())
             yield break;
         yield return Wait.Seconds(ShuffleCheckDelay);
-        if (!f || !isPlaying || isGameResult || !CanIShuffle() || rolling > 0 || IsCanMixMoves())
+        if (!f || isGameResult || PutOffShuffleIfBusy() || IsGameSuccess(true) || IsCanMixMoves())
             yield break;
         var cells = BoardManager.main.Cells.ToList();
         if (cells.Exists(StartsGroup))
@@ -56,6 +56,15 @@ public sealed partial class GameMain
                 LooseCandyIn(cell)?.Position = Vector2.Lerp(cell.Position, centre, toCentre ? t : 1 - t);
             yield return Wait.Frame;
         }
+    }
+
+    /// <summary>What moves now may come to rest without another board event, so the level's loop has to ask again.</summary>
+    private bool PutOffShuffleIfBusy()
+    {
+        if (isPlaying && CanIShuffle())
+            return false;
+        shuffleOrder = eventCount - 1;
+        return true;
     }
 
     private bool TryDealGroup(List<Slot> cells)

@@ -3,6 +3,9 @@ namespace FudgeLine.Game.Scenes;
 /// <summary>The looks of the board itself: cells, frame, markers and the tutorial's guides.</summary>
 public static class BoardTemplates
 {
+    /// <summary>From the centre of a cell to the middle of the frame beside it.</summary>
+    private const float FrameDistance = 50;
+
     /// <summary>By <see cref="BoardOutlineType"/>.</summary>
     private static readonly string[] OutlinePictures =
     [
@@ -10,12 +13,12 @@ public static class BoardTemplates
         "lt-edge", "rt-edge", "lb-edge", "rb-edge",
     ];
 
-    public static Template[] Outlines { get; } =
-        [.. OutlinePictures.Select(name => new Template(name, piece => piece.Add(new Sprite($"board/outline-{name}") { Order = Orders.Frame })))];
+    public static Template[] Outlines { get; } = Array.ConvertAll(
+        OutlinePictures, name => new Template(name, piece => piece.Add(new Sprite($"board/outline-{name}") { Order = Orders.Frame })));
 
     public static Template TutorialEdge { get; } = new("TutorialEdge", edge => Glow(edge.AddSprite("board/tutorial-edge", Orders.Guide)));
 
-    public static Template TutorialCursor { get; } = new("TutorialCursor", cursor => cursor.AddSprite("board/tutorial-hand", Orders.Guide + 1));
+    public static Template TutorialCursor { get; } = new("TutorialCursor", hand => hand.AddSprite("board/tutorial-hand", Orders.Guide + 1));
 
     public static Template DragLine { get; } = new("DragLine", line => line.AddSprite("board/tutorial-edge", Orders.Guide));
 
@@ -44,7 +47,10 @@ public static class BoardTemplates
     private static void Marker<T>(SceneObject marker, Picture picture) where T : AnimationObject, new()
     {
         marker.Add<T>();
-        marker.AddSprite(picture, Orders.Marker).Bobbing(height: 3, seconds: 1);
+        var sign = marker.AddSprite(picture, Orders.Marker);
+
+        // An exit below the bottom row hangs far enough out to slip behind the booster bar, so its sign is drawn back onto the frame.
+        sign.Looping(1, t => sign.At(0, Math.Max(0, marker.LocalPosition.Length() - FrameDistance) + 3 * Motion.Wave(t)));
     }
 
     private static void RegionEdge(SceneObject edge)
