@@ -28,7 +28,8 @@ public sealed class BlockersShots : IShotSet
         TakeBoosters(studio);
     }
 
-    private static string Board(string layers = "") => $"board\n{string.Join('\n', Enumerable.Repeat(Open, 9))}\n{layers}\n";
+    private static string Board(string layers = "", string bottomRow = Open) =>
+        $"board\n{string.Join('\n', Enumerable.Repeat(Open, 8))}\n{bottomRow}\n{layers}\n";
 
     private static void BlastRows(HeadlessGame game, params int[] rows)
     {
@@ -61,7 +62,8 @@ public sealed class BlockersShots : IShotSet
 
     private static void TakeMilk(Studio studio)
     {
-        using var game = Play.Level("mode CollectCracker\ngoals N0O:2\n" + Board("add 0-8,0-1 MK\nadd 0-8,4 BDE\nadd 0-8,8 BDS\nadd 4,0 O10"));
+        var board = Board("add 0-8,0-8 DU\nadd 0-8,0-3 MK\nadd 0-8,8 BDE\nadd 2,0 BDS", "R R R R O10 R R R R");
+        using var game = Play.Level($"mode CollectCracker\ngoals N0O:2\n{board}");
         BlastRows(game, 0);
         game.Settle();
         studio.Shot("milk");
@@ -69,8 +71,9 @@ public sealed class BlockersShots : IShotSet
 
     private static void TakeExitPath(Studio studio)
     {
-        var board = Board("add 0-8,4-5 B1\nadd 4,2 O5\nenter 4,8\nexit 4,0");
-        using var game = Play.Level($"mode Fudgeline\ngoals O5:3\n{board}{Board("add 0-8,3-5 B2\nadd 2,1 O5\nadd 6,1 O5\nenter 4,8")}");
+        var board = Board("add 0-8,4-5 B1\nenter 4,8\nexit 4,0", "R R O5 R R R R R R");
+        var nextBoard = Board("add 0-8,3-5 B2\nenter 4,8", "R R O5 R R R O5 R R");
+        using var game = Play.Level($"mode Fudgeline\ngoals O5:3\n{board}{nextBoard}");
         game.Run(2);
         studio.Shot("exit-path");
         BlastRows(game, 4, 5);
