@@ -54,9 +54,12 @@ public sealed class BlockersShots : IShotSet
     private static void TakeJelly(Studio studio)
     {
         using var game = Play.Level("mode Jelly\ngoals J:60\n" + Board("add 3-5,3 J"));
+        game.Open(Play.LevelNumber);
+        game.RunUntil(() => !Slot.isFirstJellyComplete && game.Cell(3, 3).IsPaintedJelly);
+        game.Run(0.9f);
         studio.Strip("jelly-arrives", game, seconds: 2, area: Display.Bounds);
         BlastRows(game, 1, 2);
-        game.Settle();
+        game.Run(2);
         studio.Shot("jelly");
     }
 
@@ -65,7 +68,7 @@ public sealed class BlockersShots : IShotSet
         var board = Board("add 0-8,0-8 DU\nadd 0-8,0-3 MK\nadd 0-8,8 BDE\nadd 2,0 BDS", "R R R R O10 R R R R");
         using var game = Play.Level($"mode CollectCracker\ngoals N0O:2\n{board}");
         BlastRows(game, 0);
-        game.Settle();
+        game.Run(2);
         studio.Shot("milk");
     }
 

@@ -15,8 +15,9 @@ public sealed class GreedyPlayer(int seed) : IPlayer
         var worth = new Worth();
         var best = taps.MaxBy(tap => Value(tap, worth) + rng.Range(0, Whim))!;
 
-        // The special that a group makes appears on the tapped cell.
-        LiveBoard.Click(best.IsGroup ? best.Hits.Where(cell => cell.canBeControl && cell.GetBlock() == null).MaxBy(worth.OfSpecialAt)! : best.Cell);
+        // The special that a group makes appears on the tapped cell. A chocolate only joins a group when it is the one tapped.
+        var anyMember = best.Cell.GetChip() is { chipType: ChipType.SimpleChip };
+        LiveBoard.Click(anyMember ? best.Hits.Where(cell => cell.canBeControl && cell.GetBlock() == null).MaxBy(worth.OfSpecialAt)! : best.Cell);
         yield break;
     }
 

@@ -41,8 +41,7 @@ public sealed class PieceFit : Component
     }
 
     private static bool HasFloor(Slot cell) =>
-        cell.isRailRoad || cell.IsPaintedJelly || cell.MilkLayer is { Enabled: true } || cell.IsExistRockCandy()
-        || BoardManager.main.boardData.rescueGinerManSize[cell.x, cell.y] != RescueGingerManSize.Null;
+        cell.isRailRoad || cell.IsPaintedJelly || cell.MilkLayer is { Enabled: true } || cell.IsExistRockCandy();
 
     private void EaseScale(float target)
     {

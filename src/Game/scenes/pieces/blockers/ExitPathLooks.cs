@@ -37,7 +37,7 @@ public static class ExitPathLooks
 
     private static void Pour(SceneObject effect)
     {
-        var stream = effect.AddSprite("board/gate-milk", Orders.Marker);
+        var stream = effect.AddSprite("board/gate-milk", Orders.Marker + 2);
         stream.Looping(0.7f, t => stream.Owner.LocalScale = new Vector2(1 + 0.08f * Motion.Wave(t), 1 - 0.03f * Motion.Wave(t)));
     }
 

@@ -50,6 +50,10 @@ public static class FloorLooks
     private static void Figure(SceneObject figure, Picture picture)
     {
         var body = figure.AddSprite(picture, Orders.Figure);
+
+        // The pieces hide nearly all of it, so it shimmers through them to show where to dig.
+        var shimmer = body.Owner.AddSprite(picture, Orders.Wall - 1);
+        shimmer.Looping(3, t => shimmer.Alpha = 0.45f + 0.2f * Motion.Wave(t));
         figure.Add<AnimationGingermanUnderTile>();
         figure.Add(new Animator(BlockerParts.Beckon(body), Rise("NoRotation", turn: 0), Rise("Rotation", turn: -90)));
 
@@ -59,6 +63,13 @@ public static class FloorLooks
             body.Owner.LocalRotation = turn * Ease.OutBack.At(Motion.Span(t, 0, 0.5f)) + 9 * Motion.Wave(t * 2) * Motion.Hump(t);
             body.Owner.LocalScale = new Vector2(1 + 0.15f * Motion.Hump(t));
         })
-        { Begin = () => figure.Shed(cheer => cheer.AddSparkles(Palette.Gold, count: 16, reach: 140)) };
+        { Begin = Cheer };
+
+        void Cheer()
+        {
+            shimmer.Owner.Active = false;
+            body.Order = Orders.Actor;
+            figure.Shed(cheer => cheer.AddSparkles(Palette.Gold, count: 16, reach: 140));
+        }
     }
 }
