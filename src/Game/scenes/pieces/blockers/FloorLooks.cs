@@ -53,7 +53,7 @@ public static class FloorLooks
 
         // The pieces hide nearly all of it, so it shimmers through them to show where to dig.
         var shimmer = body.Owner.AddSprite(picture, Orders.Wall - 1);
-        shimmer.Looping(3, t => shimmer.Alpha = 0.45f + 0.2f * Motion.Wave(t));
+        shimmer.Looping(3, t => shimmer.Alpha = 0.34f + 0.2f * Motion.Wave(t));
         figure.Add<AnimationGingermanUnderTile>();
         figure.Add(new Animator(BlockerParts.Beckon(body), Rise("NoRotation", turn: 0), Rise("Rotation", turn: -90)));
 
