@@ -116,8 +116,8 @@ public sealed class DisplayTests
     public void A_score_target_moves_on_one_step_at_a_time_and_stops_at_the_last()
     {
         using var game = Rounds.Start(9, "N6:1");
-        var text = new Label("", default);
-        var widget = new SceneObject().Add(new InGameUIScoreTarget { ImageRewardItemTarget = new SceneObject().Add(new Image()), TextTargetScore = text });
+        var (icon, text) = (new SceneObject().Add(new Image()), new Label("", default));
+        var widget = new SceneObject().Add(new InGameUIScoreTarget { ImageRewardItemTarget = icon, TextTargetScore = text });
         widget.SetData([1000, 3000, 5000], [1, 7, 8]);
 
         Assert.Equal(["1,000", "3,000", "5,000", "5,000"], new[] { 999, 9000, 9000, 9000 }.Select(score =>

@@ -10,12 +10,15 @@ public sealed class GoalTests
 
         game.ClickCell(0, 0);
         game.RunUntil(() => game.Level.throwingCollectItemCount > 0);
-        Assert.Equal((1, 0, "1", false), (game.Goal(CollectBlockType.NormalRed), game.Level.score, widget.TextTargetCount!.Text, widget.ObjCheck!.Active));
+        Assert.Equal((1, 0, "1", false), State());
 
         // The second candy is beyond the goal, and earns nothing.
         game.Settle();
-        Assert.Equal((0, 1000, "0", true), (game.Goal(CollectBlockType.NormalRed), game.Level.score, widget.TextTargetCount.Text, widget.ObjCheck.Active));
+        Assert.Equal((0, 1000, "0", true), State());
         Assert.Equal("1,000", Rounds.Display.TextScore.Text);
+
+        (int, int, string, bool) State() =>
+            (game.Goal(CollectBlockType.NormalRed), game.Level.score, widget.TextTargetCount!.Text, widget.ObjCheck!.Active);
     }
 
     [Fact]
@@ -44,10 +47,12 @@ public sealed class GoalTests
     [InlineData("N2:2", "N1H N3 N4 N2 N5 N5 N2")]
     [InlineData("N2:1", "N1B N2 N3 N5 N5")]
     [InlineData("N2:2", "N2W N3 N2 N4 N2 N5 N5")]
+    [InlineData("RB:1", "N1:RB21:B1 N1:B1 N2 N2")]
+    [InlineData("N0D:1", "N0D N2 N2\nN1:BDE N1 N3")]
     [InlineData("N0W:1", "N1 N1 N1 N1 N1 N1 N1 N1 N1")]
     public void A_last_move_that_meets_the_goals_wins(string goals, string board)
     {
-        using var game = Rounds.Start(1, goals, board);
+        using var game = Play.Level((goals.StartsWith("N0D") ? "mode BringDown\n" : "") + Rounds.Source(1, goals, board));
 
         game.Tap(0, 0);
 

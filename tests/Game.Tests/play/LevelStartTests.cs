@@ -18,7 +18,8 @@ public sealed class LevelStartTests
         }
 
         game.Step();
-        Assert.Equal(["pieces/candy-red", "blockers/cracker-2"], SceneObject.FindAll<CollectBlockOnlyIcon>().Select(i => $"{i.ImageTarget.Picture}"));
+        var icons = SceneObject.FindAll<CollectBlockOnlyIcon>().Select(icon => $"{icon.ImageTarget.Picture}");
+        Assert.Equal(["pieces/candy-red", "blockers/cracker-2"], icons);
         game.RunUntil(() => game.Popup == PopupType.PopupNone);
 
         Assert.Equal(closesAt, Time.Elapsed - opened, tolerance: 0.2);
@@ -45,6 +46,22 @@ public sealed class LevelStartTests
 
         game.Enter(Play.LevelNumber);
         Assert.Equal(9, game.Level.moveCount);
+    }
+
+    [Fact]
+    public void A_resting_level_allocates_nothing()
+    {
+        using var game = Rounds.Start(9, "N1:5");
+        game.Tap(0, 0);
+        game.Run(5);
+
+        // The least of several stretches, as the idle animations start a routine every few seconds.
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step(20);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }));
     }
 
     [Fact]

@@ -4,6 +4,8 @@ public sealed class WinTests
 {
     private const string Columns = "N1 N1 N2 N2 N3 N3 N4 N4\nN3 N3 N4 N4 N5 N5 N2 N2";
 
+    private const string BonusLoop = "QZ_ingame_bgm_SF_loop";
+
     private static ZupGameDataComponent Record => ((GameDataController)SaveLoadDataManager.Instance.DataController!).dataComponent;
 
     [Fact]
@@ -23,7 +25,22 @@ public sealed class WinTests
         Assert.InRange(game.Level.score, 2 * 1000 + 4 * 3000 + 100, 59_999);
         Assert.Equal((game.Level.score, 2), (Record.GetScore(Play.LevelNumber), Record.GetStar(Play.LevelNumber)));
         Assert.Equal((Play.LevelNumber + 1, 0), (game.Player.CurrentLevelNo, game.Player.lastLevelStreakFailCount));
-        Assert.Empty(game.Recorder.Loops);
+        Assert.Contains(BonusLoop, game.Recorder.Sounds);
+        Assert.DoesNotContain(game.Recorder.Loops.Values, playing => playing.Clip == BonusLoop);
+    }
+
+    [Fact]
+    public void The_bonus_picks_its_candies_at_random()
+    {
+        var boards = Enumerable.Range(1, 4).Select(seed =>
+        {
+            using var game = Play.Level(Rounds.Source(2, "N1:2", Columns), seed);
+            game.ClickCell(0, 1);
+            game.RunUntil(() => game.Level.moveCount == 0);
+            return string.Join("\n", game.Rows());
+        });
+
+        Assert.NotEqual(1, boards.Distinct().Count());
     }
 
     [Fact]
@@ -42,11 +59,12 @@ public sealed class WinTests
     public void A_skip_pays_for_every_move_and_its_sound_stops_on_the_way_out(string button, SceneType scene)
     {
         using var game = new HeadlessGame().InLobby();
-        Rounds.Load($"moves 99\ngoals N1:2\nstars 2000 4000 60000\nboard\n{Columns}\n{Columns}\n{Columns}", Play.LevelNumber, Play.LevelNumber + 1);
+        const string source = $"moves 99\ngoals N1:2\nstars 2000 4000 60000\nboard\n{Columns}\n{Columns}\n{Columns}";
+        Rounds.Load(source, Play.LevelNumber, Play.LevelNumber + 1);
         game.Player.CurrentLevelNo = Play.LevelNumber;
         game.Enter(Play.LevelNumber).ClickCell(0, 1);
         game.RunUntil(() => game.Level.moveCount == 96);
-        var loop = Assert.Single(game.Recorder.Loops).Value.Clip;
+        Assert.Contains(game.Recorder.Loops.Values, playing => playing.Clip == BonusLoop);
 
         game.Click("Skip");
         game.WaitForPopup(PopupType.PopupGameStart);
@@ -55,7 +73,7 @@ public sealed class WinTests
 
         game.Run(2);
         game.Click(button);
-        Assert.DoesNotContain(game.Recorder.Loops.Values, playing => playing.Clip == loop);
+        Assert.DoesNotContain(game.Recorder.Loops.Values, playing => playing.Clip == BonusLoop);
         game.WaitForScene(scene);
     }
 

@@ -80,7 +80,8 @@ public sealed partial class CPanelGameUI
     {
         var (camera, center) = (Camera.Main!, BoardManager.main.slotGroup.Position);
         return new Rect(
-            camera.WorldToScreen(center - new Vector2(MaskBoardOffsetValue)), camera.WorldToScreen(center + new Vector2(MaskBoardOffsetValue - 1)));
+            camera.WorldToScreen(center - new Vector2(MaskBoardOffsetValue)),
+            camera.WorldToScreen(center + new Vector2(MaskBoardOffsetValue - 1)));
     }
 
     private static Rect SquareWindow()

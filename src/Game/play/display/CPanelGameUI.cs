@@ -92,7 +92,8 @@ public sealed partial class CPanelGameUI : CPanel
         ThrowPurchasedItemEffectForDigging(EffectType, NumOfItem, Vector2.Zero);
 
     public void ThrowPurchasedItemEffectForDigging(SpawnStringEffectType EffectType, int NumOfItem, Vector2 startPos) =>
-        Start(varPortrait.BuyEffect(new(EffectType, NumOfItem, AppEventManager.ItemEarnedBy.Other_Reward), varPortrait.throwingTarget, startPos));
+        Start(varPortrait.BuyEffect(
+            new(EffectType, NumOfItem, AppEventManager.ItemEarnedBy.Other_Reward), varPortrait.throwingTarget, startPos));
 
     public void ThrowPurchasedBoosterItemEffect(
         SpawnStringEffectType EffectType, int boosterTypeToInt, int NumOfItem, AppEventManager.ItemEarnedBy earnedBy)

@@ -47,8 +47,11 @@ public sealed class InGameUIOrientationPortrait : InGameUIOrientationVariable
         SlideIn(TweenValueScoreInfo, tweenValueScoreInfoStartX, Ease.OutQuart);
         SlideIn(TweenValueCollectInfo, tweenValueCollectInfoStartX, Ease.OutQuart);
         SlideIn(TweenValueLevelInfo, tweenValueLevelInfoStartX, Ease.OutQuart);
-        if (TweenValueMoveInfo is { } moves)
-            Tween.To(moves.Owner, () => moves.Y, y => moves.Y = MathF.Round(y), tweenValueMoveInfoStartY, SlideSeconds, Ease.OutBack).Delayed(MovesDelay);
+        if (TweenValueMoveInfo is not { } moves)
+            return;
+
+        Tween.To(moves.Owner, () => moves.Y, y => moves.Y = MathF.Round(y), tweenValueMoveInfoStartY, SlideSeconds, Ease.OutBack)
+            .Delayed(MovesDelay);
     }
 
     protected override void OnStart()

@@ -32,7 +32,9 @@ public sealed class ItemsInGameStore : Component
     public void SetItem(PacketDataSpecItemData _itemData, Booster.BoosterType _boosterType, int _buyingItemListIndex)
     {
         (itemData, boosterType, buyingItemListIndex) = (_itemData, _boosterType, _buyingItemListIndex);
-        (itemCount, itemPrice) = itemData.onsale == 1 ? (itemData.sale_cnt, itemData.sale_price) : (itemData.normal_cnt, itemData.normal_price);
+        (itemCount, itemPrice) = itemData.onsale == 1
+            ? (itemData.sale_cnt, itemData.sale_price)
+            : (itemData.normal_cnt, itemData.normal_price);
 
         ObjBoosterIconHammer.Active = boosterType == Booster.BoosterType.Hammer;
         ObjBoosterIconCandy.Active = boosterType == Booster.BoosterType.CandyPack;

@@ -84,7 +84,7 @@ public sealed partial class GameMain
 
             var specials = CrushableCellsWith(IsBonusSpecial);
             var targets = CrushableCellsWith(static chip => chip.chipType == ChipType.SimpleChip);
-            targets.Shuffle();
+            Utils.Shuffle(targets);
             foreach (var target in targets.TakeWhile(_ => moveCount > 0))
             {
                 TurnMoveIntoSpecial(target);

@@ -66,10 +66,12 @@ public sealed partial class GameMain
         AdNetworkManager.Instance.GameClearedCountForAD++;
         Tally.adAccessedBy = PopupGameStart.accessedBy = AppEventManager.AdAccessedBy.GameStart_Automatic_Popup;
         var popup = PopupManager.Instance.Open(
-            PopupType.PopupGameStart, enableBackCloseButton: false, actionCloseEvent: OnEventWinPopupClose, actionEvent: OnEventWinPopupNext);
+            PopupType.PopupGameStart, enableBackCloseButton: false,
+            actionCloseEvent: OnEventWinPopupClose, actionEvent: OnEventWinPopupNext);
         var gid = MapData.main.gid;
         (popup as PopupGameStart)?.SetPopupLevelSuccess(
-            score, gid, MapData.GetGoalTarget(gid), StarsWon, FacebookManager.Instance.IsLogin, PopupGameStart.PoupGameStartType.GameResult);
+            score, gid, MapData.GetGoalTarget(gid), StarsWon, FacebookManager.Instance.IsLogin,
+            PopupGameStart.PoupGameStartType.GameResult);
     }
 
     public void OnEventWinPopupNext()

@@ -8,5 +8,6 @@ public sealed class GameConfigManager : MonoSingleton<GameConfigManager>
     public Picture[] rankIcons = [];
 
     /// <summary>An unknown index gives the first icon.</summary>
-    public Picture? GetIconUser(int index) => iconUsers.Length == 0 ? (Picture?)null : iconUsers[(uint)index < iconUsers.Length ? index : 0];
+    public Picture? GetIconUser(int index) =>
+        iconUsers.Length == 0 ? (Picture?)null : iconUsers[(uint)index < iconUsers.Length ? index : 0];
 }

@@ -53,7 +53,8 @@ public static class BoosterBarLook
 
     private static void AddGuide(SceneObject root)
     {
-        var overlay = root.AddBox("ItemGuide_top", 0, GuideHeight).AnchorBetween(Anchor.TopLeft, Anchor.TopRight, pivot: Anchor.Top).Hidden().Owner;
+        var overlay = root.AddBox("ItemGuide_top", 0, GuideHeight).Hidden().Owner;
+        overlay.Box!.AnchorBetween(Anchor.TopLeft, Anchor.TopRight, pivot: Anchor.Top);
         var shade = overlay.AddBox("Shade").AnchorTo(Anchor.Top).Owner;
         AddShade(shade, edgeY: -GuideHeight, side: 1);
         AddShade(shade, edgeY: -1112, side: -1);

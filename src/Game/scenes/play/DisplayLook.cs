@@ -67,7 +67,7 @@ public static class DisplayLook
         var track = panel.AddImage("ui/gauge-track", 3 * StarSpacing + 8, 24).At(0, -24).Owner;
         int[] stars = [0, 1, 2];
         layout.starGauges = [.. stars.Select(star => AddGauge(track).At((star - 1) * StarSpacing, 0))];
-        layout.FullStarEffects = [.. stars.Select(star => AddStar(track.AddIcon("ui/star-empty", 50).At((star - 0.5f) * StarSpacing, 2).Owner))];
+        layout.FullStarEffects = [.. stars.Select(star => AddStar(track, (star - 0.5f) * StarSpacing))];
     }
 
     private static Slider AddGauge(SceneObject track)
@@ -82,8 +82,9 @@ public static class DisplayLook
         return gauge.Add(new Slider { Interactable = false, Fill = window });
     }
 
-    private static SceneObject AddStar(SceneObject socket)
+    private static SceneObject AddStar(SceneObject track, float x)
     {
+        var socket = track.AddIcon("ui/star-empty", 50).At(x, 2).Owner;
         var effect = socket.AddBox("Reached").Hidden().Owner;
         effect.AddFlash(Palette.Gold, 170, 0.5f);
         effect.AddIcon("ui/star", 54).PoppingIn(0.5f);
@@ -111,6 +112,9 @@ public static class DisplayLook
     {
         // The button hides at a negative x, so its rail is mirrored to run in from the right edge.
         var rail = root.AddBox("OptionRail").AnchorTo(Anchor.TopRight).At(0, -44).Owner;
+
+        // Once it has slid out it must not take clicks in the margin of a wide window.
+        rail.Add(new Mask { WorldArea = Rect.Around(Vector2.Zero, Display.Portrait) });
         var option = rail.Add(new UIOptionButton { optionMenuType = UIOptionButton.OptionMenuType.Game });
         var button = rail.AddPictureButton("Settings", "ui/button-settings", 76, option.OnPressMainButton).At(46, 0);
         rail.LocalScale = button.Owner.LocalScale = new Vector2(-1, 1);

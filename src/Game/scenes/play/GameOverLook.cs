@@ -53,8 +53,8 @@ public static class GameOverLook
         offer.Owner.AddLabel("5 more moves", Lettering.Heading(38), 270, 46).At(115, -205);
 
         var button = offer.Owner.AddButton("Continue", "Play on", Tone.Go, popup.OnEventOK, width: 440).At(0, -Height / 2 + 22);
-        button.Caption.At(-88, 5);
-        button.Face.AddIcon("ui/coin", 58).At(48, 4);
-        popup.TextCostValue = button.Face.AddLabel("", Tone.Go.Lettering(50), 110, 70).At(136, 5);
+        button.Caption.At(-72, 5);
+        button.Face.AddIcon("ui/coin", 58).At(68, 4);
+        popup.TextCostValue = button.Face.AddLabel("", Tone.Go.Lettering(50), 84, 70).At(142, 5);
     }
 }

@@ -31,12 +31,12 @@ public static class ItemStoreLook
             ObjBoosterIconCandy = AddIcon(root, Booster.BoosterType.CandyPack),
             ObjBoosterIconHHammer = AddIcon(root, Booster.BoosterType.HBomb),
             ObjBoosterIconVHammer = AddIcon(root, Booster.BoosterType.VBomb),
-            TextCount = root.AddLabel("", Lettering.Heading(56) with { Align = TextAlign.Left }, 72, 70).At(-66, -2),
-            TextDiscount = root.AddLabel("", Tone.Berry.Lettering(27) with { FillBottom = Palette.Gold }, 72, 70).At(6, -2),
+            TextCount = root.AddLabel("", Lettering.Heading(50) with { Align = TextAlign.Left }, 64, 70).At(-76, -2),
+            TextDiscount = root.AddLabel("", Lettering.Heading(28) with { Fill = Palette.Berry }, 72, 70).At(8, -4),
             ObjsMarkBG = [.. Marks.Select(mark => AddMarkPlate(root, mark.Tone))],
             ObjsMark = [.. Marks.Select(mark => root.AddLabel(mark.Caption, mark.Tone.Lettering(23), 120, 30).At(-50, 59).Owner)],
         });
-        root.AddLabel("x", Lettering.Heading(36), 30, 44).At(-120, -6);
+        root.AddLabel("x", Lettering.Heading(36), 30, 44).At(-124, -6);
 
         row.ButtonBuy = root.AddButton("Buy", "", Tone.Go, row.OnPressBuyItem, width: 200, height: 88).At(148, -2);
         row.ButtonBuy.Face.AddIcon("ui/coin", 50).At(-56, 4);

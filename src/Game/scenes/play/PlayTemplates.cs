@@ -53,7 +53,12 @@ public static class PlayTemplates
             set.Add(kind, root => Reward(root, picture));
 
         // Without a number, as it carries three moves as well as five.
-        set.Add(SuccessBuyMove, root => AddText(Reward(root, "ui/moves-medallion"), "+\nMoves", Tone.Mint.Lettering(38), FlightOrder + 1));
+        set.Add(SuccessBuyMove, root =>
+        {
+            Reward(root, "ui/moves-medallion");
+            AddText(root, "+", Tone.Mint.Lettering(110), FlightOrder + 1).At(0, 18);
+            AddText(root, "Moves", Tone.Mint.Lettering(28), FlightOrder + 1).At(0, -32);
+        });
         set.Add(UIEffectAddMove, root => Celebration(root, 220));
         set.Add(TextEffectAddStuffs, root =>
         {
@@ -90,12 +95,11 @@ public static class PlayTemplates
         root.AddFxSprite(picture, 64, FlightOrder).Swaying(14, 0.6f);
     }
 
-    private static SceneObject Reward(SceneObject root, Picture picture)
+    private static void Reward(SceneObject root, Picture picture)
     {
         root.AddFxSprite("ui/rays", 380, FlightOrder - 1).Spinning(4);
         root.AddFxSprite(picture, 180, FlightOrder);
         root.AddTrail(Palette.Gold, 50);
-        return root;
     }
 
     private static void Celebration(SceneObject root, float size)

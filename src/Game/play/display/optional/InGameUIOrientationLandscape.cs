@@ -12,7 +12,8 @@ public sealed class InGameUIOrientationLandscape : InGameUIOrientationVariable
 
     public override OrientationType orientationType => OrientationType.Landscape;
 
-    public override Vector2 GetBoardPosition() => AnchorBoardPosition is { } anchor ? SeenThrough(Camera.Main, anchor.Position) : Vector2.Zero;
+    public override Vector2 GetBoardPosition() =>
+        AnchorBoardPosition is { } anchor ? SeenThrough(Camera.Main, anchor.Position) : Vector2.Zero;
 
     public override void InitUITween()
     {
