@@ -96,7 +96,9 @@ public sealed class LossTests
     {
         using var game = Rounds.Start(9, "N1:5");
         game.ClickCell(0, 0);
-        game.Press(Key.Escape);
+        game.Click("Settings");
+        game.WaitForPopup(PopupType.PopupSetting);
+        game.Click("QuitLevel");
         game.WaitForPopup(PopupType.PopupGameQuit);
 
         game.Click(button);
