@@ -36,6 +36,8 @@ public sealed class MovingShots : IShotSet
     {
         ShootMotions(studio);
         ShootActors(studio);
+        ShootRibbon(studio);
+        ShootTeleport(studio);
     }
 
     private static HeadlessGame Open(string board) => Play.Level($"goals O4:9 N1:999\nboard\n{board}");
@@ -56,6 +58,38 @@ public sealed class MovingShots : IShotSet
             studio.Strip(name, game, seconds);
             game.Settle();
         }
+    }
+
+    // No level code places ribbons or teleports.
+    private static void ShootRibbon(Studio studio)
+    {
+        using var game = Play.Board("E E E E N5", "E E E E N5", "E E E E N5");
+        Ribbon[] chain =
+        [
+            Lay(0, 2, "SB"), Lay(0, 1, "V"), Lay(0, 0, "TR"), Lay(1, 0, "H"), Lay(2, 0, "H"), Lay(3, 0, "TL"), Lay(3, 1, "BL"), Lay(2, 1, "SR"),
+        ];
+        foreach (var (back, front) in chain.Zip(chain.Skip(1)))
+            (back.nextRibbon, front.prevRibbon) = (front, back);
+        chain[3].CreateKnot(2, "H");
+        chain[3].BlockCrush();
+        game.Run(1);
+        chain[3].BlockCrush();
+        studio.Strip("ribbon", game, 2.4f, frames: 18);
+
+        Ribbon Lay(int x, int y, string shape)
+        {
+            var ribbon = game.Cell(x, y).Attach($"Ribbon_{shape}").Require<Ribbon>();
+            (ribbon.slot = game.Cell(x, y)).SetBlock(ribbon);
+            ribbon.Initialize(shape);
+            return ribbon;
+        }
+    }
+
+    private static void ShootTeleport(Studio studio)
+    {
+        using var game = Play.Board("N2 . . E N5", "N3 . . E N5", "N1 . . E N5");
+        Game.Scenes.MotionMarks.MarkTeleport(game.Cell(0, 0).Owner.Add(new SlotTeleport { targetID = 2 * 12 + 3 + 1 }));
+        studio.Strip("teleport", game, 0.8f);
     }
 
     private static void ShootActors(Studio studio)

@@ -3,11 +3,6 @@ namespace FudgeLine.Game;
 /// <summary>A lasting blocker that acts on the board between turns. While it does, pooled effects stand in for its own picture.</summary>
 public abstract class Actor(bool takesNearHits = false) : Blocker(takesHammer: true, takesCandyPack: false, takesNearHits)
 {
-    private const float ThrowSeconds = 1;
-    private const float DropLingerSeconds = 0.5f;
-
-    private static readonly Vector2 Spout = new(0, 30);
-
     /// <summary>The candies that no blocker covers, in the order of their cells.</summary>
     protected static List<Chip> UncoveredCandies() =>
         BoardManager.main.slotGroup.GetAllInChildren<Chip>().FindAll(chip => chip.IsCandy && chip.Cell is { } cell && cell.GetBlock() == null);
@@ -51,18 +46,5 @@ public abstract class Actor(bool takesNearHits = false) : Blocker(takesHammer: t
     {
         Pools.PoolGameEffect.Return(Wear(kind, offset), seconds);
         return Wait.Seconds(seconds);
-    }
-
-    /// <summary>Throws a spawned effect in a high arc, and returns it to its pool a little after it has landed.</summary>
-    protected IEnumerator<Wait> Lob(SceneObject drop, Vector2 target)
-    {
-        var start = Position + Spout;
-        for (var elapsed = 0f; elapsed < ThrowSeconds; elapsed += Time.Delta)
-        {
-            drop.Position = Utils.Lob(elapsed / ThrowSeconds, start, target, thrower: Position);
-            yield return Wait.Frame;
-        }
-
-        Pools.PoolGameEffect.Return(drop, DropLingerSeconds);
     }
 }

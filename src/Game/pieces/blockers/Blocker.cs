@@ -9,6 +9,11 @@ public abstract class Blocker(bool takesHammer = false, bool takesCandyPack = fa
     /// <summary>Asks the look to answer a hit.</summary>
     public const string HitTrigger = "SetLevelDown";
 
+    private const float ThrowSeconds = 1;
+    private const float DropLingerSeconds = 0.5f;
+
+    private static readonly Vector2 Spout = new(0, 30);
+
     /// <summary>The board event in which it was made or last hit.</summary>
     public int eventCountBorn;
 
@@ -55,5 +60,18 @@ public abstract class Blocker(bool takesHammer = false, bool takesCandyPack = fa
     {
         LeaveCell();
         Owner.Destroy();
+    }
+
+    /// <summary>Throws a spawned effect in a high arc, and returns it to its pool a little after it has landed.</summary>
+    protected IEnumerator<Wait> Lob(SceneObject drop, Vector2 target)
+    {
+        var start = Position + Spout;
+        for (var elapsed = 0f; elapsed < ThrowSeconds; elapsed += Time.Delta)
+        {
+            drop.Position = Utils.Lob(elapsed / ThrowSeconds, start, target, thrower: Position);
+            yield return Wait.Frame;
+        }
+
+        Pools.PoolGameEffect.Return(drop, DropLingerSeconds);
     }
 }

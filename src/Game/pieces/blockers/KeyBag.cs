@@ -13,9 +13,6 @@ public sealed class KeyBag() : Blocker(takesNearHits: true)
 
     private const float ActionSeconds = 1.667f;
     private const float SoundDelay = 0.416f;
-    private const float DropLingerSeconds = 0.5f;
-
-    private static readonly Vector2 Mouth = new(0, 30);
 
     public override void Initialize()
     {
@@ -44,18 +41,8 @@ public sealed class KeyBag() : Blocker(takesNearHits: true)
         Utils.EnableAllSpriteRenderer(Owner);
     }
 
-    public IEnumerator<Wait> ThrowChocolateDrop(Vector2 targetPos)
-    {
-        var drop = SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.ThrowingChocolateDrop);
-        var start = Position + Mouth;
-        for (var elapsed = 0f; elapsed < 1; elapsed += Time.Delta)
-        {
-            drop.Position = Utils.Lob(elapsed, start, targetPos, thrower: Position);
-            yield return Wait.Frame;
-        }
-
-        Pools.PoolGameEffect.Return(drop, DropLingerSeconds);
-    }
+    public IEnumerator<Wait> ThrowChocolateDrop(Vector2 targetPos) =>
+        Lob(SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.ThrowingChocolateDrop), targetPos);
 
     public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
         animator?.SetTrigger(AnimationController.IdleAnimationName);

@@ -56,7 +56,9 @@ public static class BoardTemplates
     private static void RegionEdge(SceneObject edge)
     {
         edge.Add<AnimationBoardLine>();
-        Glow(edge.AddSprite("board/moving-edge", Orders.Wall));
+        var bar = edge.AddSprite("board/moving-edge", Orders.Wall);
+        edge.Add(new RegionEdgeLook(bar));
+        Glow(bar);
     }
 
     private static void Portal(SceneObject portal, string color)

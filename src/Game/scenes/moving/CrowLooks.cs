@@ -10,6 +10,17 @@ internal sealed record CrowLooks(CrowBreed Breed, Picture Perched, Picture Flyin
     private static readonly CrowLooks Plain = new(CrowBreed.Plain, "blockers/crow", "blockers/crow-flying", Color.Hex(0x3C3F63));
     private static readonly CrowLooks Magical = new(CrowBreed.Magical, "blockers/magical-crow", "blockers/magical-crow-flying", Magic);
 
+    private ParticleLook Feathers => new("fx/feather")
+    {
+        Colors = [Plumage, Color.Lerp(Plumage, Color.White, 0.35f)],
+        Life = (0.4f, Crow.StartledSeconds),
+        Drag = 5,
+        Gravity = 160,
+        Size = (24, 36),
+        Angle = (0, 360),
+        Spin = (-240, 240),
+    };
+
     public static void Register(TemplateSet set)
     {
         set.Add("Eff_Crow_idle", crow => crow.Add(new Crow { blockType = IBlockType.Crow, ObjHide = Plain.AddPerch(crow) }));
@@ -28,8 +39,9 @@ internal sealed record CrowLooks(CrowBreed Breed, Picture Perched, Picture Flyin
     private static void Spell(SceneObject spell)
     {
         spell.AddFlash(Magic, 170);
-        spell.AddBloom("fx/smoke", Magic, 130, seconds: 0.55f, delay: 0.05f);
+        spell.AddBloom("fx/shock-ring", Magic, 170, seconds: 0.5f, delay: 0.05f);
         spell.AddBloom("fx/ring", Color.White, 130);
+        spell.AddDebris(Fx.Shards, [Magic, Color.White]);
         spell.AddSparkles(Magic, count: 12);
     }
 
@@ -70,25 +82,14 @@ internal sealed record CrowLooks(CrowBreed Breed, Picture Perched, Picture Flyin
             bird.Owner.LocalScale = new Vector2(1 + 0.35f * Motion.Hump(MathF.Sqrt(t)));
         });
         effect.AddBloom("fx/smoke", Palette.Cream, 120);
-        effect.AddParticles(new("fx/feather")
-        {
-            Burst = 9,
-            Colors = [Plumage, Color.Lerp(Plumage, Color.White, 0.35f)],
-            Life = (0.4f, Crow.StartledSeconds),
-            Speed = (220, 420),
-            Drag = 5,
-            Gravity = 160,
-            Size = (24, 36),
-            Angle = (0, 360),
-            Spin = (-240, 240),
-        }, order: 6);
+        effect.AddParticles(Feathers with { Burst = 9, Speed = (300, 520) }, order: 6);
     }
 
     private void Escape(SceneObject effect)
     {
         var bird = AddBird(effect);
         bird.Looping(FlapSeconds, t => Flap(bird, t * FlapSeconds));
-        effect.AddTrail(Plumage);
+        effect.AddParticles(Feathers with { Rate = 20, Duration = 0.5f, Speed = (30, 90), Trails = true }, order: 4);
     }
 
     // It rises and leans back, and strikes just as the spell appears.

@@ -7,6 +7,13 @@ public sealed class MotionMarks : Component
 
     private static BoardManager Board => BoardManager.main;
 
+    public static void MarkTeleport(SlotTeleport teleport)
+    {
+        var (x, y) = SlotTeleport.ConvertIDtoPosition(teleport.targetID);
+        teleport.Owner.AddSprite("board/teleport-in", Orders.Marker).Pulsing(amount: 0.03f).Owner.LocalRotation = 180;
+        Board.GetSlot(x, y)?.Owner.AddSprite("board/teleport-out", Orders.Marker).Pulsing(amount: 0.03f);
+    }
+
     protected override void LateStep()
     {
         if (Board.slotGroup == markedGroup || !Board.slotGroup.IsAlive())
@@ -14,12 +21,7 @@ public sealed class MotionMarks : Component
         markedGroup = Board.slotGroup;
         Board.boardData.listMovingSlot.ForEach(MarkTrack);
         Board.boardData.listRotationSlot.ForEach(MarkTurn);
-        foreach (var teleport in markedGroup.GetAllInChildren<SlotTeleport>())
-        {
-            var (x, y) = SlotTeleport.ConvertIDtoPosition(teleport.targetID);
-            teleport.Owner.AddSprite("board/teleport-in", Orders.Marker).Pulsing(amount: 0.03f).Owner.LocalRotation = 180;
-            Board.GetSlot(x, y)?.Owner.AddSprite("board/teleport-out", Orders.Marker).Pulsing(amount: 0.03f);
-        }
+        markedGroup.GetAllInChildren<SlotTeleport>().ForEach(MarkTeleport);
     }
 
     private static void MarkTrack(MapDataMovingSlot region)
@@ -35,10 +37,14 @@ public sealed class MotionMarks : Component
             Mark("board/moving-track", Orders.Frame - 1, Board.GetSlotPosition(x, y)).Owner.LocalRotation = Math.Abs(dy) > Math.Abs(dx) ? 90 : 0;
     }
 
-    // Always on a corner between cells, where it hides no candy.
     private static void MarkTurn(MapDataRotationSlot region)
     {
-        var (x, y) = region.isGrid ? (region.centerX, region.centerY) : (region.Bounds.Left, region.Bounds.Top + 1);
+        // Turned, the rows lie a column's width apart, and tiles of the usual height would leave cracks.
+        foreach (var cell in Board.Cells.Where(cell => region.Contains(cell.x, cell.y)))
+            cell.SlotSpriteRenderer.Size = new Vector2(BoardManager.slotoffsetX + 2);
+
+        // The badge lies on a corner between cells, where it hides no candy.
+        var (x, y) = region.isGrid ? (region.centerX, region.centerY) : (region.Bounds.Left + 1, region.Bounds.Top);
         var corner = Board.GetSlotPosition(x, y) - BoardManager.CellSize / 2;
         var badge = Mark(region.isClockwork ? "board/turn-clockwise" : "board/turn-anticlockwise", Orders.Marker, corner);
         badge.Spinning(secondsPerTurn: 5, region.isClockwork).Size = new Vector2(42);
@@ -47,7 +53,9 @@ public sealed class MotionMarks : Component
     private static Sprite Mark(Picture picture, int order, Vector2 position)
     {
         var mark = Board.slotGroup.AddSprite(picture, order);
-        mark.Position = position;
+
+        // Not its place in the world: the board may be zooming in, which cell positions leave aside.
+        mark.Owner.LocalPosition = position - Board.slotGroup.Position;
         return mark;
     }
 }

@@ -63,11 +63,15 @@ public class MovingBoardPlayTests
     [InlineData(Threads)]
     public void Random_play_with_boosters_never_gets_stuck(string board)
     {
+        var usedBoosters = false;
         foreach (var seed in Enumerable.Range(1, 6))
         {
             using var game = Play.Level($"moves 25\ngoals N1:999\ncolors 1 1 1\nboard\n{board}", seed);
             var report = game.PlayOut(new RandomPlayer(seed));
             Assert.True(report.Result == PlayResult.Lost, $"Seed {seed}: {report}");
+            usedBoosters |= game.Level.IsGettingItem;
         }
+
+        Assert.True(usedBoosters);
     }
 }

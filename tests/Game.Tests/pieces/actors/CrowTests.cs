@@ -44,6 +44,15 @@ public class CrowTests
     }
 
     [Fact]
+    public void A_magical_crow_can_also_move_first_and_attack_from_there()
+    {
+        using var game = Motions.Draw("O7 N1 N1H N5 N5");
+        game.Finish(((MagicalCrow)game.Cell(0, 0).GetBlock()!).DoMoveNormal());
+        game.Run(MagicalCrow.AttackSeconds);
+        game.AssertBoard("N1 O7 E N5 N5");
+    }
+
+    [Fact]
     public void Only_a_direct_hit_drives_a_crow_off_and_it_counts_once()
     {
         using var game = Play.Level("goals O4:3\ngenerators drawn\nboard\nN2 N1 N5\nO4 N1 N5");

@@ -24,15 +24,21 @@ public sealed class MagicalCrow : Crow
             base.PlayIdleAnimation(type, prop);
     }
 
+    /// <summary>The other way round: it moves first, and attacks from its new cell.</summary>
+    public IEnumerator<Wait> DoMoveNormal()
+    {
+        var perch = slot;
+        yield return Wait.For(Start(Swap(CanSwapWith)));
+        if (slot != perch)
+            TryAttack();
+    }
+
     protected override IEnumerator<Wait> RemoveCrow() => FlyOff();
 
     protected override IEnumerator<Wait> DoMoveCrow()
     {
-        if (TakeOff(candy => candy.targetAttakMagicCrow == null && IsPrey(candy)) is { } target)
-        {
-            Start(Attack(target));
+        if (TryAttack())
             yield break;
-        }
 
         // By the next frame every other magical crow has marked its prey.
         yield return Wait.Frame;
@@ -51,6 +57,14 @@ public sealed class MagicalCrow : Crow
         // A cracker has no pool to go back to.
         if (prey is CrunkyChip)
             prey.Owner.Destroy();
+    }
+
+    private bool TryAttack()
+    {
+        var target = TakeOff(candy => candy.targetAttakMagicCrow == null && IsPrey(candy));
+        if (target != null)
+            Start(Attack(target));
+        return target != null;
     }
 
     private IEnumerator<Wait> Attack(Slot target)
