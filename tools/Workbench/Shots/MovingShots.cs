@@ -66,7 +66,8 @@ public sealed class MovingShots : IShotSet
         using var game = Play.Board("E E E E N5", "E E E E N5", "E E E E N5");
         Ribbon[] chain =
         [
-            Lay(0, 2, "SB"), Lay(0, 1, "V"), Lay(0, 0, "TR"), Lay(1, 0, "H"), Lay(2, 0, "H"), Lay(3, 0, "TL"), Lay(3, 1, "BL"), Lay(2, 1, "SR"),
+            Lay(0, 2, "SB"), Lay(0, 1, "V"), Lay(0, 0, "TR"), Lay(1, 0, "H"),
+            Lay(2, 0, "H"), Lay(3, 0, "TL"), Lay(3, 1, "BL"), Lay(2, 1, "SR"),
         ];
         foreach (var (back, front) in chain.Zip(chain.Skip(1)))
             (back.nextRibbon, front.prevRibbon) = (front, back);

@@ -9,7 +9,7 @@ public sealed partial class BoardManager
     public const float LiftSeconds = 0.24f;
     private const float PulseHoldSeconds = 0.5f;
 
-    /// <summary>Returns how long the slide takes: <paramref name="movingTime"/> for one column, growing with the distance's cube root.</summary>
+    /// <summary>Returns the slide's length: <paramref name="movingTime"/> for one column, by the cube root of the distance.</summary>
     public float MoveSlot(int fromX, int fromY, int targetX, int targetY, float movingTime, Ease easeType)
     {
         if (GetSlot(fromX, fromY) is not { } cell)

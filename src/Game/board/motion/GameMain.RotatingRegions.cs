@@ -71,7 +71,7 @@ public sealed partial class GameMain
         return false;
     }
 
-    /// <summary>Gives the square's cells their new coordinates and takes them off the board, where nothing finds them during the turn.</summary>
+    /// <summary>Gives the square's cells their new coordinates and takes them off the board for the turn.</summary>
     private static List<Slot> LiftOut(BoardManager board, MapDataRotationSlot region)
     {
         var cells = new List<Slot>();

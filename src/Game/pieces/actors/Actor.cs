@@ -4,8 +4,8 @@ namespace FudgeLine.Game;
 public abstract class Actor(bool takesNearHits = false) : Blocker(takesHammer: true, takesCandyPack: false, takesNearHits)
 {
     /// <summary>The candies that no blocker covers, in the order of their cells.</summary>
-    protected static List<Chip> UncoveredCandies() =>
-        BoardManager.main.slotGroup.GetAllInChildren<Chip>().FindAll(chip => chip.IsCandy && chip.Cell is { } cell && cell.GetBlock() == null);
+    protected static List<Chip> UncoveredCandies() => BoardManager.main.slotGroup.GetAllInChildren<Chip>()
+        .FindAll(chip => chip.IsCandy && chip.Cell is { } cell && cell.GetBlock() == null);
 
     /// <summary>Makes a blocker from a template and sets it over a cell. It is the caller's to initialise.</summary>
     protected static T Cover<T>(Slot cell, string template, string namePrefix) where T : BlockInterface

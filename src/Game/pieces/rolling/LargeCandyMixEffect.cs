@@ -109,8 +109,8 @@ public sealed partial class LargeCandyMixEffect : BombMixEffect
     private void PickUpJelly(List<Slot> cells) =>
         IsPaintedJelly |= MapData.main.target == GoalTarget.Jelly && cells.Exists(cell => cell.IsPaintedJelly);
 
-    private void CrushCell(Slot cell) =>
-        BoardManager.main.SlotCrush(cell.x, cell.y, radius: false, ScoreType.Match3, includeCrushChip: true, 0, id, Side.Null, IsPaintedJelly, -1);
+    private void CrushCell(Slot cell) => BoardManager.main.SlotCrush(
+        cell.x, cell.y, radius: false, ScoreType.Match3, includeCrushChip: true, 0, id, Side.Null, IsPaintedJelly, -1);
 
     private void Trample(Slot cell)
     {

@@ -55,7 +55,7 @@ public class SmallCandyMixEffect : BombMixEffect
         Start(RollingProcess(sideDirection));
     }
 
-    /// <summary>Ends this candy on <paramref name="toSlot"/> and starts a large one there. The ball it met stood on the other cell.</summary>
+    /// <summary>Ends this candy on <paramref name="toSlot"/> and starts a large one there. The other cell held the ball.</summary>
     public IEnumerator<Wait> ChangeLargeCandy(Side sideDirection, Slot toSlot, Slot fromSlot)
     {
         yield return Wait.Frame;

@@ -28,13 +28,14 @@ public sealed class MotionMarks : Component
     {
         var (dx, dy) = (region.targetX - region.startX, region.targetY - region.startY);
         var steps = Math.Max(1, Math.Max(Math.Abs(dx), Math.Abs(dy)));
+        var turn = Math.Abs(dy) > Math.Abs(dx) ? 90 : 0;
         var places =
             from step in Enumerable.Range(0, steps + 1)
             from column in Enumerable.Range(0, region.width)
             from row in Enumerable.Range(0, region.height)
             select (X: region.startX + column + dx * step / steps, Y: region.startY - row + dy * step / steps);
         foreach (var (x, y) in places.Distinct().Where(place => Board.boardData.Contains(place.X, place.Y)))
-            Mark("board/moving-track", Orders.Frame - 1, Board.GetSlotPosition(x, y)).Owner.LocalRotation = Math.Abs(dy) > Math.Abs(dx) ? 90 : 0;
+            Mark("board/moving-track", Orders.Frame - 1, Board.GetSlotPosition(x, y)).Owner.LocalRotation = turn;
     }
 
     private static void MarkTurn(MapDataRotationSlot region)

@@ -18,7 +18,8 @@ internal static class RollingLooks
         set.Add(Block.SmallCandyMixEffect, piece => piece.Add<SmallCandyMixEffect>());
         set.Add(Block.SmallCandyHVBombMixEffect, piece => piece.Add<SmallCandyHVBombMixEffect>());
         set.Add(Block.SmallCandySimpleBombMixEffect, piece => piece.Add<SmallCandySimpleBombMixEffect>());
-        set.Add(Block.SmallCandyRainbowBombMixEffect, piece => piece.Add(new SmallCandyRainbowBombMixEffect { PrefabRollingEffect = RainbowAura }));
+        set.Add(Block.SmallCandyRainbowBombMixEffect, piece =>
+            piece.Add(new SmallCandyRainbowBombMixEffect { PrefabRollingEffect = RainbowAura }));
         set.Add(Block.LargeCandyMixEffect, piece => piece.Add<LargeCandyMixEffect>());
 
         set.Add(Block.SmallCandyRolling, ball => Roll(ball, "pieces/candy-ball", SmallSize));

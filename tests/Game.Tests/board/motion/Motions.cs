@@ -38,7 +38,7 @@ internal static class Motions
             });
         }
 
-        /// <summary>Compares the board with rows that are set apart by slashes. A jailed candy, whose colour is random, reads "R".</summary>
+        /// <summary>Compares the board with rows set apart by slashes. A jailed candy, whose colour is random, reads "R".</summary>
         public void AssertBoard(string rows) => Assert.Equal(rows, Regex.Replace(string.Join(" / ", game.Rows()), @"N\d:O1", "R:O1"));
     }
 

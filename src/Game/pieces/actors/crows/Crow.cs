@@ -46,7 +46,7 @@ public class Crow() : Blocker(takesHammer: true, takesCandyPack: true)
 
     protected static bool CanSwapWith(Chip candy) => candy is { isLockOnCrowMove: false, IsPartOfLargeObject: false };
 
-    /// <summary>Picks a neighbouring cell whose piece is uncovered and wanted, turns towards it and hides its body. Walls do not matter.</summary>
+    /// <summary>Picks a neighbour with a wanted, uncovered piece, turns towards it and hides its body. Walls do not matter.</summary>
     protected Slot? TakeOff(Func<Chip, bool> wanted)
     {
         var sides = Array.FindAll(Utils.straightSides, side => Near(side) is { } near && near.GetBlock() == null

@@ -42,7 +42,8 @@ public sealed partial class Ribbon
     {
         ("H" or "V", _) => linked ? SpawnStringEffectType.RemoveRibbonHV : SpawnStringEffectType.RemoveRibbonEnd,
         _ when IsEnd => SpawnStringEffectType.RemoveRibbonEdge,
-        ("BL", Side.Bottom) or ("TL", Side.Left) or ("TR", Side.Top) or ("BR", Side.Right) => SpawnStringEffectType.RemoveRibbonCornerReverse,
+        ("BL", Side.Bottom) or ("TL", Side.Left) or ("TR", Side.Top) or ("BR", Side.Right) =>
+            SpawnStringEffectType.RemoveRibbonCornerReverse,
         _ => SpawnStringEffectType.RemoveRibbonCorner,
     };
 
