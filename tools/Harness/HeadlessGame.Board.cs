@@ -43,7 +43,8 @@ public sealed partial class HeadlessGame
             yield return LevelPlay.Unrest();
         foreach (var cell in LiveBoard.Cells.Where(cell => cell.isPausingGravity))
             yield return $"{cell.Owner.Name} is paused";
-        foreach (var chip in SceneObject.FindAll<Chip>().Where(chip => chip.parentSlot?.GetChip() != chip && chip is not CrunkyChip { destroyed: true }))
+        var pieces = SceneObject.FindAll<Chip>().Where(chip => chip is not CrunkyChip { destroyed: true });
+        foreach (var chip in pieces.Where(chip => chip.parentSlot?.GetChip() != chip))
             yield return $"{chip.Owner} is in no holder";
     }
 

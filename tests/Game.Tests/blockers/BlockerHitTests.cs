@@ -26,7 +26,7 @@ public sealed class BlockerHitTests
     [InlineData("O12", 1, 1)]
     [InlineData("O5", 1, 1)]
     [InlineData("O14", 1, 1)]
-    public void Takes_a_near_hit_and_then_two_direct_ones_of_one_event_by_its_own_rules(string blocker, int afterNearHit, int afterDirectHits)
+    public void Takes_a_near_hit_and_two_direct_ones_of_one_event_by_its_rules(string blocker, int afterNearHit, int afterDirectHits)
     {
         using var game = Beside(blocker);
 
@@ -176,5 +176,17 @@ public sealed class BlockerHitTests
 
         Assert.Equal(["E E N1 N1 . N5"], game.Rows());
         Assert.Single(SceneObject.FindAll<Wall>());
+    }
+
+    [Theory]
+    [InlineData(1, true, 0.3f, Ease.Linear)]
+    [InlineData(2, true, 1f, Ease.OutBounce)]
+    [InlineData(3, false, 1f, Ease.OutBounce)]
+    public void The_depth_of_the_earth_decides_whether_and_how_a_line_may_scroll_in(int topRow, bool scrolls, float seconds, Ease ease)
+    {
+        var earth = string.Concat(Enumerable.Repeat("\nO8.H1 O8.H1", topRow + 1));
+        using var game = Play.Level($"mode Digging\ngoals O8:1\nboard\nN5 N5{earth}");
+
+        Assert.Equal((scrolls, seconds, ease), (game.Level.CheckDiggingCondition(), game.Level.movingSlotTime, game.Level.movingSlotEase));
     }
 }

@@ -4,7 +4,8 @@ public sealed class ExitPathTests
 {
     private static HeadlessGame Path(string boards) => Play.Level($"mode Fudgeline\ngoals O5:9\ngenerators drawn\n{boards}");
 
-    private static string Milk(int y) => string.Concat(LiveBoard.Cells.Where(cell => cell.y == y).Select(cell => cell.IsFilledSweet ? '~' : '-'));
+    private static string Milk(int y) =>
+        string.Concat(LiveBoard.Cells.Where(cell => cell.y == y).Select(cell => cell.IsFilledSweet ? '~' : '-'));
 
     [Theory]
     [InlineData("N5 N5 O2.1 N2:O1 N3", "~~~~~")]
@@ -92,5 +93,20 @@ public sealed class ExitPathTests
         game.Settle();
 
         Assert.Single(SceneObject.FindAll<AnimationGingermanUnderTile>());
+    }
+
+    [Fact]
+    public void A_marker_that_the_milk_reaches_frees_its_cell_and_flies_off()
+    {
+        using var game = Path("board\nN5 N5 N1:B1 E\nenter 0,0");
+        var marker = game.Cell(3, 0).Attach("ConnectionObj").Require<ConnectionObj>();
+        marker.slot = game.Cell(3, 0);
+        marker.slot.SetBlock(marker);
+        marker.Initialize();
+
+        game.BlastCell(2, 0);
+
+        Assert.False(marker.IsAlive());
+        Assert.True(game.Cell(3, 0).CanReceiveChip);
     }
 }

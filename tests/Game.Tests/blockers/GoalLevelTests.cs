@@ -16,7 +16,8 @@ public sealed class GoalLevelTests
         ["rock candy"] = Level("goals B:3", "R R:B1 R:B2 R:B1 R R"),
         ["figure"] = Level("goals RB:2", "R:B1:RB21 R:B1 R R:O1:RB21 O11.1.H1 R"),
         ["bear"] = Level("mode BringDown\ngoals N0D:2", Open, "add 2-3,4 BDS\nadd 0-5,0 BDE"),
-        ["large bear"] = $"mode BringDown\ngoals N0DL:1\ncolors 1 1 1\nboard\n{Open}\nR R N0DL N0DLE R R\nR R N0DLE N0DLE R R\n{Open}\n{Open}\nadd 2-3,0 BDE",
+        ["large bear"] = "mode BringDown\ngoals N0DL:1\ncolors 1 1 1\nboard\n"
+            + $"{Open}\nR R N0DL N0DLE R R\nR R N0DLE N0DLE R R\n{Open}\n{Open}\nadd 2-3,0 BDE",
         ["jelly"] = Level("mode Jelly\ngoals J:10", "R R R:J R:J R R"),
         ["friends"] = Level("mode Fudgeline\ngoals O5:2", "R:B1 R:B1 O5 R:B1 R:B1 R:B1", "add 0-5,1 B1\nenter 0,4\nexit 5,0")
             + $"\nboard\n{Open}\n{Open}\nR:B1 R:B1 R:B1 R:B1 R:B1 R:B1\nR R R O5 R R\nenter 2,3",
@@ -24,7 +25,8 @@ public sealed class GoalLevelTests
         ["drinks"] = Level("goals O11:2", "R O11.1.H2 R R O11.3.H1 R"),
         ["chocolate"] = Level("goals O13:3", "R O13.1:1 R O13.2:2 R O13.3:3"),
         ["keys"] = Level("goals KEY:4", "R R O14 R R R"),
-        ["floating cracker"] = Level("mode CollectCracker\ngoals N0O:1", "R R O10 R R R", "add 0-5,0-4 DU\nadd 0-5,0-2 MK\nadd 0-5,4 BDE\nadd 3,0 BDS"),
+        ["floating cracker"] = Level(
+            "mode CollectCracker\ngoals N0O:1", "R R O10 R R R", "add 0-5,0-4 DU\nadd 0-5,0-2 MK\nadd 0-5,4 BDE\nadd 3,0 BDS"),
     };
 
     public static TheoryData<string> Goals => [.. Sources.Keys];

@@ -12,7 +12,7 @@ public sealed partial class Slot
     /// <summary>The milk is far enough in to flow on to the neighbours.</summary>
     public bool IsEnableContinuousDiagonalFill() => fillMilkFrameCount > 0;
 
-    /// <summary>Lets milk in. The flood asks every frame until the cell is full, and each source that turns up meanwhile pours once.</summary>
+    /// <summary>Lets milk in. The flood asks every frame until the cell is full; each source that turns up pours once.</summary>
     public void FillMilk()
     {
         if (IsFilledSweet)

@@ -10,6 +10,18 @@ public abstract class AnimationObject : Component
     {
     }
 
+    public virtual void SetTriggerIdleAnimation() => animator?.SetTrigger(AnimationController.IdleAnimationName);
+
+    /// <summary>The count is shared by all objects of one request, which staggers them.</summary>
+    public IEnumerator<Wait> ProcessIdleAnimation(AnimationProperty prop)
+    {
+        for (var i = 0; animator != null && i < prop.numOfAni; i++)
+        {
+            yield return Wait.Seconds(AnimationController.AnimationTerm * ++prop.aniCount);
+            SetTriggerIdleAnimation();
+        }
+    }
+
     protected override void OnStart()
     {
         animator = Owner.Get<Animator>();
@@ -21,14 +33,9 @@ public abstract class AnimationObject : Component
     protected void TriggerIdle(AnimationProperty prop)
     {
         if (prop.numOfAniObj == AnimationProperty.AllObjects)
-        {
-            Trigger();
-            return;
-        }
-        for (var i = 0; i < prop.numOfAni; i++)
-            After(AnimationController.AnimationTerm * ++prop.aniCount, Trigger);
-
-        void Trigger() => animator?.SetTrigger(AnimationController.IdleAnimationName);
+            SetTriggerIdleAnimation();
+        else
+            Start(ProcessIdleAnimation(prop));
     }
 
     private void HoldStill()

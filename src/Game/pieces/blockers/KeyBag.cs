@@ -45,5 +45,5 @@ public sealed class KeyBag() : Blocker(takesNearHits: true)
         Lob(SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.ThrowingChocolateDrop), targetPos);
 
     public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
-        animator?.SetTrigger(AnimationController.IdleAnimationName);
+        SetTriggerIdleAnimation();
 }

@@ -32,7 +32,7 @@ public abstract class AimedBooster : Booster
     /// <summary>The whole use, from aiming to the end of the turn.</summary>
     protected abstract IEnumerator<Wait> PlayTurn();
 
-    /// <summary>Waits for a touch on a cell that passes the test, does the action there and ends the turn. Ends early when cancelled.</summary>
+    /// <summary>Waits for a touch on an accepted cell, does the action there and ends the turn, unless it is cancelled first.</summary>
     protected IEnumerable<Wait> AimAndFire(Func<Slot, bool> accepts, Func<Slot, IEnumerable<Wait>> action)
     {
         onSelect = true;

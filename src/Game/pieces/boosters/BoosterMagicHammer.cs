@@ -6,7 +6,7 @@ public sealed class BoosterMagicHammer : StrikingBooster
     public const string HammerTemplate = "Eff_item_hammer";
     public const float SwingSeconds = 0.5f;
 
-    /// <summary>While set, pastry bags and slimes ignore ordinary hits, so that the blow does not stun them before they answer it.</summary>
+    /// <summary>While set, pastry bags and slimes ignore ordinary hits, or the blow would stun them before they answer it.</summary>
     public static bool isMagicHammerUsing;
 
     protected override string GuideText => "Touch the candy or obstacle that you want to break.";

@@ -7,7 +7,7 @@ public static class BreakableLooks
     private static readonly Color Slime = Color.Hex(0x7BD934);
     private static readonly Color[] Biscuit = [Color.Hex(0xF2BE6B), Color.Hex(0xD9923C), Palette.Cream];
 
-    private static readonly Template BubbleBurst = new("ChocolateJailCrush", burst =>
+    private static readonly Template Burst = new("ChocolateJailCrush", burst =>
     {
         burst.AddBloom("blockers/bubble", Color.White, 120, seconds: 0.2f);
         burst.AddBloom("fx/splash", Water, 130);
@@ -41,7 +41,7 @@ public static class BreakableLooks
     private static void Bubble(SceneObject jail)
     {
         var body = jail.AddSprite("blockers/bubble", Orders.Blocker);
-        jail.Add(new ChocolateJail { blockType = IBlockType.ChocolateJail, baseSpriteRenderer = body, PrefabCrushPoolObject = BubbleBurst });
+        jail.Add(new ChocolateJail { blockType = IBlockType.ChocolateJail, baseSpriteRenderer = body, PrefabCrushPoolObject = Burst });
         jail.Add(new Animator(new Clip(AnimationController.IdleAnimationName, 1.2f, t => BlockerParts.Wobble(body, t, 0.12f))));
     }
 
@@ -63,7 +63,8 @@ public static class BreakableLooks
 
     private static void Drink(SceneObject crate, int id)
     {
-        Picture[] fillings = [.. Enumerable.Range(1, SpriteDrink.MaxLevel).Select(bottles => $"blockers/drink-{Palette.CandyNames[id]}-{bottles}")];
+        var color = Palette.CandyNames[id];
+        Picture[] fillings = [.. Enumerable.Range(1, SpriteDrink.MaxLevel).Select(bottles => $"blockers/drink-{color}-{bottles}")];
         var body = crate.AddSprite(fillings[^1], Orders.Blocker);
         crate.Add(new SpriteDrink { DrinkID = id, baseSpriteRenderer = body, spriteRenderer = body, levelSprites = fillings });
         crate.Add(new Animator(BlockerParts.Hit(body, () => crate.Shed(fizz =>

@@ -8,7 +8,8 @@ public static class ExitPathLooks
     public static void Register(TemplateSet set)
     {
         set.Add("FudgelineGate", Gate);
-        set.Add("Eff_straw_arrow2", arrow => arrow.AddSprite("board/gate-arrow", Orders.Marker + 2).At(0, 22).Bobbing(height: 6, seconds: 1));
+        set.Add("Eff_straw_arrow2", arrow =>
+            arrow.AddSprite("board/gate-arrow", Orders.Marker + 2).At(0, 22).Bobbing(height: 6, seconds: 1));
         set.Add("Eff_QZmode_fillmilk", Pour);
         set.Add(SpawnStringEffectType.FillingSweetMilk, flow => Flow(flow, from: new Vector2(0, -1)));
         set.Add(SpawnStringEffectType.FillingSweetMilkDiagonal, flow => Flow(flow, from: new Vector2(1, -1)));
@@ -25,7 +26,8 @@ public static class ExitPathLooks
             cheer.AddSplash(Palette.Cream);
             cheer.AddSparkles(Palette.Berry, delay: 0.2f);
         });
-        set.Add("ConnectionObj", lamp => lamp.Add(new ConnectionObj { baseSpriteRenderer = lamp.AddSprite("blockers/connection", Orders.Blocker) }));
+        set.Add("ConnectionObj", lamp =>
+            lamp.Add(new ConnectionObj { baseSpriteRenderer = lamp.AddSprite("blockers/connection", Orders.Blocker) }));
     }
 
     private static void Gate(SceneObject gate)

@@ -3,6 +3,8 @@ namespace FudgeLine.Game.Scenes;
 /// <summary>What lies under the pieces: rock candy, jelly, milk and the buried figures.</summary>
 public static class FloorLooks
 {
+    private const float FreedSeconds = 3;
+
     private static readonly Color Jam = Color.Hex(0xC23BD9);
     private static readonly Color Sugar = Color.Hex(0xBDEBFF);
     private static readonly Picture Jelly = "board/jelly";
@@ -57,13 +59,14 @@ public static class FloorLooks
         figure.Add<AnimationGingermanUnderTile>();
         figure.Add(new Animator(BlockerParts.Beckon(body), Rise("NoRotation", turn: 0), Rise("Rotation", turn: -90)));
 
-        // A figure that lay on its side gets up as it dances.
-        Clip Rise(string name, float turn) => new(name, 1, t =>
+        // A figure that lay on its side gets up as it dances. The clip outlasts the flight, so that no idle motion cuts in.
+        Clip Rise(string trigger, float turn) => new(AnimationGingermanUnderTile.TurnedClip, FreedSeconds, share =>
         {
+            var t = share * FreedSeconds;
             body.Owner.LocalRotation = turn * Ease.OutBack.At(Motion.Span(t, 0, 0.5f)) + 9 * Motion.Wave(t * 2) * Motion.Hump(t);
             body.Owner.LocalScale = new Vector2(1 + 0.15f * Motion.Hump(t));
         })
-        { Begin = Cheer };
+        { Trigger = trigger, Begin = Cheer };
 
         void Cheer()
         {

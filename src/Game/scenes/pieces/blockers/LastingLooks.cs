@@ -35,7 +35,8 @@ public static class LastingLooks
 
     private static void RegisterPocket(TemplateSet set)
     {
-        set.Add("Obstacle_Pocket", pocket => pocket.Add(new Pocket { baseSpriteRenderer = pocket.AddSprite("blockers/pocket", Orders.Blocker) }));
+        set.Add("Obstacle_Pocket", pocket =>
+            pocket.Add(new Pocket { baseSpriteRenderer = pocket.AddSprite("blockers/pocket", Orders.Blocker) }));
         set.Add(SpawnStringEffectType.PocketGoalInTop, entry => Swallow(entry, Side.Top));
         set.Add(SpawnStringEffectType.PocketGoalInBottom, entry => Swallow(entry, Side.Bottom));
         set.Add(SpawnStringEffectType.PocketGoalInRight, entry => Swallow(entry, Side.Right));
