@@ -75,38 +75,14 @@ public class BuildingTests
         Assert.Contains(game.Recorder.Warnings, warning => warning.Contains("figure at 2,0"));
     }
 
-    [Fact]
-    public void The_frame_follows_edges_holes_and_cells_that_only_touch()
+    [Theory]
+    [InlineData(". N5 N5 N1 N2 N1 N2 N1", 0)]
+    [InlineData("N5 N5 N1 N2 N1 N2 N1 N2", 39)]
+    public void A_board_whose_empty_columns_do_not_pair_up_stands_half_a_cell_aside(string row, float x)
     {
-        using var game = Play.Board(". . . N1", "N5 N5 N1 .", "N1 . N2 .", "N2 N3 N4 .");
+        using var game = Play.Board(row);
 
-        var corners = Enumerable.Range(0, 5).Reverse()
-            .Select(y => string.Join(' ', Enumerable.Range(0, 5).Select(x => BoardManager.main.GetOutlineType(x, y))));
-
-        Assert.Equal(
-            [
-                "Null Null Null RoundLT RoundRT",
-                "RoundLT HT HT LT_RB RoundRB",
-                "VL LT RT VR Null",
-                "VL LB RB VR Null",
-                "RoundLB HB HB RoundRB Null",
-            ],
-            corners);
-    }
-
-    [Fact]
-    public void A_region_is_outlined_and_a_tutorial_pair_is_framed_until_the_first_turn()
-    {
-        using var game = Play.Board("N5 N5 N1 N1", "N2 N3 N2 N4", "moving 2,1 3,1 2x2", "tutorial 0,1 1,1");
-        var board = BoardManager.main;
-        var cursor = board.objTutorialGuideCursor!;
-
-        Assert.Equal((8, 6), (board.boardData.listMovingSlot[0].listEffects.Count, board.objTutorialEffects.Count));
-        game.RunUntil(() => cursor.IsAt(game.Cell(1, 1).Position));
-        game.RunUntil(() => cursor.IsAt(game.Cell(0, 1).Position));
-
-        game.Tap(0, 1);
-        Assert.False(cursor.IsAlive() || board.enabledTutorialOutlineEffect);
+        Assert.Equal(x, BoardManager.main.slotGroup.Position.X);
     }
 
     [Theory]

@@ -22,8 +22,10 @@ public sealed class ChipTests
         var candy = game.Cell(0, 0).GetChip()!;
         candy.DestroyChip(delayTime: 0.5f, showScoreEffect: true);
         candy.CombineBomb(3, 0);
+        candy.justGenerated = true;
         game.RunUntil(() => !candy.Owner.Active);
         Assert.Same(candy, BoardManager.main.GetNewSimpleChip(0, 0, game.Cell(0, 0).Position, 0));
+        Assert.False(candy.justGenerated);
         game.Run(1);
         Assert.Same(candy, game.Cell(0, 0).GetChip());
         Assert.True(candy.Owner.IsAt(game.Cell(0, 0).Position));
@@ -71,6 +73,21 @@ public sealed class ChipTests
             Assert.NotEqual(color, after.id);
             Assert.Same(after.Owner, after.ObjChameleonIdle!.Parent);
         }
+    }
+
+    [Fact]
+    public void A_click_counts_again_only_once_its_animation_is_over()
+    {
+        using var game = Play.Board("N2 N2");
+        var (candy, eventsBefore) = (game.Cell(0, 0).GetChip()!, game.Level.eventCount);
+        candy.OnClick();
+        game.Run(0.4f);
+        candy.OnClick();
+        Assert.Equal(eventsBefore + 1, game.Level.eventCount);
+
+        game.Run(0.2f);
+        candy.OnClick();
+        Assert.Equal(eventsBefore + 2, game.Level.eventCount);
     }
 
     [Fact]
