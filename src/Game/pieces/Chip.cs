@@ -166,7 +166,7 @@ public partial class Chip : AnimationObject
     {
         (id, movementID, canMove, targetAttakMagicCrow) = (templateId, 0, true, null);
         isMatching = isMuteki = isBouncePlaying = isPlayingClickAnimation = false;
-        destroing = isCombineBomb = isCandyMix = isLockOnCrowMove = false;
+        destroing = isCombineBomb = isCandyMix = isLockOnCrowMove = justGenerated = false;
         solution.Clear();
     }
 

@@ -104,7 +104,7 @@ public sealed partial class BoardManager
     private bool IsLopsided()
     {
         var columns = boardData.Cells.Where(cell => boardData.slots[cell.x, cell.y]).Select(cell => cell.x).ToList();
-        return columns is [var first, .., var last] && int.IsOddInteger(first - (boardData.width - 1 - last));
+        return columns.Count > 0 && int.IsOddInteger(columns[0] - (boardData.width - 1 - columns[^1]));
     }
 
     private Slot GenerateSlot(int x, int y)

@@ -102,7 +102,7 @@ public sealed partial class BoardManager
     {
         if (!slotGroup.IsAlive() || slotGroup.GetAllInChildren<SimpleChip>() is not [_, ..] candies)
             return;
-        if (candies[Rng.Rules.Range(0, candies.Count - 1)].parentSlot?.slot is { } slot)
+        if (candies[Rng.Rules.Range(0, candies.Count - 1)].Cell is { } slot)
             AddPowerup(slot.x, slot.y, p);
     }
 

@@ -3,6 +3,9 @@ namespace FudgeLine.Game;
 // The walks along a ribbon that is being cut. Its links may point either way, so each step takes the link that it did not come by.
 public sealed partial class BoardManager
 {
+    /// <summary>A new board gets no ribbons, whatever ribbon and knot numbers its record carries.</summary>
+    public void SetRibbonBlocks() { }
+
     /// <summary>Whether no other piece of the ribbon has a knot left.</summary>
     public bool CheckCanRemoveRibbonBlock(int sx, int sy, Ribbon? startRibbonData) =>
         startRibbonData is { } start && IsUnknotted(start, start.prevRibbon) && IsUnknotted(start, start.nextRibbon);

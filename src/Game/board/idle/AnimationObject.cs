@@ -41,10 +41,6 @@ public abstract class AnimationObject : Component
     private void HoldStill()
     {
         animator?.Play(AnimationController.NoAnimationName);
-        foreach (var particles in Owner.GetAllInChildren<Particles>())
-        {
-            particles.PlayOnEnable = particles.Loop = false;
-            particles.Stop();
-        }
+        Owner.HoldAllParticles();
     }
 }

@@ -54,7 +54,7 @@ public sealed class ControlAssistant : Component
     {
         if ((isMobilePlatform && !IsTouching) || Cast() is not { } target)
             return null;
-        return target.Get<Chip>() is { } chip ? chip.parentSlot?.slot : target.Get<Slot>();
+        return target.Get<Chip>() is { } chip ? chip.Cell : target.Get<Slot>();
     }
 
     internal static void ResetStatics() => main = null!;

@@ -16,7 +16,7 @@ public sealed partial class GameMain
     /// <summary>False, with the board unchanged, when the candy has no group.</summary>
     public bool MatchSolution(Chip? chip)
     {
-        if (!chip.IsAlive() || chip.parentSlot?.slot is not { } tapped)
+        if (!chip.IsAlive() || chip.Cell is not { } tapped)
             return false;
         eventCount++;
         if (!tapped.canBeCrush || !chip.IsMatchable())

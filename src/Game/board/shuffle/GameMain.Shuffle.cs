@@ -42,9 +42,8 @@ public sealed partial class GameMain
         cell is { canBeControl: true, canBeCrush: true } && cell.GetBlock() == null && cell.GetChip() is { } candy && candy.IsMatchable()
         && Utils.straightSides.Any(side => SlotForChip.JoinerOn(side, candy) != null);
 
-    private static Chip? LooseCandyIn(Slot cell) => cell.GetBlock() == null && cell.GetChip() is { chipType: ChipType.SimpleChip } candy
-        ? candy
-        : null;
+    private static Chip? LooseCandyIn(Slot cell) =>
+        cell.GetBlock() == null && cell.GetChip() is { chipType: ChipType.SimpleChip } candy ? candy : null;
 
     private static IEnumerator<Wait> FlyCandies(List<Slot> cells, bool toCentre)
     {

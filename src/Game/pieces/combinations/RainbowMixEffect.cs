@@ -10,7 +10,7 @@ public abstract class RainbowMixEffect : BombMixEffect
 
     /// <summary>Every piece in a cell that accepts crushes, in the order of the board's objects.</summary>
     protected static IEnumerable<Chip> ReachablePieces() =>
-        BoardManager.main.slotGroup!.GetAllInChildren<Chip>().Where(chip => chip.Cell is { canBeCrush: true });
+        BoardManager.main.slotGroup.GetAllInChildren<Chip>().Where(chip => chip.Cell is { canBeCrush: true });
 
     protected static IEnumerable<Chip> EligiblePieces() => ReachablePieces().Where(chip => !chip.destroing);
 

@@ -10,10 +10,6 @@ public sealed class AnimationMilk() : ParticleDecoration(IdleAnimationType.MIlk)
     protected override void OnStart()
     {
         base.OnStart();
-        foreach (var particles in milk?.GetAllInChildren<Particles>() ?? [])
-        {
-            particles.PlayOnEnable = particles.Loop = false;
-            particles.Stop();
-        }
+        milk?.HoldAllParticles();
     }
 }

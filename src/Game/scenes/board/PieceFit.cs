@@ -32,7 +32,7 @@ public sealed class PieceFit : Component
 
     protected override void LateStep()
     {
-        var cell = chip.parentSlot?.slot;
+        var cell = chip.Cell;
         var window = chip.move && cell != null ? WindowOnTheWayTo(cell) : null;
         if (window != mask.WorldArea)
             (mask.WorldArea, mask.Enabled) = (window, window != null);

@@ -19,7 +19,7 @@ public static class BlastLooks
     /// <summary>A blast over a square of this many cells a side.</summary>
     public static void Explosion(SceneObject effect, int cells)
     {
-        var size = cells * PieceBody.CellSize.X;
+        var size = cells * BoardManager.CellSize.X;
         var fire = effect.AddFxSprite("fx/explosion", size * 1.1f, order: 4);
         fire.Once(0.4f, t =>
         {

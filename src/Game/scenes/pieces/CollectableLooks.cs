@@ -34,7 +34,7 @@ public static class CollectableLooks
 
     private static void LargeBear(SceneObject piece) => piece.Add(new BringDownLargeChip
     {
-        baseSpriteRenderer = AddFigure(piece, "pieces/jelly-bear-large", PieceBody.CellSize * new Vector2(0.5f, -0.5f)),
+        baseSpriteRenderer = AddFigure(piece, "pieces/jelly-bear-large", BoardManager.CellSize * new Vector2(0.5f, -0.5f)),
     });
 
     private static void RoundCracker(SceneObject piece)
@@ -96,7 +96,7 @@ public static class CollectableLooks
         bear.Once(0.6f, t =>
         {
             bear.Owner.LocalScale = new Vector2(float.Lerp(1, 1 / size, t) + 0.4f / size * Motion.Hump(t));
-            bear.Owner.LocalPosition = new Vector2(0, (1 - size) * (1 - t) * PieceBody.CellSize.Y / 2);
+            bear.Owner.LocalPosition = new Vector2(0, (1 - size) * (1 - t) * BoardManager.CellSize.Y / 2);
             bear.Owner.LocalRotation = 14 * Motion.Wave(t);
         });
     }

@@ -5,15 +5,13 @@ public static class PieceBody
 {
     private const float Squash = 0.24f;
 
-    public static Vector2 CellSize => new(BoardManager.slotoffsetX, BoardManager.slotoffsetY);
-
     extension(SceneObject piece)
     {
         /// <summary>Makes the piece tappable and gives it a child that squashes on landing. Its pictures go there.</summary>
         public SceneObject AddBody(params Clip[] moreClips)
         {
             var body = PieceFit.AddTo(piece).AddChild("Body");
-            piece.Add(new PickArea { Size = CellSize });
+            piece.Add(new PickArea { Size = BoardManager.CellSize });
             piece.Add(new Animator(
             [
                 new Clip("setBounce", GameMain.BounceTweenTime, t => Land(body, t)),
@@ -34,6 +32,6 @@ public static class PieceBody
     {
         var squash = Squash * MathF.Sin(t * 2.5f * MathF.PI) * (1 - t) * (1 - t);
         body.LocalScale = new Vector2(1 + squash / 2, 1 - squash);
-        body.LocalPosition = new Vector2(0, -squash * CellSize.Y / 2);
+        body.LocalPosition = new Vector2(0, -squash * BoardManager.CellSize.Y / 2);
     }
 }

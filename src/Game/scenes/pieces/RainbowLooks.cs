@@ -78,7 +78,7 @@ public static class RainbowLooks
         wave.Owner.AddTimeline(Delay + Rings * RainbowRainbowMixEffect.StepSeconds, seconds =>
         {
             var radius = 1 + (seconds - Delay) / RainbowRainbowMixEffect.StepSeconds;
-            wave.Owner.LocalScale = new Vector2(Math.Max(0, radius) * PieceBody.CellSize.X / 256);
+            wave.Owner.LocalScale = new Vector2(Math.Max(0, radius) * BoardManager.CellSize.X / 256);
             wave.Owner.LocalRotation = 40 * seconds;
             wave.Alpha = 1 - Motion.Span(radius, 3, Rings);
         });

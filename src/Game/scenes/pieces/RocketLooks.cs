@@ -25,7 +25,7 @@ public static class RocketLooks
         const float WindUp = BandMixEffect.WindUpSeconds;
         for (var lane = -1; lane <= 1; lane++)
         {
-            var offset = PieceBody.CellSize * lane;
+            var offset = BoardManager.CellSize * lane;
             AddHalves(effect.AddChild("Row", y: offset.Y), Row, WindUp, BandMixEffect.StepSeconds, size: 1.15f);
             AddHalves(effect.AddChild("Column", x: offset.X), Column, WindUp, BandMixEffect.StepSeconds, size: 1.15f);
         }
@@ -60,7 +60,7 @@ public static class RocketLooks
 
     private static void AddHalves(SceneObject effect, float turn, float launch, float stepSeconds, float size)
     {
-        var cell = turn == Row ? PieceBody.CellSize.X : PieceBody.CellSize.Y;
+        var cell = turn == Row ? BoardManager.CellSize.X : BoardManager.CellSize.Y;
         foreach (var heading in (float[])[turn, turn + 180])
         {
             var lane = effect.AddChild("Lane");
