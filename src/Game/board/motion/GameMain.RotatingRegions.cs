@@ -38,6 +38,9 @@ public sealed partial class GameMain
         raised.ForEach(visual => visual.Layer = DefaultSortingLayerID);
         UngroupCells(center, cells);
         cells.ForEach(cell => PutBack(board, cell));
+
+        // The other squares land in this frame too. Until then their cells would pass for holes, which drop walls and free figures.
+        yield return Wait.EndOfFrame;
         FinishTurn(board, region);
         yield return Wait.Seconds(RestAfterTurnSeconds);
         region.MoveEndGamePlay();

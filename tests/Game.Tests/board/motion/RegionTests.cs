@@ -92,6 +92,33 @@ public class RegionTests
     }
 
     [Fact]
+    public void Squares_that_turn_together_keep_each_others_walls_and_figures()
+    {
+        using var game = Play.Level("""
+            goals RB:1
+            generators drawn
+            board
+            N1 N2 N5      N1:B1:WV N2:B1
+            N4 N3 N5:RB21 N4:B1    N3:B1
+            rotating 1,1 2 clockwise
+            rotating 4,1 2 clockwise
+            """);
+        game.MoveBoard(force: true);
+        Assert.Equal(1, game.Goal(CollectBlockType.RescueGingerMan));
+        Assert.Null(game.Cell(3, 1)[Side.Right]);
+    }
+
+    [Theory]
+    [InlineData("N5 N5:RB21 N1:B1 . / moving 2,0 3,0 1x1")]
+    [InlineData("N5 N3 N1 N2 / N5 N4:RB21 N2:B1 N3 / rotating 3,1 2 clockwise")]
+    public void A_figure_is_freed_when_its_cover_is_carried_off(string lines)
+    {
+        using var game = Play.Level($"goals RB:2\ngenerators drawn\nboard\n{lines.Replace(" / ", "\n")}");
+        game.MoveBoard(force: true);
+        Assert.Equal(1, game.Goal(CollectBlockType.RescueGingerMan));
+    }
+
+    [Fact]
     public void As_the_first_action_regions_only_pulse()
     {
         using var game = Motions.Draw("N1 N2 N5 N6 . / N4 N3 N5 N2 . / rotating 1,1 2 clockwise / moving 3,1 4,1 1x2");
