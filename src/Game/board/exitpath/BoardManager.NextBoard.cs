@@ -60,8 +60,7 @@ public sealed partial class BoardManager
 
     private void Discard(SceneObject cells)
     {
-        foreach (var pool in new[] { Pools.PoolGameBlocks, Pools.PoolGameEffect })
-            pool.Spawned.Where(member => member.GetInParents<Slot>()?.Owner.Parent == cells).ToList().ForEach(pool.Return);
+        ReturnPooledBelow(cells);
         cells.Destroy();
         oldSlotGroup = null;
     }

@@ -61,4 +61,16 @@ public sealed partial class BoardManager
         foreach (var wall in listWall.ToArray())
             wall.Initialize();
     }
+
+    /// <summary>Gives the pools their members back, which would otherwise be destroyed along with the cells.</summary>
+    private static void ReturnPooledBelow(SceneObject parent)
+    {
+        foreach (var child in parent.Children.ToArray())
+        {
+            ReturnPooledBelow(child);
+            Pools.PoolGameBlocks.Return(child);
+            Pools.PoolGameEffect.Return(child);
+            Pools.PoolGamePlaying.Return(child);
+        }
+    }
 }

@@ -115,17 +115,6 @@ public sealed partial class BoardManager
         .DefaultIfEmpty()
         .Max();
 
-    private static void ReturnPooledBelow(SceneObject parent)
-    {
-        foreach (var child in parent.Children.ToArray())
-        {
-            ReturnPooledBelow(child);
-            Pools.PoolGameBlocks.Return(child);
-            Pools.PoolGameEffect.Return(child);
-            Pools.PoolGamePlaying.Return(child);
-        }
-    }
-
     private void DigSlide(Slot? cell, int x, int y) =>
         cell?.Owner.Move(GetSlotPosition(x, y), GameMain.main.movingSlotTime, GameMain.main.movingSlotEase);
 }

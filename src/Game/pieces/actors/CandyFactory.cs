@@ -103,7 +103,7 @@ public sealed class CandyFactory() : Actor(takesNearHits: true)
         listObjDropEffect.Remove(drop);
         if (!targetSlot.IsAlive() || targetSlot.GetChip() is not { IsCandy: true, destroing: false } candy)
             yield break;
-        SpawnStringEffect.Show(SpawnStringEffectType.JamSpreadRed + SpewCandyID, targetSlot.Position, SplashSeconds);
+        Pools.PoolGameEffect.Show(SpawnStringEffect.GetSpawnEffectObjectJamSpread(SpewCandyID), targetSlot.Position, SplashSeconds);
         SoundSFX.PlayCap(SFXIndex.JamDrop);
         candy.HideChip(enableCollect: false);
         BoardManager.main.GetNewSimpleChip(targetSlot.x, targetSlot.y, Position, SpewCandyID)?.Position = targetSlot.Position;

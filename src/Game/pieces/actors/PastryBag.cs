@@ -60,7 +60,7 @@ public sealed class PastryBag : Actor
     }
 
     public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
-        animator?.SetTrigger(AnimationController.IdleAnimationName);
+        SetTriggerIdleAnimation();
 
     /// <summary>Its turn in the pastry-bag phase.</summary>
     public IEnumerator<Wait> ShotChocolate()

@@ -13,8 +13,9 @@ public sealed class Booster_HV_MagicHammer : StrikingBooster
     /// <summary>Crush ids are colours, so the sweep also counts as red.</summary>
     private const int SweepCrushId = 0;
 
-    protected override string GuideText =>
-        $"Touch to launch the rocket block {(isHorizontal ? "horizontally" : "vertically")} from the touch point.";
+    protected override string GuideText => isHorizontal
+        ? "Touch to launch the rocket block horizontally from the touch point."
+        : "Touch to launch the rocket block vertically from the touch point.";
 
     public override void ForceStart()
     {

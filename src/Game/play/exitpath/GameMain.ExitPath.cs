@@ -4,7 +4,6 @@ namespace FudgeLine.Game;
 public sealed partial class GameMain
 {
     private const float FirstFloodDelay = 0.6f;
-    private const float ExitSettleSeconds = 0.1f;
 
     public IEnumerator<Wait> FudgelineRoutine()
     {
@@ -79,7 +78,7 @@ public sealed partial class GameMain
     {
         if (MapData.main.target != GoalTarget.Fudgeline)
             yield break;
-        yield return Wait.For(Start(Utils.WaitFor(CanIWait, ExitSettleSeconds)));
+        yield return UntilHeld(CanIWait);
         while (!(CheckRemainSlotHaveToFillMilk() && IsCompletedThrowCollectItem() && completeBombCandyFactory))
             yield return Wait.Frame;
         if (!isConnectedFudgeline)

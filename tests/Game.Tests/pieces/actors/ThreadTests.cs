@@ -14,6 +14,13 @@ public class ThreadTests
     }
 
     [Fact]
+    public void A_button_in_the_middle_cuts_its_threads_both_ways()
+    {
+        using var game = Motions.Draw("E:YARN.2 E:YARN E:YARN.1 E:YARN E:YARN.2 N5 N5");
+        Assert.Empty(Standing(game, hit: 2));
+    }
+
+    [Fact]
     public void Buttons_take_every_hit_of_an_event_and_cuts_may_meet()
     {
         using var game = Motions.Draw("E:YARN.3 E:YARN E:YARN E:YARN E:YARN.3 N5 N5");

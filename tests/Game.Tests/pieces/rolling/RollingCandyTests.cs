@@ -51,6 +51,15 @@ public class RollingCandyTests
         Assert.Equal([4, 5, 6], LiveBoard.Cells.Where(cell => cell.IsPaintedJelly).Select(cell => cell.x));
     }
 
+    [Fact]
+    public void A_large_candy_paints_from_the_first_front_that_touches_jelly()
+    {
+        using var game = Play.Level("mode Jelly\ngoals J:99\ngenerators drawn\nboard\nN5 N5 E E E N2 N3:J N4 N1");
+        BoardManager.main.GetNewCandyChip(4, 0, game.Cell(4, 0).Position);
+        Roll(game, 3, 0, Side.Right);
+        Assert.Equal([6, 7, 8], LiveBoard.Cells.Where(cell => cell.IsPaintedJelly).Select(cell => cell.x));
+    }
+
     [Theory]
     [InlineData(SpawnStringBlockType.SmallCandyHVBombMixEffect, "N5 N5 N1 N1 N1 E E")]
     [InlineData(SpawnStringBlockType.SmallCandyRainbowBombMixEffect, "N5 N5 E E E E E")]

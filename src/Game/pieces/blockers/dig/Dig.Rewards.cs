@@ -86,7 +86,7 @@ public sealed partial class Dig
 
     private void BlastAround(bool paintsJelly)
     {
-        SpawnStringEffect.Show(SpawnStringEffectType.BombCrushRed, Position, BombSeconds);
+        Pools.PoolGameEffect.Show(SpawnStringEffect.GetSpawnEffectObjectSimpleBombCrush(), Position, BombSeconds);
         foreach (var (dx, dy) in BombReach)
             SlotClushDig(slot.x + dx, slot.y + dy, BlastCrushId, paintsJelly);
         Blast.HitFloor(slot.x, slot.y, ScoreType.CrushItem3x3);
@@ -94,7 +94,7 @@ public sealed partial class Dig
 
     private void BlastColumn(bool paintsJelly)
     {
-        SpawnStringEffect.Show(SpawnStringEffectType.VBombCrushRed, Position, ColumnBombSeconds);
+        Pools.PoolGameEffect.Show(SpawnStringEffect.GetSpawnEffectObjectVBombCrush(), Position, ColumnBombSeconds);
         for (var distance = 1; distance < Board.boardData.height; distance++)
         {
             Blast.Hit(slot.x, slot.y + distance, BlastCrushId, Side.Top, paintsJelly);
