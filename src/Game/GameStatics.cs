@@ -27,6 +27,7 @@ public static class GameStatics
         AnimationAssistant.ResetStatics();
         UIManager.ResetStatics();
         UIServer.ResetStatics();
+        PopupDailySpinReward.ResetStatics();
         SceneLobby.ResetStatics();
         LobbyManager.ResetStatics();
         PopupGameStart.ResetStatics();

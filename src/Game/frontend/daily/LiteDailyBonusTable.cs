@@ -26,4 +26,16 @@ public sealed class LiteDailyBonusTable
         options.SetOptionValue("DailyBonusPriorityHammer", ref prioriyBoosterHammer);
         options.SetOptionValue("DailyBonusPriorityCandyPack", ref priorityBoosterCandyPack);
     }
+
+    public RewardItemData GetRandRewardItemData()
+    {
+        var roll = Rng.Rules.Range(0, priorityCoin + prioriyBoosterHammer + priorityBoosterCandyPack);
+        if (roll < priorityCoin)
+            return Draw(ServerItemIndex.Coin, coinValueMin, coinValueMax);
+        return roll < priorityCoin + prioriyBoosterHammer
+            ? Draw(ServerItemIndex.BoosterHammer, boosterHammerValueMin, boosterHammerValueMax)
+            : Draw(ServerItemIndex.BoosterCandyPack, boosterCandyPackValueMin, boosterCandyPackValueMax);
+    }
+
+    private static RewardItemData Draw(ServerItemIndex item, int least, int most) => new(item, Rng.Rules.Range(least, most + 1));
 }

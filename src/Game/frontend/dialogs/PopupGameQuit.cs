@@ -59,10 +59,5 @@ public sealed class PopupGameQuit : Popup
         ObjectMainView.MoveLocalY(0, tweenValueInTime, Ease.OutCubic);
     }
 
-    protected override void Step()
-    {
-        var overhang = Display.Size.Y >= Display.Size.X ? PortraitOverhang : LandscapeOverhang;
-        BGRectTransform.OffsetMin = BGRectTransform.OffsetMin with { X = -overhang };
-        BGRectTransform.OffsetMax = BGRectTransform.OffsetMax with { X = overhang };
-    }
+    protected override void Step() => BGRectTransform.Overhang(PortraitOverhang, LandscapeOverhang);
 }

@@ -36,7 +36,11 @@ public static class PeriodEventData
 
     public static bool AlreadyBuyPeriodEventPack(PeriodEvent p) => Stores.Progress.GetBool(BoughtKey(p));
 
-    public static void SetBuyPeriodEventPack(PeriodEvent p) => Stores.Progress.SetBool(BoughtKey(p), true);
+    public static void SetBuyPeriodEventPack(PeriodEvent p)
+    {
+        Stores.Progress.SetBool(BoughtKey(p), true);
+        Stores.Progress.Save();
+    }
 
     public static void OnEventClosePeriodEventPopup()
     {

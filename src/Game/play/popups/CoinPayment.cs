@@ -1,6 +1,6 @@
 namespace FudgeLine.Game;
 
-/// <summary>The check before anything is bought with coins during a level.</summary>
+/// <summary>The check before anything is bought with coins.</summary>
 internal static class CoinPayment
 {
     /// <summary>Whether the player has the coins. If not, the coin shop opens.</summary>

@@ -17,6 +17,16 @@ public static class PopupTemplates
         Of(PopupType.PopupAppQuit, PromotionPopups.AppQuit),
         Of(PopupType.PopupBrimvaleCrossPromotion, PromotionPopups.CrossPromotion),
         Of(PopupType.PopupAppQuitCrossPromotion, PromotionPopups.CrossPromotion),
+        Of(PopupType.PopupShopCoin, CoinShopLook.Regular),
+        Of(PopupType.PopupCoinDoubleShop, CoinShopLook.Doubled),
+        Of(PopupType.PopupStarterPack, PackLooks.Starter),
+        Of(PopupType.PopupPeriodEventChristmasPack, PackLooks.Christmas),
+        Of(PopupType.PopupBoosterPackHammer, PackLooks.Boosters(Booster.BoosterType.Hammer, "Hammer Pack", count: 5)),
+        Of(PopupType.PopupBoosterPackCandyPack, PackLooks.Boosters(Booster.BoosterType.CandyPack, "Bomb Pack", count: 2)),
+        Of(PopupType.PopupBoosterPackHBomb, PackLooks.Boosters(Booster.BoosterType.HBomb, "Rocket Pack", count: 3)),
+        Of(PopupType.PopupBoosterPackVBomb, PackLooks.Boosters(Booster.BoosterType.VBomb, "Rocket Pack", count: 3)),
+        Of(PopupType.PopupEventDailySpinReward, RouletteLook.Build),
+        Of(PopupType.PopupRewardItems, RewardLook.Build),
         .. PlayPopups.All,
     ];
 

@@ -32,9 +32,7 @@ public static class ResultPopup
     public static void Build(SceneObject root)
     {
         var popup = root.Add(new PopupGameStart { PrefabGetStarEffect = StarArrival, PrefabStarIdleEffect = StarGlow });
-        var rays = root.AddIcon("ui/rays", 1400).At(0, 100).Spinning(secondsPerTurn: 40);
-        (rays.Alpha, rays.Bleeds) = (0.6f, true);
-        root.AddSprinkleRain();
+        root.AddSunburst(y: 100);
 
         var frame = new PopupFrame(popup, "", Height);
         (popup.MainView, popup.TextLevel) = (frame.Body.Box!, frame.Title);

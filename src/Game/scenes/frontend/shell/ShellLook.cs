@@ -29,6 +29,7 @@ public static class ShellLook
         var canvas = root.AddCanvas("Popups", Depths.Popups);
         var veil = canvas.Owner.AddVeil(Palette.Dimming).Named("Blocker").Hidden();
         veil.Once(dimSeconds, t => veil.Color = Palette.Dimming.Faded(t));
+        canvas.Owner.Add(new BannerManager { PrefabBannerList = BannerLooks.List, ParentPopupGroup = canvas.Owner });
         canvas.Owner.Add(new PopupManager
         {
             PrefabPopupList = PopupTemplates.List,

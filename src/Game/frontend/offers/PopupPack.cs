@@ -1,0 +1,76 @@
+using com.Qov.MobileThird;
+using static FudgeLine.Game.AppEventManager;
+
+namespace FudgeLine.Game;
+
+/// <summary>A popup that sells one bundle, and closes once that is bought.</summary>
+public abstract class PopupPack : PopupPurchase
+{
+    public PurchaseTypeOfPopup purchasePopupType { get; protected set; }
+
+    public CoinPurchasedProductType coinPurchaseProductType { get; protected set; }
+
+    public InAppManager.StoreProductType storeProductType { get; protected set; }
+
+    protected override PurchaseTypeOfPopup FunnelType => purchasePopupType;
+
+    protected IAPProductInfo? Product => InAppManager.Instance.GetProduct((int)storeProductType);
+
+    /// <summary>What a purchase grants, in order.</summary>
+    protected abstract IEnumerable<(ServerItemIndex Item, int Count)> Contents { get; }
+
+    protected virtual bool UnlocksDoubleShop => true;
+
+    public void OnPressButtonBuy()
+    {
+        SoundSFX.Play(SFXIndex.ButtonClick);
+        ReportClick();
+        if (InAppManager.Instance.BuyProduct((int)storeProductType, OnPurchaseSuccess, OnPurchaseFailed))
+            UIManager.Instance.ShowLoading();
+        else
+            UIManager.Instance.HideLoading();
+    }
+
+    public override void OnPurchaseSuccess(string id, bool modeTest, string receipt)
+    {
+        UIManager.Instance.HideLoading();
+        var coinsBefore = Player.Coin;
+        foreach (var (item, count) in Contents)
+            Player.RewardServerItem(item, count, ItemEarnedBy.Package_Product, gid: -1);
+        BookPurchase(coinPurchaseProductType, coinsBefore, listPosition: 0);
+        if (UnlocksDoubleShop)
+            SwitchDoubleShop(on: true);
+        OnEventClose();
+        MarkBought();
+        Player.SavePayInfo();
+    }
+
+    public override void OnEventClose()
+    {
+        if (!IsOpen)
+            return;
+        base.OnEventClose();
+        ReportLeavingUnlessBought();
+        UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: false);
+        OpenNextOffer();
+    }
+
+    protected static string DollarText(float dollars) => FormattableString.Invariant($"US${dollars:0.00}");
+
+    /// <summary>Settles which product this is, and shows its contents and prices.</summary>
+    protected abstract void Fill();
+
+    protected abstract void OpenNextOffer();
+
+    /// <summary>Keeps the pack from being offered again.</summary>
+    protected virtual void MarkBought() { }
+
+    protected override void OnStart()
+    {
+        m_TempBox.coinCategory = CoinCategory.Null;
+        base.OnStart();
+        UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
+        Fill();
+        Events.SendAppEventPurchaseFunnelPopupShown(purchasePopupType);
+    }
+}

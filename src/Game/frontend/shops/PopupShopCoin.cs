@@ -1,0 +1,120 @@
+using static FudgeLine.Game.AppEventManager;
+
+namespace FudgeLine.Game;
+
+/// <summary>The coin shop. A player's first purchase unlocks its twin, in which one pack gives twice its coins.</summary>
+public sealed partial class PopupShopCoin : PopupPurchase
+{
+    /// <summary>The rows before it hold the packs.</summary>
+    public const int FreeCoinsRow = 5;
+
+    private const float BackdropAlpha = 0.5f;
+    private const float BackdropFadeSeconds = 0.5f;
+
+    private static readonly Vector2 CoinsInRow = new(-165, 0);
+
+    private int buyingItemIndex = -1;
+    private int buyingItemListIndex;
+
+    public enum CoinShopType
+    {
+        Regular,
+        PushOpened,
+        DoubleCoin,
+        StepDoubleCoin,
+        CoinSaleEvent,
+    }
+
+    public CoinShopType coinShopType { get; init; }
+
+    public Image ImageBackBlocking { get; set; } = null!;
+
+    public PurchaseTypeOfPopup purchaseTypeOfPopup =>
+        IsDouble ? PurchaseTypeOfPopup.Double_Coin_Store : PurchaseTypeOfPopup.Regual_Coin_Store;
+
+    protected override PurchaseTypeOfPopup FunnelType => purchaseTypeOfPopup;
+
+    protected override int ChosenId => buyingItemIndex;
+
+    protected override int ChosenRow => buyingItemListIndex;
+
+    private bool IsDouble => coinShopType == CoinShopType.DoubleCoin;
+
+    private PacketDataSpecCoin? ChosenPack => ServerDataTable.Instance.m_dicTableCoin.GetValueOrDefault(buyingItemIndex);
+
+    public override float GetPriceDollar() => ChosenPack?.price ?? 0;
+
+    /// <summary>Buys the store's product of the same position as the row.</summary>
+    public void OnPressPurchaseButton(int orderIndex)
+    {
+        if (orderIndex >= listCoinItemIndex.Count || !InAppManager.Instance.BuyProduct(orderIndex, OnPurchaseSuccess, OnPurchaseFailed))
+            return;
+        UIManager.Instance.ShowLoading();
+        (buyingItemIndex, buyingItemListIndex) = (listCoinItemIndex[orderIndex], orderIndex);
+        ReportClick();
+    }
+
+    public override void OnPurchaseSuccess(string id, bool modeTest, string receipt)
+    {
+        UIManager.Instance.HideLoading();
+        var (coinsBefore, coins) = (Player.Coin, CoinsOf(ChosenPack!));
+        Player.IncreaseCoin(coins);
+        var product = IsDouble ? CoinPurchasedProductType.Double_Coin_Pack : CoinPurchasedProductType.Regular_Coin_Pack;
+        BookPurchase(product, coinsBefore, listPosition: buyingItemListIndex + 1);
+        if (IsDouble)
+            SwitchDoubleShop(on: false);
+        else if (coinShopType == CoinShopType.Regular && Player.PayCount == 1)
+            SwitchDoubleShop(on: true);
+
+        UIManager.holdOnUpdateCoin = true;
+        FlyCoinsFrom(buyingItemListIndex, coins);
+        Player.SavePayInfo();
+    }
+
+    public override void OnEventClose()
+    {
+        if (!IsOpen)
+            return;
+        base.OnEventClose();
+        UIManager.holdOnUpdateCoin = false;
+        RestoreCoinBar();
+        ReportLeavingUnlessBought();
+        PeriodEventData.CheckAndOpenPopup();
+    }
+
+    public void OpenDoubleShopCoinAfterPurchased()
+    {
+        OnEventClose();
+        OpenDoubleShop();
+    }
+
+    protected override void OnStart()
+    {
+        ImageBackBlocking.Owner.Active = true;
+        ImageBackBlocking.Color = Color.Clear;
+        ImageBackBlocking.Fade(BackdropAlpha, BackdropFadeSeconds);
+        base.OnStart();
+        InitViewMain();
+        if (coinShopType is CoinShopType.Regular or CoinShopType.StepDoubleCoin)
+            SetViewMainNewUser();
+        Events.SendAppEventPurchaseFunnelPopupShown(purchaseTypeOfPopup);
+        UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
+        OfferFreeCoins();
+    }
+
+    /// <summary>In a level the bar stays only for a popup that takes coins.</summary>
+    private static void RestoreCoinBar()
+    {
+        var top = PopupManager.Instance.CurrentPopupType;
+        var takesCoins = top == PopupType.PopupInGameItemStore
+            || (InLevel && top is PopupType.PopupGameOver or PopupType.PopupGameOverCollectInfo);
+        UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: takesCoins);
+        if (InLevel && !takesCoins)
+            UIManager.Instance.HideCoinCurrentMenuLayer();
+    }
+
+    private int CoinsOf(PacketDataSpecCoin pack) => IsDouble ? 2 * pack.coin : pack.coin;
+
+    private void FlyCoinsFrom(int row, int coins) => UIManager.Instance.ShowGetCoinEffect(
+        listItem[row], CoinsInRow, Player.EnabledDoubleShopCoin ? OpenDoubleShopCoinAfterPurchased : null, coins);
+}

@@ -1,0 +1,117 @@
+using System.Globalization;
+
+namespace FudgeLine.Tests;
+
+public sealed class PackTests
+{
+    private const PopupType ChristmasPack = PopupType.PopupPeriodEventChristmasPack;
+
+    [Theory]
+    [InlineData(Booster.BoosterType.Hammer, PopupType.PopupBoosterPackHammer, "hammer_pack", new[] { 30, 5, 1, 1, 1 })]
+    [InlineData(Booster.BoosterType.HBomb, PopupType.PopupBoosterPackHBomb, "row_pack", new[] { 30, 1, 3, 1, 1 })]
+    [InlineData(Booster.BoosterType.VBomb, PopupType.PopupBoosterPackVBomb, "column_pack", new[] { 30, 1, 1, 3, 1 })]
+    [InlineData(Booster.BoosterType.CandyPack, PopupType.PopupBoosterPackCandyPack, "bomb_pack", new[] { 30, 1, 1, 1, 2 })]
+    public void An_empty_booster_offers_its_pack_until_that_is_bought(Booster.BoosterType type, PopupType popup, string id, int[] wallet)
+    {
+        using var game = Rounds.Start(9, "N6:1");
+        game.Player.UpdateBoosterData(type, 0);
+        game.Click(type.ToString());
+        game.WaitForPopup(popup);
+        var pack = Shopping.Top<PopupBoosterPack>();
+        var product = InAppManager.Instance.GetProduct((int)pack.storeProductType)!;
+        Assert.Equal((id, pack.priceDollar), (product.Id, product.Price));
+        Assert.Equal(("US$2.21", "$ 1.99"), (pack.textOldPrice.Text, pack.textRatedPrice.Text));
+
+        Buy(game);
+        Assert.Equal(PopupType.PopupInGameItemStore, game.Popup);
+        Assert.True(game.Player.EnabledDoubleShopCoin);
+        game.AssertWalletAfterKill(wallet);
+
+        using var relaunched = new HeadlessGame(data: game.Data).InLobby().Enter(Play.LevelNumber);
+        relaunched.Player.UpdateBoosterData(type, 0);
+        relaunched.Click(type.ToString());
+        Assert.Equal(PopupType.PopupInGameItemStore, relaunched.Popup);
+    }
+
+    [Fact]
+    public void The_starter_pack_follows_the_roulette_and_leads_into_the_double_shop()
+    {
+        using var game = Shopping.Lobby();
+        game.Player.CurrentLevelNo = PeriodEventData.StarterPackLevel;
+        OpenAndLeaveRoulette(game);
+        game.WaitForPopup(PopupType.PopupStarterPack);
+        Assert.Equal("US$4.46", Shopping.Top<PopupStarterPack>().textOldPrice.Text);
+
+        game.Click("BuyPack");
+        game.AnswerStore("StoreCancel");
+        Assert.Equal((PopupType.PopupStarterPack, 20), (game.Popup, game.Player.Coin));
+        Buy(game);
+        game.WaitForPopup(PopupType.PopupCoinDoubleShop);
+        game.ClickOnTop("Close");
+        OpenAndLeaveRoulette(game);
+
+        Assert.Equal(PopupType.PopupNone, game.Popup);
+        game.AssertWalletAfterKill(40, 2, 1, 2, 2);
+    }
+
+    [Theory]
+    [InlineData("2026-12-19 23:59:59", false)]
+    [InlineData("2026-12-20 00:00:00", true)]
+    [InlineData("2026-12-30 23:59:59", true)]
+    [InlineData("2026-12-31 00:00:00", false)]
+    public void The_dated_pack_follows_the_shop_only_within_its_window(string now, bool offered)
+    {
+        using var game = Shopping.Lobby();
+        game.Click("AddCoin");
+        game.WaitForPopup(PopupType.PopupShopCoin);
+
+        // The key is released, and so answered, in the second frame of its press.
+        game.Clock.Now = DateTime.Parse(now, CultureInfo.InvariantCulture) - 2 * TimeSpan.FromSeconds(1f / Display.TargetFrameRate);
+        game.Press(Key.Escape);
+        Assert.Equal(offered ? ChristmasPack : PopupType.PopupNone, game.Popup);
+    }
+
+    [Fact]
+    public void The_dated_pack_is_bought_once_for_all_years()
+    {
+        using var game = Shopping.Lobby(new DateTime(2026, 12, 24));
+        OpenAndLeaveRoulette(game);
+        game.WaitForPopup(ChristmasPack);
+        Assert.Equal("USD 9.98", Shopping.Top<PopupPeriodEventPack>().TextOldPrice!.Text);
+        Buy(game);
+        Assert.Equal((PopupType.PopupNone, false), (game.Popup, game.Player.EnabledDoubleShopCoin));
+        game.AssertWalletAfterKill(80, 3, 3, 1, 2);
+
+        using var nextYear = new HeadlessGame(data: game.Data, clock: new SteppedClock { Now = new DateTime(2027, 12, 24) }).InLobby();
+        Assert.False(PeriodEventData.CheckAndOpenPopup());
+    }
+
+    [Fact]
+    public void The_countdown_stops_at_zero_and_a_declined_dated_pack_gives_way_to_the_starter_pack()
+    {
+        using var game = Shopping.Lobby(new DateTime(2026, 12, 30, 23, 59, 0));
+        game.Player.CurrentLevelNo = PeriodEventData.StarterPackLevel;
+        PeriodEventData.CheckAndOpenPopup();
+        game.WaitForPopup(ChristmasPack);
+        var countdown = Shopping.Top<PopupPeriodEventPack>().TextRemainTime!;
+        Assert.StartsWith("00:5", countdown.Text);
+        game.Run(65);
+        Assert.Equal("00:00", countdown.Text);
+
+        game.ClickOnTop("Close");
+        Assert.Equal(PopupType.PopupStarterPack, game.Popup);
+    }
+
+    private static void OpenAndLeaveRoulette(HeadlessGame game)
+    {
+        game.Click("Roulette");
+        game.WaitForPopup(PopupType.PopupEventDailySpinReward);
+        game.Press(Key.Escape);
+    }
+
+    private static void Buy(HeadlessGame game)
+    {
+        game.ClickOnTop("BuyPack");
+        game.AnswerStore();
+    }
+}

@@ -1,0 +1,145 @@
+namespace FudgeLine.Tests;
+
+public sealed class RouletteTests
+{
+    private const PopupType Roulette = PopupType.PopupEventDailySpinReward;
+
+    [Fact]
+    public void Rolls_fall_on_the_slots_by_their_weights()
+    {
+        var slots = Enumerable.Range(0, 1000).Select(PopupDailySpinReward.SlotFor).ToList();
+        Assert.Equal([0, 1, 1, 2], slots[..4]);
+        Assert.Equal([1, 2, 120, 30, 220, 30, 517, 80], slots.CountBy(slot => slot).Select(slot => slot.Value));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_new_player_spins_for_free_and_keeps_what_stops_under_the_needle(int seed)
+    {
+        using var game = new HeadlessGame(seed);
+        game.WaitForPopup(Roulette);
+        var roulette = Shopping.Top<PopupDailySpinReward>();
+        Assert.False(roulette.objCloseButton.Active);
+        game.Click("SpinFree");
+
+        // Nothing interrupts a spin.
+        game.Run(2);
+        game.Click("SpinFree");
+        game.Press(Key.Escape);
+        game.Click(new Vector2(8, 8));
+        game.RunUntil(() => game.Popup != Roulette, seconds: 4.6f);
+
+        var underNeedle = roulette.ImageRewardItems.IndexOf(roulette.ImageRewardItems.MaxBy(image => image.Position.Y)!);
+        var (item, count, _) = PopupDailySpinReward.itemData[underNeedle];
+        var reward = Shopping.Top<PopupRewardItems>();
+        Assert.Equal((item, count), (reward.rewardItemIndex[0], reward.RewardCount[0]));
+        game.Step(2);
+        Assert.False(reward.ObjDoubleRewardButton.Active);
+        Claim(game);
+        Assert.Equal(0, roulette.selectBar.LocalRotation, tolerance: 0.01f);
+        Assert.False(UIManager.holdOnUpdateCoin);
+        game.ClickOnTop("Close");
+        Assert.Equal(PopupType.PopupNone, game.Popup);
+
+        ServerItemIndex[] kinds =
+        [
+            ServerItemIndex.Coin, ServerItemIndex.BoosterHammer, ServerItemIndex.BoosterHBomb, ServerItemIndex.BoosterVBomb,
+            ServerItemIndex.BoosterCandyPack,
+        ];
+        game.AssertWalletAfterKill([.. kinds.Select(kind => (kind == ServerItemIndex.Coin ? 20 : 1) + (kind == item ? count : 0))]);
+    }
+
+    [Theory]
+    [InlineData(0, PopupType.PopupNone)]
+    [InlineData(1, Roulette)]
+    public void It_opens_by_itself_once_a_day(int daysLater, PopupType offer)
+    {
+        using var game = Shopping.Lobby();
+        game.Clock.Now += TimeSpan.FromDays(daysLater);
+        using var relaunched = game.Restart();
+        relaunched.WaitForScene(SceneType.Lobby);
+        Assert.Equal(offer, relaunched.Popup);
+    }
+
+    [Fact]
+    public void A_further_spin_takes_a_whole_ad()
+    {
+        using var game = AfterFreeSpin();
+        game.Click("SpinForAd");
+        game.WatchAd(toTheEnd: false);
+        game.Run(8);
+        Assert.Equal(Roulette, game.Popup);
+
+        game.Click("SpinForAd");
+        game.WatchAd(toTheEnd: true);
+        Assert.Equal(20, game.Player.Coin);
+        Claim(game);
+    }
+
+    [Theory]
+    [InlineData(5, 0, PopupType.PopupRewardItems)]
+    [InlineData(4, 4, PopupType.PopupShopCoin)]
+    public void When_no_ad_is_ready_it_costs_coins_or_leads_to_the_shop(int coins, int left, PopupType next)
+    {
+        using var game = AfterFreeSpin();
+        game.Player.SetCoin(coins);
+
+        // The ad that is showing is no longer ready, and the next is not loaded until it closes.
+        AdNetworkManager.Instance.ShowRewardAVIAd(closeHandler: null);
+        Shopping.Top<PopupDailySpinReward>().OnPressSpin();
+        Assert.Equal((left, true), (game.Player.Coin, ServicesGame.Shows("SpinForCoins")));
+        game.WatchAd(toTheEnd: false);
+        game.WaitForPopup(next);
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 1)]
+    public void An_ad_repeats_the_first_of_a_list_of_rewards(bool finished, int hammers)
+    {
+        using var game = Shopping.Lobby();
+        var popup = (PopupRewardItems)PopupManager.Instance.Open(PopupType.PopupRewardItems)!;
+        popup.SetData([new(ServerItemIndex.BoosterHammer, 2), new(ServerItemIndex.Coin, 9)]);
+        game.WaitForPopup(PopupType.PopupRewardItems);
+        Assert.Equal(-100, popup.gridRoot.LocalPosition.X);
+        game.Click("DoubleReward");
+        game.WatchAd(finished);
+
+        Assert.Equal(finished ? 1 : 2, Shopping.Top<PopupRewardItems>().items.Count(slot => slot.Active));
+        game.AssertWalletAfterKill(20, hammers, 1, 1, 1);
+    }
+
+    [Fact]
+    public void The_daily_bonus_table_draws_by_weight_within_its_ranges()
+    {
+        using var host = new HeadlessHost();
+        Assert.Equal(new(ServerItemIndex.BoosterCandyPack, 0), new LiteDailyBonusTable().GetRandRewardItemData());
+
+        var table = new LiteDailyBonusTable { priorityCoin = 3, coinValueMin = 4, coinValueMax = 5, prioriyBoosterHammer = 1 };
+        table.boosterHammerValueMin = table.boosterHammerValueMax = 2;
+        var draws = Enumerable.Range(0, 1000).Select(_ => table.GetRandRewardItemData()).ToList();
+        Assert.Equal([new(ServerItemIndex.BoosterHammer, 2), new(ServerItemIndex.Coin, 4), new(ServerItemIndex.Coin, 5)],
+            draws.Distinct().OrderBy(draw => draw.value));
+        Assert.InRange(draws.Count(draw => draw.item_index == ServerItemIndex.Coin), 700, 800);
+    }
+
+    private static HeadlessGame AfterFreeSpin()
+    {
+        var game = Shopping.Lobby();
+        game.Player.SetDailyBonusReceived();
+        game.Click("Roulette");
+        game.WaitForPopup(Roulette);
+        return game;
+    }
+
+    private static void Claim(HeadlessGame game)
+    {
+        game.WaitForPopup(PopupType.PopupRewardItems);
+        game.WaitForCoinsToLand();
+        game.Click("Claim");
+        Assert.Equal(Roulette, game.Popup);
+    }
+}
