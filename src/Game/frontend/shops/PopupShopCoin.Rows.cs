@@ -26,12 +26,13 @@ public sealed partial class PopupShopCoin
     /// <summary>What a row of the double shop calls the label of its doubled coins.</summary>
     public static string DoubledLabelName(int row) => row == 0 ? "Text_X2" : $"Text_X2_{row + 1:00}";
 
-    private static void SetText(SceneObject row, string label, string text) => row.Descendant(label)!.Require<Label>().Text = text;
+    private static void SetText(SceneObject parent, string label, string text) => parent.Child(label)!.Require<Label>().Text = text;
 
     private static void ShowBonus(SceneObject row, float rate)
     {
-        row.Descendant("GroupRateMore")!.Active = rate != 0;
-        SetText(row, "Text_RatePercent", Invariant($"{rate}%"));
+        var badge = row.Child("Tween")!.Child("GroupRateMore")!;
+        badge.Active = rate != 0;
+        SetText(badge, "Text_RatePercent", Invariant($"{rate}%"));
     }
 
     private static void ShowPrice(Button buy, PacketDataSpecCoin pack, int storeIndex)
@@ -45,8 +46,8 @@ public sealed partial class PopupShopCoin
     {
         if (mark is not (NoMark or MostPopularMark or BestValueMark))
             return;
-        row.Descendant("ListBg_MostPopular")!.Active = row.Descendant("Img_MostPopular")!.Active = mark == MostPopularMark;
-        row.Descendant("ListBg_BestValue")!.Active = row.Descendant("Img_BestValue")!.Active = mark == BestValueMark;
+        row.Child("ListBg_MostPopular")!.Active = row.Child("Img_MostPopular")!.Active = mark == MostPopularMark;
+        row.Child("ListBg_BestValue")!.Active = row.Child("Img_BestValue")!.Active = mark == BestValueMark;
     }
 
     private void InitViewMain()
@@ -62,7 +63,7 @@ public sealed partial class PopupShopCoin
                 SetText(row, DoubledLabelName(position), $"{CoinsOf(pack)}");
             else
                 ShowBonus(row, pack.rate);
-            ShowPrice(row.Descendant("Button_Buy")!.Require<Button>(), pack, position);
+            ShowPrice(row.Child("Button_Buy")!.Require<Button>(), pack, position);
             ShowMark(row, pack.mark);
         }
     }

@@ -8,10 +8,14 @@ public static class RouletteLook
     private const float TitleY = 470;
     private const float BulbDegrees = 22.5f;
 
+    /// <summary>With no panel to stand on, the wheel needs the lobby dimmed further than the blocker does.</summary>
+    private static readonly Color Dusk = Color.Hex(0x4A0F45).WithAlpha(0.8f);
+
     public static void Build(SceneObject root)
     {
         root.Add(new Box(default)).Stretch();
         var roulette = root.Add<PopupDailySpinReward>();
+        root.AddVeil(Dusk);
         var glow = root.AddImage("fx/glow", 0, 0);
         (glow.Color, glow.Bleeds) = (Palette.Berry.WithAlpha(0.7f), true);
         roulette.BGRectTransform = glow.Owner.Box!.Stretch();
