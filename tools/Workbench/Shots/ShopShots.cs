@@ -12,7 +12,6 @@ public sealed class ShopShots : IShotSet
         ("bomb-pack", PopupType.PopupBoosterPackCandyPack),
         ("row-rocket-pack", PopupType.PopupBoosterPackHBomb),
         ("column-rocket-pack", PopupType.PopupBoosterPackVBomb),
-        ("purchase-failed", PopupType.PopupInAppPurchaseFailed),
         ("coins", PopupType.PopupShopCoin),
     ];
 
@@ -26,6 +25,9 @@ public sealed class ShopShots : IShotSet
             Shoot(name);
         }
 
+        PopupManager.Instance.Open(PopupType.PopupInAppPurchaseFailed);
+        Shoot("purchase-failed");
+        game.Click("OK");
         game.Click("Button_Buy");
         game.Run(0.5f);
         game.Click("StoreBuy");
@@ -37,6 +39,7 @@ public sealed class ShopShots : IShotSet
         Shoot("three-prizes", after: 4);
 
         PopupManager.Instance.CloseAllPopup();
+        UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: false);
         BannerManager.Instance.Open(BannerType.BannerUpdate);
         Shoot("update-banner");
 

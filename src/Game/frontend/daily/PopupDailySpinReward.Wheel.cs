@@ -56,9 +56,12 @@ public sealed partial class PopupDailySpinReward
         rouletteBody.LocalRotation = selectBar.LocalRotation = 0;
         tweenBody = rouletteBody.RotateBy(ticks * SlotDegrees, duration, Ease.OutCirc).Then(doSpinResult);
         tweenSelectBar = Tween.Sequence(
-            Tween.Run(selectBar, ticks * TickSeconds, t => selectBar.LocalRotation = NeedleSwing * (t < 1 ? t * ticks % 1 : 1), Ease.OutCirc),
+            Tween.Run(selectBar, ticks * TickSeconds, Tick, Ease.OutCirc),
             selectBar.RotateBy(-NeedleSwing, TickSeconds));
         SoundSFX.Play("QZ_Lobby_wheel_end");
+
+        // Each swing starts again from rest; only the last stays out, to be brought back.
+        void Tick(float progress) => selectBar.LocalRotation = NeedleSwing * (progress < 1 ? progress * ticks % 1 : 1);
     }
 
     private void StopRouletteTween()

@@ -20,8 +20,12 @@ public static class MessagePopups
     public static void ConnectionLost(SceneObject root) =>
         Notice(root.Add<PopupCommon>(), "No Connection", "ui/no-connection", "Check your connection and try again.");
 
-    public static void PurchaseFailed(SceneObject root) =>
+    public static void PurchaseFailed(SceneObject root)
+    {
+        // It opens over a shop, which the blocker does not dim.
+        root.AddVeil(Palette.Dimming.WithAlpha(0.6f));
         Notice(root.Add<PopupCommon>(), "Purchase Failed", "ui/bear-sad", "The purchase did not go through. Please try again.");
+    }
 
     private static void Notice(PopupCommon popup, string title, Picture picture, string message = "") =>
         popup.TextButton = Frame(popup, title, picture, message).AddFootButton("OK", "OK", Tone.Go, popup.OnEventOK, width: 280).Caption;

@@ -25,7 +25,7 @@ public static class CoinShopLook
         frame.Body.Box!.At(0, -30);
         for (var position = 0; position <= PopupShopCoin.FreeCoinsRow; position++)
         {
-            var row = frame.Body.AddWell(RowWidth, RowHeight).At(0, frame.Top - 66 - position * RowPitch).Named($"Pack{position + 1}").Owner;
+            var row = frame.Body.AddWell(RowWidth, RowHeight).At(0, frame.Top - 66 - position * RowPitch).Owner;
             if (position == PopupShopCoin.FreeCoinsRow)
                 FillFreeRow(shop, row);
             else
@@ -41,7 +41,8 @@ public static class CoinShopLook
     {
         AddHighlight(row, "ListBg_MostPopular", Palette.Mint);
         AddHighlight(row, "ListBg_BestValue", Palette.Berry);
-        row.AddImage($"shop/coins-{position + 1}", 120, 105).At(IconX, 4).Owner.AddTwinkles(new Vector2(80, 60), rate: 0.3f * (position + 1));
+        var heap = row.AddImage($"shop/coins-{position + 1}", 120, 105).At(IconX, 4);
+        heap.Owner.AddTwinkles(new Vector2(80, 60), rate: 0.3f * (position + 1));
         if (shop.coinShopType == PopupShopCoin.CoinShopType.DoubleCoin)
             AddDoubledCount(row, position);
         else
@@ -71,11 +72,12 @@ public static class CoinShopLook
         row.AddIcon("shop/gift", 96).At(IconX, 3).Swaying(4, 2.6f);
         shop._coinWatchVideoRewardText = AddCount(row);
         row.AddIcon("ui/coin", 48).At(-62, -2);
-        row.AddButton("WatchVideo", "Free", Tone.Mint, shop.OnWatchVideo_Click, width: 186, height: 80).At(160, -1).WithIcon("ui/icon-video");
+        row.AddButton("WatchVideo", "Free", Tone.Mint, shop.OnWatchVideo_Click, width: 186, height: 80).At(160, -1)
+            .WithIcon("ui/icon-video");
     }
 
     private static Label AddCount(SceneObject row) =>
-        row.AddLabel("", Lettering.Heading(52) with { Align = TextAlign.Left }, 100, 66).At(-76, -4);
+        row.AddLabel("", Lettering.Heading(48) with { Align = TextAlign.Left }, 94, 62).At(-81, -4);
 
     private static void AddHighlight(SceneObject row, string name, Color color) =>
         row.AddImage("ui/rounded", RowWidth - 16, RowHeight - 16).Named(name).Hidden().Color = color.WithAlpha(0.2f);

@@ -20,7 +20,13 @@ public static class PackLooks
 
     public static Action<SceneObject> Boosters(Booster.BoosterType type, string title, int count) => root =>
     {
-        var pack = root.Add(new PopupBoosterPack { boosterType = type, priceDollar = 1.99f, rewardBoosterCount = count, rewardCoinCount = 10 });
+        var pack = root.Add(new PopupBoosterPack
+        {
+            boosterType = type,
+            priceDollar = 1.99f,
+            rewardBoosterCount = count,
+            rewardCoinCount = 10,
+        });
         var frame = Frame(pack, title, "shop/booster-chest", "10% off").Frame;
         var tiles = AddTiles(pack, frame, [null, "shop/coins-2"]);
         (pack.ImageRewardBoosterType, pack.TextRewardBoosterCount) = tiles[0];
