@@ -10,6 +10,7 @@ internal sealed unsafe class SpriteBatch(SDL_Renderer* renderer)
 {
     private const float LargestSoftwareSide = 320;
     private const int MostParts = 16;
+    private const float StepsPerPixel = 64;
 
     private readonly bool isSoftware = Sdl.IsSoftware(renderer);
     private readonly Cut[] columnCuts = new Cut[MostParts + 1];
@@ -79,7 +80,8 @@ internal sealed unsafe class SpriteBatch(SDL_Renderer* renderer)
         {
             foreach (var column in columns)
             {
-                var point = quad.At(column.Place, row.Place);
+                // The software renderer truncates, so a cut that falls a hair short of its pixel would open a seam.
+                var point = Vector2.Round(quad.At(column.Place, row.Place) * StepsPerPixel) / StepsPerPixel;
                 var uv = (raster.Corner + new Vector2(column.Texel, row.Texel)) / new Vector2(page.Size.Width, page.Size.Height);
                 vertices.Add(new SDL_Vertex { position = Sdl.PointOf(point), color = color, tex_coord = Sdl.PointOf(uv) });
             }

@@ -60,7 +60,8 @@ public static class PackLooks
     {
         var frame = new PopupFrame(pack, title, Height);
         frame.Body.AddIcon("ui/rays", 380).At(0, HeroY - 10).Spinning(secondsPerTurn: 20).Color = Palette.Gold;
-        frame.Body.AddImage(hero, 352, 286).At(0, HeroY).Bobbing(height: 5, seconds: 2.6f).Owner.AddTwinkles(new Vector2(300, 220), rate: 3);
+        var picture = frame.Body.AddImage(hero, 352, 286).At(0, HeroY).Bobbing(height: 5, seconds: 2.6f);
+        picture.Owner.AddTwinkles(new Vector2(300, 220), rate: 3);
 
         var burst = frame.Body.AddIcon("shop/sale-burst", 146).At(196, HeroY + 50).Swaying(7, 2).Owner;
         pack.tweeningObjects.Add(new TweeningPopupObject(burst, delay: 0.1f));
