@@ -24,6 +24,7 @@ public sealed class PiecesShots : IShotSet
     {
         TakeSheet(studio);
         TakeCollection(studio);
+        TakeChameleonAndLightning(studio);
         foreach (var (name, cells, seconds) in Taps)
         {
             using var game = Play.Level(BoardAround(cells.Split(' ')));
@@ -67,6 +68,14 @@ public sealed class PiecesShots : IShotSet
             """);
         game.ClickCell(4, 0);
         studio.Strip("collect", game, seconds: 1.2f, area: Display.Bounds);
+    }
+
+    private static void TakeChameleonAndLightning(Studio studio)
+    {
+        using var game = Play.Level(BoardAround(["N0R"]));
+        ((SimpleChip)game.Cell(4, 4).GetChip()!).DoDynamic();
+        Lightning.CreateLightning(bend: 5, game.Cell(1, 7).Owner, game.Cell(7, 6).Owner, Chip.colors[0]);
+        studio.Strip("chameleon-lightning", game, seconds: 0.96f);
     }
 
     private static string BoardAround(string[] cells)
