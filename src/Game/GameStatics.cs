@@ -19,6 +19,7 @@ public static class GameStatics
         GameMain.ResetStatics();
         CPanel.ResetStatics();
         brimvale.qz.maptool.MapToolManager.ResetStatics();
+        brimvale.qz.maptool.SceneLevelTestToolStart.ResetStatics();
         BombMixEffect.ResetStatics();
         BoosterMagicHammer.ResetStatics();
         BoardManager.ResetStatics();

@@ -21,7 +21,9 @@ public sealed class DesktopApp : IDisposable
         {
             Clock = TimeProvider.System,
             Seed = options.Seed,
-            Data = data,
+
+            // The level tester wins and loses like a player, none of which may reach the real player's progress.
+            Data = options.Mode == StartMode.LevelTest ? new MemoryFileSystem(data) : data,
             Audio = mixer,
             Shell = new DesktopShell(window),
             Logger = logger,

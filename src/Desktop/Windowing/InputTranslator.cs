@@ -59,7 +59,7 @@ internal sealed class InputTranslator(GameWindow window, InputFeed feed)
         SDLK_A => Key.A,
         SDLK_C => Key.C,
         SDLK_V => Key.V,
-        >= SDLK_1 and <= SDLK_5 => Key.Digit1 + (int)(code - SDLK_1),
+        >= SDLK_1 and <= SDLK_6 => Key.Digit1 + (int)(code - SDLK_1),
         _ => null,
     };
 }

@@ -26,4 +26,5 @@ public enum Key
     Digit3,
     Digit4,
     Digit5,
+    Digit6,
 }

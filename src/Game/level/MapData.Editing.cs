@@ -1,3 +1,5 @@
+using brimvale.qz.maptool;
+
 namespace FudgeLine.Game;
 
 public sealed partial class MapData
@@ -28,7 +30,10 @@ public sealed partial class MapData
         // The editor only loads from the tables, so the copy stands in them for the length of one load.
         dicServerGameData[toGid] = new PacketGameLevelData(new MapData(fromGid)) { gid = toGid };
         dicArrayServerMapData[toGid] = Array.ConvertAll(sourceBoards, board => CopyToLevel(board, toGid));
-        main = OpenForEditing(main.gid);
+        if (MapToolManager.IsEditing)
+            MapToolManager.Instance.topMenu.ChangeLevel(main.gid);
+        else
+            main = OpenForEditing(main.gid);
         PutBack(dicServerGameData, toGid, keptLevel);
         PutBack(dicArrayServerMapData, toGid, keptBoards);
 

@@ -51,11 +51,13 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
         (CurrentScene, CurrentSceneType) = (OldScene, OldSceneType);
     }
 
-    /// <summary>For a start in the editor, whose scene is there without a switch.</summary>
-    public void SetFirstMapToolSet(SceneClass mapToolSceneClass)
+    public void SetFirstMapToolSet(SceneClass mapToolSceneClass) => SetFirstScene(mapToolSceneClass, SceneType.MapTool);
+
+    /// <summary>For a start in one of the tools, whose scene is there without a switch.</summary>
+    public void SetFirstScene(SceneClass scene, SceneType type)
     {
-        dicAllSceneClass[SceneType.MapTool] = mapToolSceneClass;
-        (CurrentScene, CurrentSceneType) = (mapToolSceneClass, SceneType.MapTool);
+        dicAllSceneClass[type] = scene;
+        (CurrentScene, CurrentSceneType) = (scene, type);
     }
 
     private IEnumerator<Wait> Switch(SceneType newSceneType, SceneChangeEffect effect, Color fadeColor)

@@ -1,3 +1,5 @@
+using brimvale.qz.maptool;
+
 namespace FudgeLine.Game;
 
 public sealed partial class MapData
@@ -7,28 +9,16 @@ public sealed partial class MapData
     {
         if (LevelCount == 0)
             MarkAsNew();
-        if (!dicServerGameData.TryGetValue(newGid, out var record))
-            return;
+        if (dicServerGameData.TryGetValue(newGid, out var record))
+            Read(record, dicArrayServerMapData.GetValueOrDefault(newGid));
+    }
 
-        receivedServerMapCount = record.map_count;
-        gid = record.gid;
-        target = (GoalTarget)record.game_mode;
-        moveCount = orgMoveCount = record.move_count;
-        scorePoint = [record.star_point_1, record.star_point_2, record.star_point_3];
-        bonusOpenConditionStarCount = record.res_star;
-        bonusOpenConditionLevel = record.res_level;
-        ReadGoals(record.collect_data);
-
-        listBoardData.Clear();
-        if (!dicArrayServerMapData.TryGetValue(newGid, out var boards))
-        {
-            ReportLostBoards();
-            return;
-        }
-
-        listBoardData.AddRange(boards.OfType<PacketGameMapData>().Select(board => new MapBoardData(board)));
-        foreach (var item in RecordText.Items(record.map_mode))
-            ReadModeParameter(item);
+    /// <summary>A separate level with all of this one that its records can hold.</summary>
+    public MapData CopyAsSaved()
+    {
+        var copy = new MapData();
+        copy.Read(new PacketGameLevelData(this), [.. listBoardData.Select((board, i) => new PacketGameMapData(gid, i + 1, target, board))]);
+        return copy;
     }
 
     public string GetCollectJsonFormat() =>
@@ -63,9 +53,41 @@ public sealed partial class MapData
         return true;
     }
 
+    private void Read(PacketGameLevelData record, PacketGameMapData?[]? boards)
+    {
+        receivedServerMapCount = record.map_count;
+        gid = record.gid;
+        target = (GoalTarget)record.game_mode;
+        moveCount = orgMoveCount = record.move_count;
+        scorePoint = [record.star_point_1, record.star_point_2, record.star_point_3];
+        bonusOpenConditionStarCount = record.res_star;
+        bonusOpenConditionLevel = record.res_level;
+        ReadGoals(record.collect_data);
+
+        listBoardData.Clear();
+        if (boards == null)
+        {
+            ReportLostBoards();
+            return;
+        }
+
+        listBoardData.AddRange(boards.OfType<PacketGameMapData>().Select(board => new MapBoardData(board)));
+        foreach (var item in RecordText.Items(record.map_mode))
+            ReadModeParameter(item);
+    }
+
     private void ReportLostBoards()
     {
-        Log.Error($"Level {gid} has no boards in the board table");
+        if (!MapToolManager.IsEditing)
+        {
+            Log.Error($"Level {gid} has no boards in the board table");
+            return;
+        }
+        PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonAlarm, "Error", "Sorry, Map board data is lost");
+
+        // It is this level that starts afresh, not the one that the editor is leaving.
+        main = this;
+        MapToolManager.Instance.MapDataReset();
     }
 
     private void ReadGoals(string? field)

@@ -8,6 +8,8 @@ public static class GameAssets
         Assets.Add(new Template("FirstLoad", root => root.Add<SceneFirstLoad>()));
         Assets.Add(LobbyScene.Template);
         Assets.Add(GamePoolScene.Template);
+        Assets.Add(EditorScene.Template);
+        Assets.Add(LevelTestScene.Template);
         PlayResources.Add();
         BoosterLooks.AddResources();
     }

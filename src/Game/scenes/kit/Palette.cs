@@ -12,6 +12,7 @@ public static class Palette
     public static Color Go { get; } = Color.Hex(0x5FC92E);
     public static Color Gold { get; } = Color.Hex(0xFFC02E);
     public static Color Sky { get; } = Color.Hex(0x4FC4D6);
+    public static Color Toffee { get; } = Color.Hex(0x9A5B33);
     public static Color Dimming { get; } = Color.Hex(0x330A24).WithAlpha(0.82f);
 
     /// <summary>By colour id.</summary>

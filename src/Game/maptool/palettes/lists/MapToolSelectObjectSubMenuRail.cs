@@ -1,0 +1,4 @@
+namespace brimvale.qz.maptool;
+
+/// <summary>The list of the pictures of a rail.</summary>
+public sealed class MapToolSelectObjectSubMenuRail : MapToolSelectObject;

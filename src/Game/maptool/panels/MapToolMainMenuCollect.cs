@@ -1,0 +1,96 @@
+using com.Qov.MobileThird;
+using FudgeLine.Game;
+
+namespace brimvale.qz.maptool;
+
+/// <summary>The level's goals.</summary>
+public sealed class MapToolMainMenuCollect : Component
+{
+    public const string NoGoal = "X";
+
+    private const string SearchPage = "/Publish/Fudgeline/MapToolSearcher/blockTypeSearch.php?searchType=collect&blockType={0}&isMobile={1}";
+
+    public Toggle[] ToggleCollectBlocks = [];
+    public Image[] ImageBlocks = [], ImageFrames = [];
+    public InputField[] InputCollectCount = [];
+    public SceneObject ObjListSelectCollectBlock = null!, ObjListSelectRescueBear = null!;
+    public MapToolTopMenu topMenu = null!;
+
+    /// <summary>The goal whose kind is being chosen; -1 for none.</summary>
+    public int selectedBlockIndex { get; private set; } = -1;
+
+    private static MapDataCollectBlock[] Goals => MapData.main.collectBlocks;
+
+    public void Refresh()
+    {
+        Weights.ShowRows(Array.ConvertAll(Goals, goal => goal.count), InputCollectCount, ImageBlocks);
+        foreach (var (goal, image) in Goals.Zip(ImageBlocks))
+            (image.Picture, image.Enabled) = (MapToolManager.Instance.GetBlockSprite(goal.blockType), goal.blockType != "");
+        topMenu.RefreshCollect();
+    }
+
+    public void Reset()
+    {
+        Refresh();
+        Select(-1);
+    }
+
+    public void OnChangedToggleBlocks(int index) => Select(ToggleCollectBlocks[index].Value ? index : -1);
+
+    public void OnPressSelectBlock(Button button)
+    {
+        if (selectedBlockIndex < 0)
+            return;
+        var (goal, code) = (Goals[selectedBlockIndex], button.Owner.Name);
+        if (code == NoGoal)
+            (goal.blockType, goal.count) = ("", 0);
+        else if (Input.Of(Key.Shift).Held)
+            OpenSearchPage(code.Split('.')[0]);
+        else
+            goal.blockType = code;
+        Select(selectedBlockIndex);
+        Refresh();
+    }
+
+    public void OnChangedInputText(int index)
+    {
+        Goals[index].count = Goals[index].blockType == "" ? 0 : RecordText.Weight(InputCollectCount[index].Value);
+        Refresh();
+    }
+
+    public void OnPressControlCountButton(string name)
+    {
+        var (index, step) = Weights.ReadButton(name);
+        if (Goals[index].blockType != "")
+            Goals[index].count = Math.Max(0, Goals[index].count + step);
+        Refresh();
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var button in ObjListSelectCollectBlock.GetAllInChildren<Button>(includeInactive: true))
+            button.Clicked += () => OnPressSelectBlock(button);
+        Reset();
+    }
+
+    /// <summary>Looks up the levels that use a kind of goal.</summary>
+    private static void OpenSearchPage(string blockType)
+    {
+        if (GameSettings.MapToolSearchURL is not "" and var host)
+            ZupMobileUtils.OpenURL(host.TrimEnd('/') + string.Format(SearchPage, Uri.EscapeDataString(blockType), 1));
+    }
+
+    private void Select(int selected)
+    {
+        selectedBlockIndex = selected;
+        foreach (var (index, toggle) in ToggleCollectBlocks.Index())
+        {
+            toggle.SetSilently(index == selected);
+            ImageFrames[index].Color = index == selected ? Color.Red : Color.White;
+        }
+        ObjListSelectCollectBlock.Active = selected >= 0;
+        ObjListSelectRescueBear.Active = Goals.ElementAtOrDefault(selected)?.blockType == MapToolSelectObjectRescueBear.FigureKey;
+        if (ObjListSelectRescueBear.Active)
+            MapToolManager.Instance.ToggleShowRescueBearLayer(true);
+    }
+}

@@ -1,0 +1,158 @@
+using FudgeLine.Game;
+
+namespace brimvale.qz.maptool;
+
+/// <summary>Chooses the level, edits its mode, moves and star scores, and starts a test play.</summary>
+public sealed partial class MapToolTopMenu : Component
+{
+    private const int EpisodeLength = MapData.LEVEL_NORMAL_COUNT_PER_EPISODE;
+    private const int MostMoves = 50;
+    private const int LevelsListedAtFirst = 50;
+
+    /// <summary>Ends the entry of a level that has no mode yet.</summary>
+    private const string UnassignedMark = " X";
+
+    public Dropdown DropDownEpisode = null!, DropDownLevel = null!, DropDownGameMode = null!, DropDownMoveCount = null!;
+    public InputField[] InputTextScore = [];
+    public SceneObject ObjScorePanel = null!;
+    public SceneObject[] ObjCollectInfos = [];
+    public Image[] ImageCollectBlock = [];
+    public Label[] TextCollectCount = [];
+    public Button ButtonSaveMobile = null!, ButtonPlay = null!;
+    public SceneObject ModeSubMenuRescueVS = null!, ModeSubMenuFudgeline = null!, ModeSubMenuBringDown = null!;
+    public SceneObject ModeSubMenuBonus = null!, ModeSubMenuDigging = null!, ModeSubMenuNone = null!;
+
+    private Dictionary<GoalTarget, SceneObject> dicModeSubMenu = [];
+
+    private static MapData Level => MapData.main;
+    private static MapToolManager Manager => MapToolManager.Instance;
+
+    public void InitUI()
+    {
+        DropDownLevel.Options = [.. Enumerable.Range(1, LevelsListedAtFirst).Select(LevelEntry)];
+        DropDownGameMode.Options = [.. Enum.GetValues<GoalTarget>().Where(mode => mode != GoalTarget.Max).Order().Select(mode => $"{mode}")];
+        DropDownMoveCount.Options = [.. Enumerable.Range(1, MostMoves).Select(MoveEntry)];
+        Array.ForEach(ObjCollectInfos, info => info.Active = false);
+    }
+
+    public void ResetEpisodeList(int count)
+    {
+        DropDownEpisode.Options = [.. Enumerable.Range(1, count).Select(n => $"{n} ({EpisodeLength * (n - 1) + 1}~{EpisodeLength * n})")];
+        ResetLevelList(0, startLevel: 1);
+    }
+
+    /// <summary>Lists the levels of an episode, counted from 0. None of them is chosen yet.</summary>
+    public void ResetLevelList(int episode, int startLevel)
+    {
+        DropDownEpisode.SetSilently(episode);
+        DropDownLevel.Options = [.. Enumerable.Range(startLevel, EpisodeLength).Select(LevelEntry)];
+        Level.gid = 0;
+        RefreshSaveAndPlayButtonInteractive();
+    }
+
+    public void OnSelectDropDownEpisode(int index)
+    {
+        ResetLevelList(index, EpisodeLength * index + 1);
+        DropDownLevel.SetSilently(0);
+        OnSelectDropDownLevel(0);
+    }
+
+    public void OnSelectDropDownLevel(int index) => ChangeLevel(EpisodeLength * DropDownEpisode.Value + index + 1);
+
+    public void OnPressButtonPrevLevel() => DropDownLevel.Value--;
+
+    public void OnPressButtonNextLevel() => DropDownLevel.Value++;
+
+    public void ChangeLevel(int gid)
+    {
+        MapData.main = MapData.OpenForEditing(gid);
+        Manager.ChangeLevel();
+    }
+
+    public void OnSelectDropDownGameMode(int index)
+    {
+        Level.target = (GoalTarget)(index - 1);
+        ShowMode();
+    }
+
+    public void OnSelectDropDownMoveCount(int index) => Level.moveCount = Level.orgMoveCount = index + 1;
+
+    public void OnValueChangedInputScore(int index)
+    {
+        if (InputTextScore[index].Value is not "" and var text)
+            Level.scorePoint[index] = Utils.ParseIntOrZero(text);
+    }
+
+    public void ToggleScoreDetailPanel(bool show) => ObjScorePanel.Active = show;
+
+    /// <summary>Shows the level's values without running a handler: the level may have more moves than the list offers.</summary>
+    public void Reset()
+    {
+        DropDownGameMode.SetSilently((int)Level.target + 1);
+        DropDownMoveCount.SetSilently(Level.moveCount - 1);
+        DropDownMoveCount.Caption.Text = MoveEntry(Level.moveCount);
+        foreach (var (field, score) in InputTextScore.Zip(Level.scorePoint))
+            field.ShowNumber(score);
+        ShowMode();
+    }
+
+    public void RefreshCollect()
+    {
+        foreach (var (index, goal) in Level.collectBlocks.Index())
+        {
+            ObjCollectInfos[index].Active = goal.count != 0;
+            ImageCollectBlock[index].Picture = Manager.GetBlockSprite(goal.blockType);
+            TextCollectCount[index].Text = $"{goal.count}";
+        }
+    }
+
+    public void RefreshSaveAndPlayButtonInteractive() =>
+        ButtonSaveMobile.Interactable = ButtonPlay.Interactable = Level.target != GoalTarget.NotAssign;
+
+    public void OnPressButtonGamePlay()
+    {
+        SoundSFX.Play(SFXIndex.ButtonClick);
+        if (!CheckTestPlay())
+            return;
+        Manager.InitTestGamePlay();
+        SceneControlManager.Instance.LoadScene(SceneType.Game);
+    }
+
+    /// <summary>The milk needs a way to flow on every board.</summary>
+    public bool CheckTestPlay()
+    {
+        if (Level.target != GoalTarget.Fudgeline || Level.listBoardData.All(board => board.rockCandyTile.Cast<int>().Any(tile => tile > 0)))
+            return true;
+        Alarm("0 BackTile");
+        return false;
+    }
+
+    protected override void OnStart()
+    {
+        dicModeSubMenu = new()
+        {
+            [GoalTarget.RescueVS] = ModeSubMenuRescueVS,
+            [GoalTarget.Fudgeline] = ModeSubMenuFudgeline,
+            [GoalTarget.BringDown] = ModeSubMenuBringDown,
+            [GoalTarget.CollectCracker] = ModeSubMenuBringDown,
+            [GoalTarget.BonusRoulette] = ModeSubMenuBonus,
+            [GoalTarget.BonusScore] = ModeSubMenuBonus,
+            [GoalTarget.Digging] = ModeSubMenuDigging,
+        };
+        InitUI();
+    }
+
+    private static string LevelEntry(int gid) => $"LEVEL {gid}{(MapData.GetGoalTarget(gid) == GoalTarget.NotAssign ? UnassignedMark : "")}";
+
+    private static string MoveEntry(int moves) => $"{moves} MOVE";
+
+    private static void Alarm(string message) => PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonAlarm, "Error", message);
+
+    private void ShowMode()
+    {
+        var shown = dicModeSubMenu.GetValueOrDefault(Level.target, ModeSubMenuNone);
+        foreach (var panel in dicModeSubMenu.Values.Append(ModeSubMenuNone))
+            panel.Active = panel == shown;
+        RefreshSaveAndPlayButtonInteractive();
+    }
+}

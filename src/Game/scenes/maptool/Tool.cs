@@ -1,0 +1,4 @@
+namespace FudgeLine.Game.Scenes;
+
+/// <summary>An entry of a palette: the key that it selects, and how it looks.</summary>
+internal sealed record Tool(string Key, Picture Picture, string Caption);
