@@ -1,3 +1,4 @@
+using com.Qov.MobileThird;
 using FudgeLine.Game;
 
 namespace brimvale.qz.maptool;
@@ -40,7 +41,7 @@ public sealed class MapToolOptionMenu : Component
 
     protected override void OnStart()
     {
-        var isNarrow = Display.Size.Y / Display.Size.X == NarrowScreenRatio || PlayerDataManager.IsIPad;
+        var isNarrow = Display.Size.Y / Display.Size.X == NarrowScreenRatio || PlayerDataManager.Instance.IsIPad;
         ViewPanel.LocalPosition = ViewPanel.LocalPosition with { X = isNarrow ? ShutX : OpenX };
         ToggleShowButton.SetSilently(!isNarrow);
         TextBuildNumber.Text = BuildManager.GetVersion();
