@@ -12,7 +12,7 @@ public sealed partial class GameMain
     /// <summary>Turns a plain candy into the buff's special, or flies in extra moves.</summary>
     public IEnumerator<Wait> playWithBuffItems(int buffID, int rewardCount)
     {
-        yield return Wait.For(Start(Utils.WaitFor(CanIWait, SettleSeconds)));
+        yield return UntilHeld(CanIWait);
 
         var candies = BoardManager.main.slotGroup.GetAllInChildren<SimpleChip>();
         if (candies.Count == 0)

@@ -19,7 +19,7 @@ public sealed partial class GameMain
             while (!(isPlaying && CanIWait() && completeBombCandyFactory))
                 yield return Wait.Frame;
 
-            if (IsGameSuccess(isPreValueCheck: false) || IsGameSuccess(isPreValueCheck: true))
+            if (AreGoalsMetOrInFlight())
                 break;
 
             if (moveCount < 1 && isTurnResultEnd)
@@ -47,13 +47,18 @@ public sealed partial class GameMain
     /// <summary>The hint has no animation.</summary>
     public void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) { }
 
+    /// <summary>A counter can be idle between two steps of one action, so a condition has to hold for a while to be trusted.</summary>
+    private Wait UntilHeld(Func<bool> condition, float seconds = SettleSeconds) => Wait.For(Start(Utils.WaitFor(condition, seconds)));
+
+    private bool AreGoalsMetOrInFlight() => IsGameSuccess(isPreValueCheck: false) || IsGameSuccess(isPreValueCheck: true);
+
     private bool IsNothingPending() =>
         CanINextTurn() && CanIWait() && IsCompletedThrowCollectItem() && completeBombCandyFactory && !isLockDrop && !IsMovingNextMap;
 
     private IEnumerator<Wait> LoseUnlessSaved()
     {
-        yield return Wait.For(Start(Utils.WaitFor(IsNothingPending, LastChanceSeconds)));
-        if (!isPlaying || moveCount > 0 || IsGameSuccess(isPreValueCheck: false) || IsGameSuccess(isPreValueCheck: true))
+        yield return UntilHeld(IsNothingPending, LastChanceSeconds);
+        if (!isPlaying || moveCount > 0 || AreGoalsMetOrInFlight())
             yield break;
 
         ResultGameLose(score < MapData.main.scorePoint[0] ? GameFailResultReason.ScoreNoStar : GameFailResultReason.MissionFailed);
@@ -64,7 +69,7 @@ public sealed partial class GameMain
 
     private IEnumerator<Wait> CheckForDeadBoard()
     {
-        yield return Wait.For(Start(Utils.WaitFor(CanINextTurn, LoopSettleSeconds)));
+        yield return UntilHeld(CanINextTurn, LoopSettleSeconds);
         while (fillingMilkEffectCount != 0)
             yield return Wait.Frame;
         if (!isPlaying || isGameResult)

@@ -9,7 +9,7 @@ public sealed partial class GameMain
     private const float ExitPathStartDelay = 1;
     private const int AdRewardMoves = 3;
 
-    /// <summary>Plays the music.</summary>
+    /// <summary>Plays the music, which the lobby shares.</summary>
     public static void PlayGameBGM() => SoundPlayer.Current.PlayMusic(Music);
 
     /// <summary>The bookkeeping of every path that starts a level.</summary>

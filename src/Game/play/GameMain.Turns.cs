@@ -82,12 +82,18 @@ public sealed partial class GameMain
             SoundSFX.Play(SFXIndex.Shuffle);
     }
 
+    private bool IsUndecided() => !isGameResult && !isConnectedFudgeline && !IsGameSuccess(isPreValueCheck: true);
+
     private IEnumerator<Wait> waitPlayResult()
     {
-        if (!isGameResult && !isConnectedFudgeline && !IsGameSuccess(isPreValueCheck: true))
+        if (IsUndecided())
         {
             yield return Wait.For(Start(waitDynamicBoard(0)));
-            if (!isGameResult && moveCount == FewMoves)
+
+            // The warning waits for the tap to play out, as a blast may yet win the level.
+            if (moveCount == FewMoves)
+                yield return UntilHeld(CanIWait);
+            if (moveCount == FewMoves && IsUndecided())
                 Start(ShowTextEffect(SpawnStringEffectType.TextEffect5Move));
         }
 
@@ -100,7 +106,7 @@ public sealed partial class GameMain
         {
             isTurnResultEnd = false;
             yield return Wait.Frame;
-            yield return Wait.For(Start(Utils.WaitFor(CanIWait, SettleSeconds)));
+            yield return UntilHeld(CanIWait);
             yield return Wait.For(Start(waitDynamicBoardCommon(moveBoardForce)));
         }
 

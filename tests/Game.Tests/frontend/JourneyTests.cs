@@ -61,6 +61,24 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void Buying_five_moves_after_a_loss_plays_on_to_the_win()
+    {
+        using var game = StartFirstLevel("moves 1\ngoals N2:2\ngenerators drawn\nboard\nN1 N1 N2 N2");
+        game.Player.SetCoin(1000);
+        game.Tap(0, 0);
+        game.WaitForPopup(PopupType.PopupGameOverCollectInfo);
+        var price = int.Parse(((PopupGameOver)PopupManager.Instance.CurrentPopup!).TextCostValue.Text);
+        game.Click("Continue");
+        game.RunUntil(() => game.Level.moveCount == 5);
+
+        game.Tap(2, 0);
+        game.WaitForPopup(PopupType.PopupGameStart);
+        game.Click("Close");
+        Arrive(game, SceneType.Lobby);
+        Assert.Equal((2, 1000 - price, 0), (game.Player.CurrentLevelNo, game.Player.Coin, game.Player.lastLevelStreakFailCount));
+    }
+
+    [Fact]
     public void Declining_the_offer_after_a_loss_returns_to_the_lobby()
     {
         using var game = StartFirstLevel(OneTapLoses);

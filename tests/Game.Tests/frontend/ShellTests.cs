@@ -36,7 +36,7 @@ public sealed class ShellTests : IDisposable
     {
         var button = SceneObject.FindNamed("AddCoin")!.Require<Button>();
         game.Click("AddCoin");
-        button.Interactable = false;
+        Assert.False(button.Interactable);
         PopupManager.Instance.CloseAllPopup();
         Assert.True(button.Interactable);
     }

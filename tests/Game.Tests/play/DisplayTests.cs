@@ -31,8 +31,21 @@ public sealed class DisplayTests
         Assert.False(game.TryRunUntil(() => SceneObject.FindNamed(warning) != null || moves.Owner.IsTweening(), 1));
 
         game.ClickCell(2, 0);
-        game.RunUntil(() => SceneObject.FindNamed(warning) != null && moves.Owner.IsTweening(), 1);
+        Assert.True(moves.Owner.IsTweening());
+        game.RunUntil(() => SceneObject.FindNamed(warning) != null, 1);
         Assert.Equal(Color.Red, moves.Style.FillBottom);
+    }
+
+    [Theory]
+    [InlineData("N1:2", Rounds.Pairs)]
+    [InlineData("N2:2", "N1H N3 N4 N2 N5 N5 N2")]
+    public void A_fifth_last_move_that_meets_the_goals_does_not_warn(string goals, string board)
+    {
+        using var game = Rounds.Start(6, goals, board);
+        var warning = SpawnStringEffect.Get(SpawnStringEffectType.TextEffect5Move);
+        game.Stepped += () => Assert.Null(SceneObject.FindNamed(warning));
+        game.ClickCell(0, 0);
+        game.RunUntil(() => game.Level.isBonusTime);
     }
 
     [Theory]

@@ -29,7 +29,7 @@ public sealed class ItemStoreTests
         game.Click(Rows[1].ButtonBuy.Owner);
         game.Run(3);
 
-        Assert.Equal((39, 0), (game.Player.Coin, game.Stock(Rocket)));
+        Assert.Equal((39, 0, PopupType.PopupShopCoin), (game.Player.Coin, game.Stock(Rocket), game.Popup));
     }
 
     [Theory]

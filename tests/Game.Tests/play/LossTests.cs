@@ -45,6 +45,17 @@ public sealed class LossTests
     }
 
     [Fact]
+    public void Bought_moves_do_not_resume_a_level_that_was_quit_before_they_landed()
+    {
+        using var game = Rounds.Lost(before: game => game.Player.SetCoin(Price));
+        game.Click("Continue");
+        game.Run(1.7f);
+        game.Level.OnEventExitYes();
+        game.RunUntil(() => game.Level.moveCount == 5);
+        Assert.False(game.Level.isPlaying);
+    }
+
+    [Fact]
     public void Too_few_coins_buy_nothing()
     {
         using var game = Rounds.Lost(before: game => game.Player.SetCoin(Price - 1));

@@ -53,6 +53,14 @@ public sealed class WinTests
         Assert.Equal((PopupType.PopupGameStart, 27), (game.Popup, game.Level.moveCount));
     }
 
+    [Fact]
+    public void The_bonus_ends_although_a_special_is_jailed()
+    {
+        using var game = Rounds.Start(2, "N1:2", "N1 N1 N2 N2\nN3 N3 N4 N5H:O1");
+        game.Tap(0, 1);
+        Assert.Equal(PopupType.PopupGameStart, game.Popup);
+    }
+
     [Theory]
     [InlineData("Next", SceneType.Game)]
     [InlineData("Close", SceneType.Lobby)]

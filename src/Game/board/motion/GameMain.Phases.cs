@@ -3,7 +3,6 @@ namespace FudgeLine.Game;
 // What the board does by itself between turns. Each phase waits for the board to settle, so no two overlap.
 public sealed partial class GameMain
 {
-    private const float PhaseCalmSeconds = 0.1f;
     private const float FactoryCalmSeconds = 0.2f;
     private const float CrowLandingSeconds = 0.1f;
     private const float CrowAttackExtraSeconds = 0.4f;
@@ -123,8 +122,6 @@ public sealed partial class GameMain
 
     /// <summary>The digging scroll destroys actors along with their cells, and leaves them listed.</summary>
     private static List<T> Living<T>(List<T> actors) where T : Component => actors.FindAll(actor => actor.IsAlive());
-
-    private Wait UntilHeld(Func<bool> condition, float seconds = PhaseCalmSeconds) => Wait.For(Start(Utils.WaitFor(condition, seconds)));
 
     /// <summary>No tap is taken and nothing falls until <see cref="EndBoardMotion"/>.</summary>
     private void BeginBoardMotion() => (isPlaying, isLockDrop, animate) = (false, true, animate + 1);

@@ -73,6 +73,6 @@ public sealed partial class PlayerDataManager
         AllLevelCleared = Stores.Progress.GetBool(KEY_HEADER_ALL_CLEAR_LEVEL_TAG);
         LoadResults(KEY_HEADER_LEVEL_SCORE, dicPlayedLevelScore);
         LoadResults(KEY_HEADER_LEVEL_STAR, dicPlayedLevelStarPoint);
-        lastLevelStreakFailCount = Stores.Progress.GetInt("lastLevelStreakFailCount");
+        lastLevelStreakFailCount = Stores.Progress.GetInt(GameMain.LevelFailStreakKey);
     }
 }

@@ -6,8 +6,7 @@ public sealed class PopupGameQuit : Popup
     private const float BackdropAlpha = 0.7f;
     private const float BackdropFadeSeconds = 0.5f;
     private const float PortraitOverhang = 100;
-    private const float LandscapeOverhang = -128;
-    private const int StartBelowScreen = 150;
+    private const float HiddenMargin = 150;
 
     /// <summary>The panel that slides in.</summary>
     public SceneObject ObjectMainView { get; set; } = null!;
@@ -55,9 +54,9 @@ public sealed class PopupGameQuit : Popup
         TextTitle.Style = UIManager.Instance.FontDefault;
         SetQuitButton(decreaseLife);
         TextTitle.Text = "Do you really want to quit?";
-        ObjectMainView.LocalPosition = ObjectMainView.LocalPosition with { Y = -((int)Display.Size.Y / 2) - StartBelowScreen };
+        ObjectMainView.LocalPosition = ObjectMainView.LocalPosition with { Y = SlidingPanel.BelowScreen(HiddenMargin) };
         ObjectMainView.MoveLocalY(0, tweenValueInTime, Ease.OutCubic);
     }
 
-    protected override void Step() => BGRectTransform.Overhang(PortraitOverhang, LandscapeOverhang);
+    protected override void Step() => BGRectTransform.Overhang(PortraitOverhang);
 }

@@ -33,7 +33,7 @@ public sealed partial class SceneLobby : SceneClass
     {
         Display.TargetFrameRate = GlobalSetting.FPS;
         UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: false);
-        SoundPlayer.Current.PlayMusic("BGM");
+        GameMain.PlayGameBGM();
         LoadLevelBallList();
         yield return Wait.Frame;
         RevealCurrentRow();
@@ -75,7 +75,7 @@ public sealed partial class SceneLobby : SceneClass
     {
         if (ServerDataTable.Instance.EnableBrimvaleCrossPromotion)
             CM_main.instance.callAppInfo("CB", "all", NetCommonData.GetStoreMarket());
-        ObjNoAdsButton.Active = IAPManager.Instance.GetProductRemoveAds() != null && !Stores.Progress.GetBool("NoAds");
+        ObjNoAdsButton.Active = IAPManager.Instance.GetProductRemoveAds() != null && !Stores.Progress.GetBool(AdNetworkManager.NoAdsKey);
         SetLevelBallScrollView(fullScreen: false);
         VqCPBannerListItem.Active = VqCrossPromotion.data.enable;
     }
@@ -87,7 +87,7 @@ public sealed partial class SceneLobby : SceneClass
         if (listObj.Count == 0)
             return;
 
-        // A player who has cleared every level is beyond the last row.
+        // Levels after the last full twenty have no row of their own.
         var index = Math.Clamp(CurrentRow, 0, listObj.Count - 1);
         listObj[index].Require<UIEpisodeItemList>().OnPressButton(doNotTween: true);
         Layout.UpdateAll();

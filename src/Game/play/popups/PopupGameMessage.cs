@@ -47,7 +47,7 @@ public class PopupGameMessage : Popup
         Start(SlideInAndRest());
     }
 
-    protected override void Step() => SlidingPanel.FitWidth(BGRectTransform, PortraitOverhang);
+    protected override void Step() => BGRectTransform.Overhang(PortraitOverhang);
 
     private IEnumerator<Wait> SlideInAndRest()
     {

@@ -52,7 +52,7 @@ public sealed class PopupGameOver : Popup
     protected override void Step()
     {
         var isLandscape = SlidingPanel.IsLandscape;
-        SlidingPanel.FitWidth(BGRectTransform, PortraitOverhang);
+        BGRectTransform.Overhang(PortraitOverhang);
         PosButtonCancel.AnchoredPosition = isLandscape ? new Vector2(-23, -18) : new Vector2(-80, -14);
         if (tweeningCompleted)
             ObjectMainView.LocalPosition = new Vector2(0, isLandscape ? 0 : PortraitRestY);

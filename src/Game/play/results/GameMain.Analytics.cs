@@ -3,7 +3,7 @@ namespace FudgeLine.Game;
 // What the end of a level reports.
 public sealed partial class GameMain
 {
-    private const string FailStreakKey = "CountFailStreak";
+    public const string FailStreakKey = "CountFailStreak";
 
     private static AppEventManager Analytics => AppEventManager.Instance;
 

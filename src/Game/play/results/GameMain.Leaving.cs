@@ -35,7 +35,8 @@ public sealed partial class GameMain
 
     public void ForceQuitProgress(bool IsExitRetry)
     {
-        (isGameResult, isPlaying) = (true, false);
+        // Bought moves may still land during the fade, and must not resume the level.
+        (isGameResult, isPlaying, waitContinue) = (true, false, false);
         PopupManager.Instance.CloseAllPopup();
         LeaveBoard();
 
@@ -71,7 +72,7 @@ public sealed partial class GameMain
         MapToolManager.Instance.EndTestGamePlay();
     }
 
-    private static void SwitchTo(SceneType scene) => SceneControlManager.Instance.LoadScene(scene, SceneChangeEffect.Color, Color.Clear);
+    private static void SwitchTo(SceneType scene) => SceneControlManager.Instance.LoadScene(scene);
 
     private void Retry()
     {

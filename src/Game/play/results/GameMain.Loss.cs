@@ -1,11 +1,12 @@
 namespace FudgeLine.Game;
 
+// A lost level waits on the offer of five more moves, and either goes on or returns to the lobby.
 public sealed partial class GameMain
 {
     /// <summary>The moves that the offer of the game-over popup buys.</summary>
     public const int ContinueMoves = 5;
 
-    private const string LevelFailStreakKey = "lastLevelStreakFailCount";
+    public const string LevelFailStreakKey = "lastLevelStreakFailCount";
 
     public void ResultGameLose(GameFailResultReason reason)
     {

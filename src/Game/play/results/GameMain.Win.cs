@@ -2,6 +2,7 @@ using com.Qov.MobileThird;
 
 namespace FudgeLine.Game;
 
+// From the last goal item to the result popup, and on to the next level.
 public sealed partial class GameMain
 {
     private const string RatingKey = "Rating";

@@ -5,7 +5,7 @@ namespace FudgeLine.Game;
 /// <summary>The game's one door to advertising: it decides when an interstitial is due, and asks for rewarded ads.</summary>
 public sealed class AdNetworkManager : MonoSingleton<AdNetworkManager>
 {
-    private const string NoAdsKey = "NoAds";
+    public const string NoAdsKey = "NoAds";
     private const float SecondsBetweenAds = 180;
     private const int RewardedAdEvery = 3;
 

@@ -67,7 +67,7 @@ public sealed partial class AppEventManager : MonoSingleton<AppEventManager>
         var (box, store) = (m_TempBox, Stores.Plain);
         box.IsFirstLevelFail = store.GetInt(FirstLevelFailKey) == 1;
         box.IsFirstLifeZero = store.GetInt(FirstLifeZeroKey) == 1;
-        box.countFailStreak = store.GetInt("CountFailStreak");
+        box.countFailStreak = store.GetInt(GameMain.FailStreakKey);
         box.DungeonOpenCount = store.GetInt("OCC_DungeonOpenCount");
         box.FirstGetTokenTime = store.GetInt("OCC_FirstGetTokenTime");
         box.TokenCountSwitch = store.GetInt("OCC_TokenCountSwitch") == 1;

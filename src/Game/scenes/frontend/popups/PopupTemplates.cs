@@ -10,6 +10,10 @@ public static class PopupTemplates
         Of(PopupType.PopupCommonAlarm, MessagePopups.Alarm),
         Of(PopupType.PopupConnectionLost, MessagePopups.ConnectionLost),
         Of(PopupType.PopupInAppPurchaseFailed, MessagePopups.PurchaseFailed),
+        Of(PopupType.PopupGameMessageStart, StartMessageLook.Build),
+        Of(PopupType.PopupGameOver, root => GameOverLook.Build(root, "So close!")),
+        Of(PopupType.PopupGameOverCollectInfo, root => GameOverLook.Build(root, "Out of moves!")),
+        Of(PopupType.PopupInGameItemStore, ItemStoreLook.Build),
         Of(PopupType.PopupGameStart, ResultPopup.Build),
         Of(PopupType.PopupSetting, SettingsPopup.Build),
         Of(PopupType.PopupGameQuit, LevelPopups.Quit),
@@ -27,7 +31,6 @@ public static class PopupTemplates
         Of(PopupType.PopupBoosterPackVBomb, PackLooks.Boosters(Booster.BoosterType.VBomb, "Rocket Pack", count: 3)),
         Of(PopupType.PopupEventDailySpinReward, RouletteLook.Build),
         Of(PopupType.PopupRewardItems, RewardLook.Build),
-        .. PlayPopups.All,
     ];
 
     public static Template List { get; } = new("PopupList", root => root.Add(new PopupList

@@ -1,5 +1,6 @@
 namespace FudgeLine.Game.Scenes;
 
+/// <summary>The two sound switches over the device's identifier, with the way out at the foot.</summary>
 public static class SettingsPopup
 {
     private const float SwitchSize = 132;
