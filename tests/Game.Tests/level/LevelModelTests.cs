@@ -3,7 +3,7 @@ namespace FudgeLine.Tests;
 public sealed class LevelModelTests
 {
     [Fact]
-    public void TheFirstFillTurnsCellCodesIntoColorIds()
+    public void The_first_fill_turns_cell_codes_into_color_ids()
     {
         var board = Levels.Load("colors 0 0 0 0 1 \n board \n E . R N3 N1:O1 O2.1 O13.2:1 O13.2:2 N9").CurrentMapBoardData;
 
@@ -14,7 +14,7 @@ public sealed class LevelModelTests
     }
 
     [Fact]
-    public void DrawsEndEvenWhenTheBagOffersNoChoice()
+    public void Draws_end_even_when_the_bag_offers_no_choice()
     {
         var board = Levels.Load("colors 0 0 10 \n board \n N3 N3 R").CurrentMapBoardData;
         board.InitForGamePlay();
@@ -28,7 +28,7 @@ public sealed class LevelModelTests
     }
 
     [Fact]
-    public void TheBonusAddsAColorThatWasMissing()
+    public void The_bonus_adds_a_color_that_was_missing()
     {
         var board = Levels.Load("colors 1 1 0 1 1 1 \n board \n R \n special 0,0 N1:1 N2H:1 N3:1 N4:1 N5:1").CurrentMapBoardData;
         var list = board.dicGeneratorSpecialDropBlock[new(0, 0)];
@@ -46,7 +46,7 @@ public sealed class LevelModelTests
     [InlineData(2, 0, 0, 0, 9)]
     [InlineData(3, 9, 0, 0, 0)]
     [InlineData(4, 0, 0, 9, 0)]
-    public void DiggingJoinsTheLaterBoardsAlongTheScroll(int direction, int x1, int y1, int x2, int y2)
+    public void Digging_joins_the_later_boards_along_the_scroll(int direction, int x1, int y1, int x2, int y2)
     {
         var level = Levels.Load($"mode Digging \n scroll {direction} \n board \n N6 \n board \n N1 \n board \n N2");
 
@@ -57,7 +57,7 @@ public sealed class LevelModelTests
     }
 
     [Fact]
-    public void RegionsAreTriggeredWhereTheyStand()
+    public void Regions_are_triggered_where_they_stand()
     {
         var moving = new MapDataMovingSlot(2, 6, 5, 6, w: 3, h: 2);
         moving.CheckTriggerCrushSlot(5, 6);
@@ -73,7 +73,7 @@ public sealed class LevelModelTests
     }
 
     [Fact]
-    public void TheTablesKeepTheFirstLevelAndOnlyTheBoardsItAsksFor()
+    public void The_tables_keep_the_first_level_and_only_the_boards_it_asks_for()
     {
         MapData.ReceiveServerGameData([new() { gid = 120, map_count = 2 }, new() { gid = 120 }, new() { gid = 10001 }]);
         MapData.ReceiveServerMapData([.. new[] { 0, 2, 3 }.Select(mid => new PacketGameMapData { gid = 120, mid = mid }), new()]);
@@ -83,7 +83,7 @@ public sealed class LevelModelTests
     }
 
     [Fact]
-    public void PastingOntoAnUnusedNumberGivesANewLevelAndStoresNothing()
+    public void Pasting_onto_an_unused_number_gives_a_new_level_and_stores_nothing()
     {
         Levels.Load("moves 12 \n board \n N1 \n board \n N2");
         MapData.main = MapData.OpenForEditing(7);

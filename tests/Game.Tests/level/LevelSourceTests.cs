@@ -7,7 +7,7 @@ namespace FudgeLine.Tests;
 public sealed class LevelSourceTests
 {
     [Fact]
-    public void TheGameWritesBackExactlyWhatEachLineMeans()
+    public void The_game_writes_back_exactly_what_each_line_means()
     {
         var records = Levels.Parse("""
             mode BringDown // and a comment
@@ -43,7 +43,7 @@ public sealed class LevelSourceTests
     }
 
     [Fact]
-    public void GeneratorsStandWhereNothingFallsIn()
+    public void Generators_stand_where_nothing_falls_in()
     {
         var board = Levels.Load("""
             board
@@ -65,11 +65,11 @@ public sealed class LevelSourceTests
     [InlineData("scroll 2 \n board \n R", "line 1: a level of mode Score has no")]
     [InlineData("goals N1 \n board \n R", "line 1: 'N1'")]
     [InlineData("R R", "a level needs")]
-    public void AMistakeIsReportedWithItsLine(string source, string message) =>
+    public void A_mistake_is_reported_with_its_line(string source, string message) =>
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => LevelParser.Parse(source)).Message);
 
     [Fact]
-    public void EveryCodeThatTheGameKnowsForABlockerCanBeDrawn()
+    public void Every_code_that_the_game_knows_for_a_blocker_can_be_drawn()
     {
         foreach (var kind in Enum.GetValues<IBlockType>().Where(kind => MapData.GetBlockJsonFormat(kind) != ""))
         {
@@ -79,7 +79,7 @@ public sealed class LevelSourceTests
     }
 
     [Fact]
-    public void TheBuiltTablesHoldEveryLevelWithItsBoards()
+    public void The_built_tables_hold_every_level_with_its_boards()
     {
         MapData.ReceiveServerGameData(BuiltTable<PacketGameLevelData>("LevelData"));
         MapData.ReceiveServerMapData(BuiltTable<PacketGameMapData>("MapData"));

@@ -32,7 +32,7 @@ public sealed class RecordPropertyTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ARecordIsStableAfterOneReadAndWriteInAnyCulture(bool mangled) => Records(mangled).Sample(
+    public void A_record_is_stable_after_one_read_and_write_in_any_culture(bool mangled) => Records(mangled).Sample(
         records =>
         {
             var written = Levels.Write(Levels.Read(records));
@@ -42,7 +42,7 @@ public sealed class RecordPropertyTests
         iter: 400, threads: 1, print: Levels.Json);
 
     [Fact]
-    public void AMangledLevelCanStillBeFilled() => Records(mangled: true).Sample(
+    public void A_mangled_level_can_still_be_filled() => Records(mangled: true).Sample(
         records =>
         {
             var board = Levels.Read(records).CurrentMapBoardData;

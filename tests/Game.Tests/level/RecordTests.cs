@@ -19,7 +19,7 @@ public sealed class RecordTests
     [InlineData("N-1:RB20", "R")]
     [InlineData("N7B:J", "R:J")]
     [InlineData("O2.x:J", "R:J")]
-    public void ACellIsWrittenBackInItsStandardForm(string cell, string? standard = null)
+    public void A_cell_is_written_back_in_its_standard_form(string cell, string? standard = null)
     {
         var board = new MapBoardData(new() { board_data = $"{string.Concat(Enumerable.Repeat("R,", 11))}{cell}" });
         Assert.Equal(standard ?? cell, board.GetSlotInfoJsonFormat(2, 1, GoalTarget.BringDown));
@@ -32,11 +32,11 @@ public sealed class RecordTests
     [InlineData("O8.S1.T1", IBlockType.Digging_HP1_Treasure_G2)]
     [InlineData("O11.3.H2", IBlockType.SpriteDrink_3_HP2)]
     [InlineData("O13.3", IBlockType.NumberChocolate_3)]
-    public void BlockerCodesNameTheirKinds(string code, IBlockType kind) =>
+    public void Blocker_codes_name_their_kinds(string code, IBlockType kind) =>
         Assert.Equal((kind, code), (MapData.GetBlockTypeFromString(code), MapData.GetBlockJsonFormat(kind)));
 
     [Fact]
-    public void DropListsAreWrittenInTheOrderTheyWereAdded()
+    public void Drop_lists_are_written_in_the_order_they_were_added()
     {
         var board = new MapBoardData();
         board.SetGeneratorSpecialDropBlock(new(4, 8), 24, "N0W", 10);
@@ -55,7 +55,7 @@ public sealed class RecordTests
     }
 
     [Fact]
-    public void BadItemsOfALevelAreSkippedAndTheRestKeepTheirPlaces()
+    public void Bad_items_of_a_level_are_skipped_and_the_rest_keep_their_places()
     {
         var records = Levels.Parse("mode BringDown \n board \n R");
         records.Level.collect_data = "N1:20,bad,O1:5,J:x,N2:9";

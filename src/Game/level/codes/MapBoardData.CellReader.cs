@@ -64,7 +64,7 @@ public sealed partial class MapBoardData
         switch (token)
         {
             case ['R', 'B', 'N', .. var rest]:
-                ribbon[x, y] = rest.Length >= 2 ? Int(rest.AsSpan(0, 2)) : 0;
+                ribbon[x, y] = rest.Length >= 2 ? Int(rest[..2]) : 0;
                 if (rest is [_, _, _, var knotDigit])
                     knot[x, y] = Digit(knotDigit);
                 break;

@@ -10,8 +10,7 @@ internal static class RecordText
         field is null or "" or "NULL" ? [] : field.Split(separator);
 
     /// <summary>The number, or 0 when the text is none.</summary>
-    public static int Int(ReadOnlySpan<char> text) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    public static int Int(string text) => Utils.ParseIntOrZero(text);
 
     /// <summary>The digit's value, or 0 when the character is none.</summary>
     public static int Digit(char character) => char.IsAsciiDigit(character) ? character - '0' : 0;
