@@ -26,9 +26,13 @@ public static class TransformExtension
         public void AddLocalScaleX(float x) => target.AddLocalScale(x, 0);
         public void AddLocalScaleY(float y) => target.AddLocalScale(0, y);
 
-        public void SetEulerAnglesZ(float degrees) => target.Rotation = degrees;
-        public void AddEulerAnglesZ(float degrees) => target.Rotation += degrees;
-        public void SetLocalEulerAnglesZ(float degrees) => target.LocalRotation = degrees;
-        public void AddLocalEulerAnglesZ(float degrees) => target.LocalRotation += degrees;
+        public void SetEulerAngles(float degrees) => target.Rotation = degrees;
+        public void SetEulerAnglesZ(float degrees) => target.SetEulerAngles(degrees);
+        public void AddEulerAngles(float degrees) => target.Rotation += degrees;
+        public void AddEulerAnglesZ(float degrees) => target.AddEulerAngles(degrees);
+        public void SetLocalEulerAngles(float degrees) => target.LocalRotation = degrees;
+        public void SetLocalEulerAnglesZ(float degrees) => target.SetLocalEulerAngles(degrees);
+        public void AddLocalEulerAngles(float degrees) => target.LocalRotation += degrees;
+        public void AddLocalEulerAnglesZ(float degrees) => target.AddLocalEulerAngles(degrees);
     }
 }

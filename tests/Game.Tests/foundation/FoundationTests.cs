@@ -84,6 +84,17 @@ public sealed class FoundationTests : DataRun
     }
 
     [Fact]
+    public void A_read_only_view_follows_its_dictionary_and_refuses_changes()
+    {
+        var source = new Dictionary<byte, string>(ByteKeyComparer.Instance);
+        var view = new ReadOnlyDictionary<byte, string>(source);
+        source[1] = "one";
+        Action[] changes = [() => view[1] = "two", () => view.Add(2, "two"), () => view.Remove(1), view.Clear];
+        Assert.All(changes, change => Assert.Equal("This dictionary is read-only", Assert.Throws<NotSupportedException>(change).Message));
+        Assert.Equal("one", Assert.Single(view).Value);
+    }
+
+    [Fact]
     public void The_string_table_keeps_the_first_entry_of_a_key()
     {
         const string xml = """
