@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using com.Qov.MobileThird;
+using FudgeLine.Game.Scenes;
 
 namespace FudgeLine.Tests;
 
@@ -48,7 +49,7 @@ public sealed class BundleTests : DataRun
     {
         ReadyManager();
         server.Pages.Remove(Folder + "art", out var art);
-        var dialog = Dialog();
+        var dialog = DownloadDialog.Template.Make().Require<UIDownloadEpisode>();
         dialog.SetData(9, "episode", enableCloseButton: true);
         Host.RunUntil(() => dialog.ObjRetryButton.Active);
         dialog.SetProgress(0.456f);
@@ -84,6 +85,21 @@ public sealed class BundleTests : DataRun
         Assert.Equal("art", Assert.Single(assets).Text);
     }
 
+    [Fact]
+    public void A_file_address_reaches_only_into_the_data_folder()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var disk = new DiskFileSystem(folder.FullName);
+        disk.Write("data/packs/art", Archive("title.txt", "inside"));
+        disk.Write("secret", Archive("title.txt", "outside"));
+        using var host = new HeadlessHost(data: new MemoryFileSystem(new DiskFileSystem(Path.Combine(folder.FullName, "data"))));
+
+        string[] addresses = [@"file:\\packs\art", @"file:\..\secret", $@"file:\{folder.FullName}\secret"];
+        var titles = Array.ConvertAll(addresses, address => new BundleRequest(address, address).Bundle?.LoadAsset("title")?.Text ?? "none");
+        folder.Delete(recursive: true);
+        Assert.Equal(["inside", "none", "none"], titles);
+    }
+
     private static byte[] Archive(string file, string text)
     {
         var bytes = new MemoryStream();
@@ -91,21 +107,6 @@ public sealed class BundleTests : DataRun
         using (var writer = new StreamWriter(archive.CreateEntry(file).Open()))
             writer.Write(text);
         return bytes.ToArray();
-    }
-
-    private static UIDownloadEpisode Dialog()
-    {
-        var root = new SceneObject();
-        root.Add(new Box(new Vector2(100)));
-        return root.Add(new UIDownloadEpisode
-        {
-            TextEpisodeNo = new("", default),
-            TextProgress = new("", default),
-            TextMessage = new("", default),
-            ImageEpisodeIcon = root.Add(new Image()),
-            ObjCloseButton = root.AddChild("Close"),
-            ObjRetryButton = root.AddChild("Retry"),
-        });
     }
 
     private BundleManager ReadyManager()

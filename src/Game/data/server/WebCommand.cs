@@ -58,8 +58,9 @@ public sealed class WebCommand<RES> : WebCommandBase where RES : ResPacketBase
 
     public override void Pack() => RequestString = GameJson.Write(reqBase = req);
 
-    /// <summary>Reads a plain text reply, the only kind that is ever delivered.</summary>
-    public override void UnPack(bool compressed) => res = compressed ? null : GameJson.Read<RES>(ResponseStringData);
+    /// <summary>Reads the reply, as text or as its bytes. No request asks for a compressed one, so that counts as none.</summary>
+    public override void UnPack(bool compressed) =>
+        res = compressed ? null : GameJson.Read<RES>(ResponseStringData ?? Encoding.UTF8.GetString(ResponseByteData ?? []));
 
     public override void Complete()
     {

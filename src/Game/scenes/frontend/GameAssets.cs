@@ -10,6 +10,7 @@ public static class GameAssets
         Assets.Add(GamePoolScene.Template);
         Assets.Add(EditorScene.Template);
         Assets.Add(LevelTestScene.Template);
+        Assets.Add(DownloadDialog.Template);
         PlayResources.Add();
         BoosterLooks.AddResources();
     }

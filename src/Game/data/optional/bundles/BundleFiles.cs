@@ -11,7 +11,7 @@ internal static class BundleFiles
         }
         catch (IOException fault)
         {
-            Log.Warning($"The cached {path} cannot be read: {fault.Message}");
+            Log.Warning($"{path} cannot be read: {fault.Message}");
             return null;
         }
     }

@@ -6,6 +6,9 @@ namespace FudgeLine.Game;
 /// <summary>A bundle on its way from the cache folder or, failing that, from its server into the cache.</summary>
 public sealed class BundleRequest
 {
+    /// <summary>Begins the address of a file. Addresses come from a server, so such a file is only looked for in the data folder.</summary>
+    public const string FileScheme = @"file:\";
+
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(5);
 
     private readonly string cacheFile;
@@ -17,7 +20,12 @@ public sealed class BundleRequest
     {
         cacheFile = CacheFileOf(cacheKey);
         Bundle = AssetBundle.LoadFromMemory(BundleFiles.TryRead(cacheFile));
-        if (Bundle == null)
+        if (Bundle != null)
+            return;
+
+        if (url.StartsWith(FileScheme, StringComparison.Ordinal))
+            TakeIn(BundleFiles.TryRead(url[FileScheme.Length..].Replace('\\', '/').TrimStart('/')) ?? []);
+        else
             download = new WebRequest(url) { Timeout = Timeout }.Send();
     }
 
@@ -33,14 +41,19 @@ public sealed class BundleRequest
         if (download is not { IsDone: true } ended)
             return download == null;
         download = null;
-        Bundle = AssetBundle.LoadFromMemory(ended.Bytes);
-        if (Bundle != null)
-            BundleFiles.TryWrite(cacheFile, ended.Bytes);
-        else
-            Error = ended.Error ?? "The reply is no bundle.";
+        TakeIn(ended.Bytes, ended.Error);
         return true;
     }
 
     // Keys are made of names that a server has sent. Only their hash goes into the path, so none can lead out of the folder.
     private static string CacheFileOf(string key) => $"bundles/{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)))}";
+
+    private void TakeIn(byte[] bytes, string? error = null)
+    {
+        Bundle = AssetBundle.LoadFromMemory(bytes);
+        if (Bundle != null)
+            BundleFiles.TryWrite(cacheFile, bytes);
+        else
+            Error = error ?? "There is no bundle at that address.";
+    }
 }

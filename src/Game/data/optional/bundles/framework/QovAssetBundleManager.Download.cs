@@ -45,7 +45,8 @@ public sealed partial class QovAssetBundleManager
     }
 
     private string UrlOf(ZupBundleInfo info, ZupPlatformBundleInfo platform) =>
-        info.UrlDownload.StartsWith("http", StringComparison.Ordinal) || info.UrlDownload.StartsWith(@"file:\", StringComparison.Ordinal)
+        info.UrlDownload.StartsWith("http", StringComparison.Ordinal)
+        || info.UrlDownload.StartsWith(BundleRequest.FileScheme, StringComparison.Ordinal)
             ? info.UrlDownload
             : string.Join('/', new[] { platform.UrlServer.TrimEnd('/'), _platformName, info.Name }.Where(part => part != ""));
 
