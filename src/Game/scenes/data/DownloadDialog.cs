@@ -19,7 +19,7 @@ public static class DownloadDialog
         dialog = root.Add(new UIDownloadEpisode
         {
             TextEpisodeNo = title,
-            TextMessage = body.AddLabel("", Lettering.Body(30), 480, 110).At(0, -30),
+            TextMessage = body.AddLabel("", Lettering.Body(26), 500, 110).At(0, -30),
             ImageEpisodeIcon = AddGauge(body, y: -120),
             TextProgress = body.AddLabel("", Lettering.Heading(34), GaugeWidth, 44).At(0, -175),
             ObjCloseButton = PopupFrame.AddCloseButton(body, () => dialog.OnPressButtonCancel()).Owner,
