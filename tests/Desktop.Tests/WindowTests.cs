@@ -1,35 +1,42 @@
+using FudgeLine.Game;
+using FudgeLine.Harness;
+
 namespace FudgeLine.Tests;
 
+/// <summary>The real executable, with a real mouse and keyboard.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private static readonly Vector2 StartButton = new(360, 240);
-
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("fudgeline-data-");
-    private readonly VirtualDisplay display = new();
 
-    public void Dispose()
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Fact]
+    public void A_new_player_wins_level_1_in_a_resized_window_and_finds_level_2_after_a_restart()
     {
-        display.Dispose();
-        data.Delete(recursive: true);
+        // Small, because every pixel is drawn in software.
+        using var display = new VirtualDisplay(width: 480, height: 480);
+        using (var first = new Visitor(display, data.FullName))
+        {
+            first.PlayUntil(new Showing(SceneType.Lobby, PopupType.PopupEventDailySpinReward));
+            first.Game.WaitForPicture("the roulette", picture => picture.ColorCount > 1000);
+            first.Game.Resize(400, 320);
+            first.PlayUntil(new Showing(SceneType.Game, PopupType.PopupGameStart));
+            Assert.Equal(0, first.Game.Terminate());
+
+            // The driver gives the game no sound device, which is worth a warning and nothing worse.
+            Assert.Contains("without sound", Assert.Single(first.Game.Log, line => !line.StartsWith("Debug")));
+        }
+
+        using (var second = new Visitor(display, data.FullName))
+        {
+            second.PlayUntil(new Showing(SceneType.Game, PopupType.PopupGameMessageStart));
+            second.Game.WaitForLog("Level 2 starts");
+        }
+
+        using var stored = HeadlessGame.Over(data.FullName).InLobby();
+        Assert.InRange(GameDataController.Snapshot.GetStar(1), 1, 3);
     }
 
     [Fact]
-    public void TheGameShowsItselfFollowsTheWindowAndTakesAnInstantClick()
-    {
-        using var game = new RunningGame(display, data.FullName);
-        game.WaitForPicture("the title card", ShowsStartButton);
-
-        game.Resize(900, 600);
-        game.WaitForPicture("the title card in a wide window", ShowsStartButton);
-        game.Click(StartButton);
-        game.WaitForLog("Start clicked");
-
-        Assert.Equal(0, game.Terminate());
-
-        // The driver gives the game no sound device, which is worth a warning and nothing worse.
-        Assert.Contains("without sound", Assert.Single(game.Log, line => !line.StartsWith("Debug")));
-    }
-
-    private static bool ShowsStartButton(Screenshot picture) =>
-        picture.ColorCount > 1000 && picture.At(StartButton - new Vector2(0, 30)) is { Red: < 130, Green: > 150, Blue: < 80 };
+    public void A_kill_during_a_save_leaves_the_old_progress_or_the_new() => Kills.Run(seed: 1, kills: 2);
 }

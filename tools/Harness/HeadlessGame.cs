@@ -20,6 +20,9 @@ public sealed partial class HeadlessGame : HeadlessHost
     public PopupType Popup => PopupManager.Instance.CurrentPopupType;
     public PlayerDataManager Player => PlayerDataManager.Instance;
 
+    /// <summary>Launches on what a real data folder holds, without ever writing to it.</summary>
+    public static HeadlessGame Over(string dataFolder) => new(data: new MemoryFileSystem(new DiskFileSystem(dataFolder)));
+
     /// <summary>Quits in good order and launches again on the same data folder and clock.</summary>
     public HeadlessGame Restart(StartMode mode = StartMode.Game)
     {

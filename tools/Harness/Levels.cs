@@ -16,6 +16,14 @@ public static class Levels
     /// <summary>Makes this the only level in the tables, and the current one.</summary>
     public static MapData Load(string source, int gid = 1) => Read(Parse(source, gid));
 
+    /// <summary>Stores these as levels 1, 2 and so on in the data folder, for the next launch to find.</summary>
+    public static void Store(params string[] sources)
+    {
+        var levels = sources.Select((source, i) => Parse(source, gid: i + 1)).ToList();
+        if (!LocalDataManager.SaveLevelsAndBoards([.. levels.Select(l => l.Level)], [.. levels.SelectMany(l => l.Boards)]))
+            throw new IOException("The levels could not be stored.");
+    }
+
     public static MapData Read((PacketGameLevelData Level, PacketGameMapData[] Boards) records)
     {
         MapData.ReceiveServerGameData([records.Level]);

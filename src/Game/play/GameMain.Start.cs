@@ -16,6 +16,7 @@ public sealed partial class GameMain
     public static void CompleteGameStart()
     {
         var (gid, box) = (MapData.main.gid, Tally);
+        Log.Debug($"Level {gid} starts.");
         box.sessionGamePlayCount++;
         Analytics.SendAppEventLevelStart(
             gid, box.prevGamePlayCount, box.prevGameClearCount, box.prevGameFailCount, box.prevGameStar, box.prevGameBestScore);

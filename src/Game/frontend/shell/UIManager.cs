@@ -6,6 +6,7 @@ namespace FudgeLine.Game;
 public sealed partial class UIManager : MonoSingleton<UIManager>
 {
     private UIDispatcher? currentEventSystem;
+    private Showing logged;
 
     public delegate void EventCancelBooster();
 
@@ -65,9 +66,17 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 
     protected override void Step()
     {
+        LogWhatShows();
+
         // The coin flight ends by calling back the popup that began it, so that popup has to stay.
         if (Input.Of(Key.Escape).Released && !IsModalLoading && !isWaitingToUpdateForEffect)
             GoBack();
+    }
+
+    private void LogWhatShows()
+    {
+        if (Showing.Now is var now && now != logged)
+            Log.Debug((logged = now).ToLogLine());
     }
 
     private static void GoBack()

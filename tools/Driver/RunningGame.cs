@@ -1,7 +1,7 @@
-namespace FudgeLine.Tests;
+namespace FudgeLine.Driver;
 
 /// <summary>The real executable on a virtual display, driven from outside as a player would.</summary>
-internal sealed class RunningGame : IDisposable
+public sealed class RunningGame : IDisposable
 {
     private readonly VirtualDisplay display;
     private readonly ChildProcess game;
@@ -19,6 +19,9 @@ internal sealed class RunningGame : IDisposable
     public Vector2 Screen { get; set; } = Display.Portrait;
 
     public IReadOnlyCollection<string> Log => game.Lines;
+
+    /// <summary>What the game has said that it shows, oldest first.</summary>
+    public IReadOnlyList<Showing> Shown => [.. Log.Select(Showing.FromLogLine).OfType<Showing>()];
 
     private string Window
     {
@@ -59,12 +62,16 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Asks the game to end, as the system does at shutdown, and returns its exit code.</summary>
     public int Terminate() => game.Terminate();
 
+    /// <summary>Ends the game at once, with no chance to save.</summary>
+    public void Kill() => game.Kill();
+
     public void Dispose() => game.Dispose();
 
-    private void WaitFor(string what, Func<bool> condition)
+    public void WaitFor(string what, Func<bool> condition)
     {
         Patience.Until(() => game.HasExited || condition(), () => $"Waited in vain for {what}.\n{game.Output}");
-        Assert.False(game.HasExited, $"The game ended before {what}.\n{game.Output}");
+        if (game.HasExited)
+            throw new InvalidOperationException($"The game ended before {what}.\n{game.Output}");
     }
 
     private string? FindWindow() =>

@@ -1,13 +1,14 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace FudgeLine.Tests;
+namespace FudgeLine.Driver;
 
 /// <summary>A running program and the lines that it has written to either stream.</summary>
-internal sealed class ChildProcess : IDisposable
+public sealed class ChildProcess : IDisposable
 {
     private readonly Process process;
     private readonly ConcurrentQueue<string> lines = new();
+    private bool disposed;
 
     /// <summary>The program sees only the given X display, and none when that is null.</summary>
     public ChildProcess(string program, IEnumerable<string> arguments, string? display = null)
@@ -42,9 +43,21 @@ internal sealed class ChildProcess : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Any thread may call it, even one that comes too late.</summary>
+    public void Kill()
+    {
+        lock (lines)
+        {
+            if (!disposed)
+                process.Kill();
+        }
+    }
+
     public void Dispose()
     {
-        process.Kill();
+        Kill();
+        lock (lines)
+            disposed = true;
         process.WaitForExit();
         process.Dispose();
     }

@@ -1,11 +1,11 @@
 using System.Diagnostics;
 
-namespace FudgeLine.Tests;
+namespace FudgeLine.Driver;
 
 /// <summary>Waits for another process by asking, never for a fixed time.</summary>
-internal static class Patience
+public static class Patience
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(20);
 
     public static void Until(Func<bool> condition, Func<string> failure)
@@ -14,7 +14,7 @@ internal static class Patience
         while (!condition())
         {
             if (clock.Elapsed > Limit)
-                Assert.Fail(failure());
+                throw new TimeoutException(failure());
             Thread.Sleep(Interval);
         }
     }

@@ -1,9 +1,9 @@
 using System.Buffers.Binary;
 
-namespace FudgeLine.Tests;
+namespace FudgeLine.Driver;
 
 /// <summary>An X server of the test's own, on a free display number.</summary>
-internal sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fudgeline-display-");
     private readonly ChildProcess server;

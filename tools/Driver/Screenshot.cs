@@ -1,8 +1,13 @@
-namespace FudgeLine.Tests;
+namespace FudgeLine.Driver;
 
 /// <summary>The window's pixels, addressed in screen units.</summary>
-internal sealed class Screenshot(SKBitmap bitmap, Viewport viewport) : IDisposable
+public sealed class Screenshot : IDisposable
 {
+    private readonly SKBitmap bitmap;
+    private readonly Viewport viewport;
+
+    internal Screenshot(SKBitmap bitmap, Viewport viewport) => (this.bitmap, this.viewport) = (bitmap, viewport);
+
     public int ColorCount => bitmap.Pixels.Distinct().Count();
 
     public SKColor At(Vector2 point)
