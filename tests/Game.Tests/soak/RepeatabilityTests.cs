@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
+using System.Text.Json;
 
 namespace FudgeLine.Tests;
 
@@ -68,7 +69,8 @@ public sealed class RepeatabilityTests
 
     private static string Describe(object? value, int depth = 3) => value switch
     {
-        null => "null",
+        // The serialiser's options fill a cache of their own, and a comparer holds nothing.
+        null or JsonSerializerOptions or IEqualityComparer<int> => "null",
         Component component => component.IsAlive() ? "alive" : "null",
         SceneObject target => target.IsAlive() ? "alive" : "null",
         Delegate handlers => $"{handlers.GetInvocationList().Length} handlers",

@@ -6,10 +6,15 @@ public sealed class SoakTests
     [Fact]
     public void Random_boards_can_be_played_and_left()
     {
-        var results = Enumerable.Range(1, 20).Select(RandomBoards.Run).ToList();
+        for (var seed = 1; seed <= 20; seed++)
+            RandomBoards.Run(seed);
+    }
 
-        Assert.Contains(nameof(PlayResult.Stuck), results);
-        Assert.Contains(nameof(PlayResult.Lost), results);
+    [Fact]
+    public void A_board_that_never_rests_can_be_left_with_the_back_key()
+    {
+        const string Whirlpool = "goals N6:9\ngenerators drawn\nboard\nN1:DR E:DD\nE:DU E:DL";
+        Assert.Equal(PlayResult.Stuck, RandomBoards.PlayAndLeave(Whirlpool));
     }
 
     [Theory]

@@ -20,6 +20,8 @@ public sealed partial class Monkey(int seed)
 
     private static bool CardShows => SceneObject.FindFirst<StandInCard>() != null;
 
+    private static bool BoosterIsArmed => SceneObject.FindAll<Booster>().Exists(booster => booster.onSelect);
+
     private static bool TakesInput =>
         UIDispatcher.Current.Enabled && !UIManager.Instance.IsModalLoading && Showing.Now.Scene != SceneType.None && Time.Scale > 0;
 
@@ -88,7 +90,7 @@ public sealed partial class Monkey(int seed)
 
     private bool IsBusy() => PopupManager.Instance.CurrentPopup is { } popup
         ? popup.DisableBackKey && LiveControl() == null
-        : game.Scene == SceneType.Game && !LiveBoard.IsAtRest && !MayNeverRest();
+        : game.Scene == SceneType.Game && !LiveBoard.IsAtRest && !BoosterIsArmed && !MayNeverRest();
 
     // That goes for any board that the monkey has drawn.
     private bool MayNeverRest() => mode == StartMode.Editor || data.Exists(LocalDataManager.FILE_NAME_TABLE_MAP_DATA);
