@@ -3,7 +3,7 @@ namespace FudgeLine.Driver;
 /// <summary>Kills the real executable in the middle of a save, again and again on one data folder.</summary>
 public static class Kills
 {
-    private const string OneTapWins = "moves 1\ngoals N1:2\ngenerators drawn\nboard\nN1 N1";
+    private const string OneTapWins = "moves 1\nstars 1 2 3\ngoals N1:2\ngenerators drawn\nboard\nN1 N1";
     private const int Coins = 1234;
 
     // A win writes two stores and their spares, each in three steps: a new file, its bytes, and the renaming.
@@ -85,7 +85,7 @@ public static class Kills
         SoakException.Unless(game.Player.Coin == Coins, $"{Coins} coins became {game.Player.Coin}.");
         SoakException.Unless(game.Recorder.Warnings is [], string.Join('\n', game.Recorder.Warnings));
         for (var won = 1; won < level; won++)
-            SoakException.Unless(GameDataController.Snapshot.GetStar(won) > 0, $"Level {won} is won but has no stars.");
+            SoakException.Unless(GameDataController.Snapshot.GetStar(won) == 3, $"Level {won} has lost its stars.");
         return level;
     }
 }

@@ -14,7 +14,7 @@ public sealed class SoakTests
     public void A_board_that_never_rests_can_be_left_with_the_back_key()
     {
         const string Whirlpool = "goals N6:9\ngenerators drawn\nboard\nN1:DR E:DD\nE:DU E:DL";
-        Assert.Equal(PlayResult.Stuck, RandomBoards.PlayAndLeave(Whirlpool));
+        Assert.Equal(PlayResult.Stuck, RandomBoards.PlayAndLeave(Whirlpool).Result);
     }
 
     [Theory]
@@ -24,5 +24,32 @@ public sealed class SoakTests
     public void A_monkey_breaks_nothing(StartMode mode, int seconds) => new Monkey(seed: 1).Run(seconds, mode);
 
     [Fact]
+    public void A_kill_at_any_step_of_saving_a_win_never_opens_the_next_level_without_the_stars()
+    {
+        using var game = new HeadlessGame().InLobby();
+        var (files, left) = ((MemoryFileSystem)game.Data, new List<MemoryFileSystem>());
+        Levels.Load("moves 1\nstars 1 2 3\ngoals N1:2\ngenerators drawn\nboard\nN1 N1");
+        game.Enter(1);
+        files.BeforeChange = _ => left.Add(CopyOf(files));
+        game.PlayOut();
+
+        var outcomes = left.ConvertAll(folder =>
+        {
+            using var restarted = new HeadlessGame(data: folder).InLobby();
+            return (Level: restarted.Player.CurrentLevelNo, Stars: GameDataController.Snapshot.GetStar(1));
+        });
+        Assert.Equal(1, outcomes[0].Level);
+        Assert.Equal([(2, 3)], outcomes.Where(outcome => outcome.Level > 1).Distinct());
+    }
+
+    [Fact]
     public void A_damaged_file_costs_no_more_than_it_held() => DamagedFiles.Run(seed: 1);
+
+    private static MemoryFileSystem CopyOf(MemoryFileSystem files)
+    {
+        var copy = new MemoryFileSystem();
+        foreach (var path in files.Paths)
+            copy.Write(path, files.Read(path)!);
+        return copy;
+    }
 }

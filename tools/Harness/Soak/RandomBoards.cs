@@ -11,7 +11,8 @@ public static class RandomBoards
         var source = new RandomLevel(seed).Write();
         try
         {
-            return $"{PlayAndLeave(source, seed)}";
+            var report = PlayAndLeave(source, seed);
+            return $"{report.Result} with {report.MovesLeft} moves left{(report.Why == null ? "" : $": {report.Why}")}";
         }
         catch (Exception fault)
         {
@@ -19,12 +20,12 @@ public static class RandomBoards
         }
     }
 
-    public static PlayResult PlayAndLeave(string source, int seed = 1)
+    public static PlayReport PlayAndLeave(string source, int seed = 1)
     {
         using var game = new HeadlessGame(seed).InLobby();
         Levels.Load(source, Play.LevelNumber);
         game.Open(Play.LevelNumber);
-        var result = game.PlayOut(new RandomPlayer(seed)).Result;
+        var report = game.PlayOut(new RandomPlayer(seed));
         for (var presses = 0; game.Scene != SceneType.Lobby; presses++)
         {
             if (presses == MostPresses)
@@ -36,6 +37,6 @@ public static class RandomBoards
             game.Run(2);
         }
 
-        return result;
+        return report;
     }
 }
