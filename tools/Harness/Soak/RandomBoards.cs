@@ -12,7 +12,7 @@ public static class RandomBoards
         try
         {
             var report = PlayAndLeave(source, seed);
-            return $"{report.Result} with {report.MovesLeft} moves left{(report.Why == null ? "" : $": {report.Why}")}";
+            return report.Result == PlayResult.Stuck ? $"Stuck, {report.Why}, on this level:\n{source}" : $"{report.Result}";
         }
         catch (Exception fault)
         {

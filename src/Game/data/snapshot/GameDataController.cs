@@ -41,6 +41,9 @@ public sealed class GameDataController : BaseDataController
     {
         dataComponent.AddStarLevel(level, Math.Max(1, stars));
         dataComponent.AddScoreLevel(level, score);
+
+        // The next level is opened in another file. Were that one first, a kill in between would cost the stars.
+        Stores.Encrypted.Save();
         SaveToCloud();
     }
 
