@@ -19,6 +19,8 @@ public sealed class SoakTests
 
     [Theory]
     [InlineData(StartMode.Game, 300)]
+    [InlineData(StartMode.Editor, 120)]
+    [InlineData(StartMode.LevelTest, 60)]
     public void A_monkey_breaks_nothing(StartMode mode, int seconds) => new Monkey(seed: 1).Run(seconds, mode);
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed partial class Monkey(int seed)
         var launches = 0;
         for (double left = seconds; left > 0; launches++)
         {
-            mode = only ?? rng.Pick(Modes); if (Environment.GetEnvironmentVariable("GO") != null) mode = StartMode.Game; //TMP
+            mode = only ?? rng.Pick(Modes);
             try
             {
                 left -= Launch(Math.Min(left, LongestLaunch));

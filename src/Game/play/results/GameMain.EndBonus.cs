@@ -28,7 +28,6 @@ public sealed partial class GameMain
 
         isBonusTime = false;
         Score += remainMoveCount * SkipPointsPerMove;
-        Hud.varPortrait.UpdateStarPoint(score);
         FinishBonus();
     }
 
@@ -132,6 +131,9 @@ public sealed partial class GameMain
     {
         Display.TargetFrameRate = GlobalSetting.LOW_FPS;
         Hud.ObjTouchToSkipEndBonusTime.Active = false;
+
+        // Stars follow the score that shows, which is still counting after a skip or on an emptied board.
+        Hud.varPortrait.UpdateStarPoint(score);
         PopupOpenWin();
     }
 }
