@@ -5,6 +5,9 @@ namespace brimvale.qz.maptool;
 /// <summary>Plays levels one after another and returns to the launcher. It lives outside the scenes, which come and go under it.</summary>
 public sealed class LevelTestRun : Component
 {
+    // Much happens a step to a frame. Any faster, and a level would count as stuck before it had even loaded.
+    private const float FastestTimeScale = 20;
+
     public Label TextProgress = null!;
 
     private readonly List<(int Level, PlayReport Report)> results = [];
@@ -27,7 +30,7 @@ public sealed class LevelTestRun : Component
 
     private IEnumerator<Wait> PlayAll(int[] levels, float timeScale, Action<IReadOnlyList<(int, PlayReport)>> finished)
     {
-        Time.Scale = timeScale;
+        Time.Scale = Math.Min(timeScale, FastestTimeScale);
         foreach (var (index, level) in levels.Index().TakeWhile(_ => !stopped))
         {
             TextProgress.Text = $"Testing level {level} ({index + 1} of {levels.Length})";
