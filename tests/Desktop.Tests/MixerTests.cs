@@ -24,6 +24,15 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void A_new_pitch_applies_to_the_rest_of_a_playing_clip()
+    {
+        var voice = mixer.Start("half", 1, 1, loop: false);
+        Mix(ClipFrames / 2);
+        mixer.SetPitch(voice, 2);
+        Assert.Equal(ClipFrames / 4, Mix(ClipFrames).Count(frame => frame != default));
+    }
+
+    [Fact]
     public void StereoKeepsItsSidesAndAMissingClipIsSilent()
     {
         mixer.Start("stereo", 1, 1, loop: false);

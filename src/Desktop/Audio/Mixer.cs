@@ -37,6 +37,12 @@ internal sealed class Mixer(Func<string, Waveform?> load) : IAudioDevice
             Playing(voice)?.Volume = volume;
     }
 
+    public void SetPitch(int voice, float pitch)
+    {
+        lock (gate)
+            Playing(voice)?.Pitch = Math.Max(pitch, LowestPitch);
+    }
+
     public void Stop(int voice)
     {
         lock (gate)

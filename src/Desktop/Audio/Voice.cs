@@ -12,6 +12,7 @@ internal sealed class Voice(int number, Waveform clip, float volume, float pitch
     public int Number => number;
     public bool Loops => loop;
     public float Volume { get; set; } = volume;
+    public float Pitch { get; set; } = pitch;
     public bool IsStopping { get; set; }
     public bool HasEnded => position >= clip.Frames || (IsStopping && gain == 0);
 
@@ -24,7 +25,7 @@ internal sealed class Voice(int number, Waveform clip, float volume, float pitch
             var next = frame + 1 < clip.Frames ? frame + 1 : loop ? 0 : frame;
             output[i] += Vector2.Lerp(clip[frame], clip[next], (float)(position - frame)) * gain;
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            position += pitch;
+            position += Pitch;
             if (loop && position >= clip.Frames)
                 position %= clip.Frames;
         }

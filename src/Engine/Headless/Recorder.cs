@@ -43,6 +43,8 @@ public sealed class Recorder : IAudioDevice, IShell, IWebClient, ILogger
             Loops[voice] = loop with { Volume = volume };
     }
 
+    void IAudioDevice.SetPitch(int voice, float pitch) { }
+
     void IAudioDevice.Stop(int voice) => Loops.Remove(voice);
 
     void IShell.Open(Uri address) => OpenedAddresses.Add(address);

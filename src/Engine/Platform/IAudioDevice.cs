@@ -11,5 +11,7 @@ public interface IAudioDevice
 
     void SetVolume(int voice, float volume);
 
+    void SetPitch(int voice, float pitch);
+
     void Stop(int voice);
 }

@@ -89,6 +89,25 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_launch_on_a_later_day_sends_the_daily_status_and_a_long_pause_begins_a_play_period()
+    {
+        using var first = new HeadlessGame();
+        var events = new SentEvents();
+        first.InLobby();
+        Assert.DoesNotContain("DAILY_PLAYER_STATUS_M_2", events.Names);
+
+        first.Clock.Now += TimeSpan.FromDays(1);
+        using var game = first.Restart();
+        events = new SentEvents();
+        game.InLobby().World.Pause();
+        game.Clock.Now += TimeSpan.FromHours(2.5);
+        game.World.Resume();
+
+        Assert.Equal(["DAILY_PLAYER_STATUS_M_2", "PLAYER_SESSION_START_M", "SEGMENT_UA_SOURCE_M"], events.Names);
+        events.AssertLast("PLAYER_SESSION_START_M", "SESSION_STARTED_AS=Resumed", "PLAYER_HOURS_SINCE_LAST_SESSION_END=2");
+    }
+
+    [Fact]
     public void A_stay_of_ten_minutes_is_not_reported_but_still_ends()
     {
         using var game = new ServicesGame();

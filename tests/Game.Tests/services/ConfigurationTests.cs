@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using com.Qov.MobileThird;
 
 namespace FudgeLine.Tests;
@@ -39,6 +40,18 @@ public sealed class ConfigurationTests : IDisposable
         Assert.Single(game.Recorder.Requests);
         Assert.True(IAPManager.Instance.ProductAvailableToPurchase("no_ads"));
         Assert.True(AdNetworkManager.Instance.IsEnableFullAVIBanner());
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_ends_the_request_with_an_error()
+    {
+        using var host = new HeadlessHost();
+        using var silent = new TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start();
+
+        var call = new WebRequest($"http://{silent.LocalEndpoint}/core") { Timeout = TimeSpan.FromMilliseconds(100) }.Send();
+
+        Assert.Equal((true, "The request timed out.", ""), (call.IsDone, call.Error, call.Text));
     }
 
     [Fact]

@@ -45,7 +45,10 @@ public sealed class PackTests
         game.Click("BuyPack");
         game.AnswerStore("StoreCancel");
         Assert.Equal((PopupType.PopupStarterPack, 20), (game.Popup, game.Player.Coin));
+        var events = new SentEvents();
         Buy(game);
+        events.AssertLast("PURCHASES_M", "PRODUCT_TYPE=Starter Pack 1", "HOW_MANY_COINS=20", "PRICE_IN_DOLLAR=2.9", "WHERE=Lobby");
+        Assert.Equal(3, events.Names.Count(name => name == "INGAME_ITEM_EARNED_M"));
         game.WaitForPopup(PopupType.PopupCoinDoubleShop);
         game.ClickOnTop("Close");
         OpenAndLeaveRoulette(game);

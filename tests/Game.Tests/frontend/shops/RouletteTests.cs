@@ -23,6 +23,7 @@ public sealed class RouletteTests
         game.WaitForPopup(Roulette);
         var roulette = Shopping.Top<PopupDailySpinReward>();
         Assert.False(roulette.objCloseButton.Active);
+        var events = new SentEvents();
         game.Click("SpinFree");
 
         // Nothing interrupts a spin.
@@ -36,6 +37,7 @@ public sealed class RouletteTests
         var (item, count, _) = PopupDailySpinReward.itemData[underNeedle];
         var reward = Shopping.Top<PopupRewardItems>();
         Assert.Equal((item, count), (reward.rewardItemIndex[0], reward.RewardCount[0]));
+        events.AssertLast("DAILY_SPIN_COLLECTED", $"REWARD_INDEX={underNeedle + 1}", $"REWARD_TYPE={item}");
         game.Step(2);
         Assert.False(reward.ObjDoubleRewardButton.Active);
         Claim(game);

@@ -1,13 +1,23 @@
 namespace com.Qov.MobileThird;
 
-/// <summary>Plays one clip at a time, and single shots over it. A new pitch is heard from the next clip on.</summary>
+/// <summary>Plays one clip at a time, and single shots over it.</summary>
 public sealed class AudioChannel : Component
 {
     private int? voice;
 
     public string? Clip { get; set; }
     public bool Loop { get; set; }
-    public float Pitch { get; set; } = 1;
+
+    public float Pitch
+    {
+        get;
+        set
+        {
+            field = value;
+            if (voice is { } playing)
+                Speakers.SetPitch(playing, value);
+        }
+    } = 1;
 
     public float Volume
     {

@@ -14,44 +14,48 @@ public sealed class AudioManager : SingletonMonoDontDestroy<AudioManager>
     /// <summary>Lets the effects switch drive the music too.</summary>
     public bool isOneButtonSelect;
 
+    private bool isEnableSfx = true;
+    private bool isEnableMusic = true;
+    private bool _isEnableVibrate = true;
+
     public static event Action<AudioReachedEventArgs>? OnChangeSfxValue;
     public static event Action<AudioReachedEventArgs>? OnChangeMusicValue;
     public static event Action? OnChangeVibrate;
 
     public bool IsEnableSfx
     {
-        get;
+        get => isEnableSfx;
         set
         {
-            (field, sfxSource.Muted) = (value, !value);
+            (isEnableSfx, sfxSource.Muted) = (value, !value);
             Stores.Encrypted.SetBool(ZupMobileUtils.KeySfx, value);
             OnChangeSfxValue?.Invoke(sfxReachedEventArgs);
             if (isOneButtonSelect)
                 IsEnableMusic = value;
         }
-    } = true;
+    }
 
     public bool IsEnableMusic
     {
-        get;
+        get => isEnableMusic;
         set
         {
-            (field, musicSource.Muted) = (value, !value);
+            (isEnableMusic, musicSource.Muted) = (value, !value);
             Stores.Encrypted.SetBool(ZupMobileUtils.KeyMusic, value);
             OnChangeMusicValue?.Invoke(musicReachedEventArgs);
         }
-    } = true;
+    }
 
     public bool IsEnableVibrate
     {
-        get;
+        get => _isEnableVibrate;
         set
         {
-            field = value;
+            _isEnableVibrate = value;
             Stores.Encrypted.SetBool(ZupMobileUtils.KeyVibrate, value);
             OnChangeVibrate?.Invoke();
         }
-    } = true;
+    }
 
     public void SetupAudioSource()
     {

@@ -9,6 +9,9 @@ public sealed class UICanvasMap : Component
     public SceneObject? gemGO;
     public bool isUseGem = true;
 
+    private int lifeCurrent;
+    private int gemCurrent;
+
     public static event Action? OnAddGemClick;
     public static event Action? OnAddLifeClick;
     public static event Action<int>? OnChangeGem;
@@ -16,20 +19,20 @@ public sealed class UICanvasMap : Component
 
     public int LifeCurrent
     {
-        get;
+        get => lifeCurrent;
         set
         {
-            field = value;
+            lifeCurrent = value;
             OnChangeLife?.Invoke(value);
         }
     }
 
     public int GemCurrent
     {
-        get;
+        get => gemCurrent;
         set
         {
-            field = value;
+            gemCurrent = value;
             OnChangeGem?.Invoke(value);
         }
     }
