@@ -3,6 +3,8 @@ namespace FudgeLine.Driver;
 /// <summary>The real executable on a virtual display, driven from outside as a player would.</summary>
 public sealed class RunningGame : IDisposable
 {
+    private const int LeftButton = 1, RightButton = 3, WheelDown = 5;
+
     private readonly VirtualDisplay display;
     private readonly ChildProcess game;
     private string? window;
@@ -33,11 +35,14 @@ public sealed class RunningGame : IDisposable
     }
 
     /// <summary>Presses and releases at once, at a point in screen units.</summary>
-    public void Click(Vector2 point)
-    {
-        var pixel = Vector2.Transform(point, ViewportOf(WindowArea()).ToPixels);
-        display.Xdotool("mousemove", "--window", Window, (int)pixel.X, (int)pixel.Y, "click", "--delay", 0, 1);
-    }
+    public void Click(Vector2 point) => ClickButton(point, LeftButton);
+
+    public void RightClick(Vector2 point) => ClickButton(point, RightButton);
+
+    /// <summary>Turns the wheel one notch towards the player.</summary>
+    public void ScrollDown(Vector2 point) => ClickButton(point, WheelDown);
+
+    public void Type(string text) => display.Xdotool("windowfocus", "--sync", Window, "type", text);
 
     /// <summary>Presses a key by its X name, such as "Escape".</summary>
     public void Press(string key) => display.Xdotool("windowfocus", "--sync", Window, "key", key);
@@ -72,6 +77,12 @@ public sealed class RunningGame : IDisposable
         Patience.Until(() => game.HasExited || condition(), () => $"Waited in vain for {what}.\n{game.Output}");
         if (game.HasExited)
             throw new InvalidOperationException($"The game ended before {what}.\n{game.Output}");
+    }
+
+    private void ClickButton(Vector2 point, int button)
+    {
+        var pixel = Vector2.Transform(point, ViewportOf(WindowArea()).ToPixels);
+        display.Xdotool("mousemove", "--window", Window, (int)pixel.X, (int)pixel.Y, "click", "--delay", 0, button);
     }
 
     private string? FindWindow() =>

@@ -16,7 +16,10 @@ public sealed class EditorShots : IShotSet
         using var game = new HeadlessGame(mode: StartMode.Editor);
         game.Run(1);
         Show("start");
-        Show("cells", "Level", "LEVEL 40", "Copy", "SLOT", "0x0", "0x8", "B1", "1x0", "B2", "1x1", "J", "1x2", "MK", "1x3");
+
+        // A number without a record gives a blank board.
+        MapToolManager.Instance.topMenu.ChangeLevel(ServerDataTable.MAX_LEVEL + 1);
+        Show("cells", "Copy", "SLOT", "0x0", "0x8", "B1", "1x0", "B2", "1x1", "J", "1x2", "MK", "1x3");
         Show("moving", "Moving", "Width", "2", "Move0,6");
         Show("rotating", "Rotation", "TurnGrid7,7", "Size", "3");
         Show("flow", "Flow", "LockDR", "DR", "2x0", "BDS", "8x3", "BDE", "0x3", "GateEnter", "8x3", "GateExit", "0x4", "Safe", "0x4",

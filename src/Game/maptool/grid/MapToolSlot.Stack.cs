@@ -96,7 +96,9 @@ public sealed partial class MapToolSlot
     private void DrawArrow()
     {
         var arrow = CreateChildObject(manager.SpriteDropDirection[(int)dropDirection], ref objDropDirection);
-        arrow.Box.SizeDelta = new Vector2(Size / 2);
+
+        // On the lower rim, where it covers no face and no number.
+        (arrow.Box.SizeDelta, arrow.Box.Y) = (new Vector2(Size / 2), (MarkerSize - Size) / 2);
         arrow.Owner.LocalScale = new Vector2(ArrowScale);
         arrow.Color = (isDropLock ? Color.Red : Color.White).WithAlpha(ArrowAlpha);
     }

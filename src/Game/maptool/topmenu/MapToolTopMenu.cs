@@ -23,6 +23,7 @@ public sealed partial class MapToolTopMenu : Component
     public SceneObject ModeSubMenuBonus = null!, ModeSubMenuDigging = null!, ModeSubMenuNone = null!;
 
     private Dictionary<GoalTarget, SceneObject> dicModeSubMenu = [];
+    private int[] listedMoves = [];
 
     private static MapData Level => MapData.main;
     private static MapToolManager Manager => MapToolManager.Instance;
@@ -31,7 +32,7 @@ public sealed partial class MapToolTopMenu : Component
     {
         DropDownLevel.Options = [.. Enumerable.Range(1, LevelsListedAtFirst).Select(LevelEntry)];
         DropDownGameMode.Options = [.. Enum.GetValues<GoalTarget>().Where(mode => mode != GoalTarget.Max).Order().Select(mode => $"{mode}")];
-        DropDownMoveCount.Options = [.. Enumerable.Range(1, MostMoves).Select(MoveEntry)];
+        ListMoves();
         Array.ForEach(ObjCollectInfos, info => info.Active = false);
     }
 
@@ -75,7 +76,7 @@ public sealed partial class MapToolTopMenu : Component
         ShowMode();
     }
 
-    public void OnSelectDropDownMoveCount(int index) => Level.moveCount = Level.orgMoveCount = index + 1;
+    public void OnSelectDropDownMoveCount(int index) => Level.moveCount = Level.orgMoveCount = listedMoves[index];
 
     public void OnValueChangedInputScore(int index)
     {
@@ -85,12 +86,11 @@ public sealed partial class MapToolTopMenu : Component
 
     public void ToggleScoreDetailPanel(bool show) => ObjScorePanel.Active = show;
 
-    /// <summary>Shows the level's values without running a handler: the level may have more moves than the list offers.</summary>
+    /// <summary>Shows the level's values without running a handler.</summary>
     public void Reset()
     {
         DropDownGameMode.SetSilently((int)Level.target + 1);
-        DropDownMoveCount.SetSilently(Level.moveCount - 1);
-        DropDownMoveCount.Caption.Text = MoveEntry(Level.moveCount);
+        ListMoves();
         foreach (var (field, score) in InputTextScore.Zip(Level.scorePoint))
             field.ShowNumber(score);
         ShowMode();
@@ -144,9 +144,15 @@ public sealed partial class MapToolTopMenu : Component
 
     private static string LevelEntry(int gid) => $"LEVEL {gid}{(MapData.GetGoalTarget(gid) == GoalTarget.NotAssign ? UnassignedMark : "")}";
 
-    private static string MoveEntry(int moves) => $"{moves} MOVE";
-
     private static void Alarm(string message) => PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonAlarm, "Error", message);
+
+    /// <summary>A count outside the usual range gets an entry of its own, so that showing a level never changes it.</summary>
+    private void ListMoves()
+    {
+        listedMoves = [.. Enumerable.Range(1, MostMoves).Union([Level.moveCount])];
+        DropDownMoveCount.Options = [.. listedMoves.Select(moves => $"{moves} MOVE")];
+        DropDownMoveCount.SetSilently(Array.IndexOf(listedMoves, Level.moveCount));
+    }
 
     private void ShowMode()
     {

@@ -36,8 +36,13 @@ internal static class EditorBars
         menu.DropDownGameMode = card.AddLine("Mode", 70).AddDropdown("GameMode", 218, menu.OnSelectDropDownGameMode);
         menu.DropDownMoveCount = card.AddLine("Moves", 70).AddDropdown("MoveCount", 218, menu.OnSelectDropDownMoveCount);
 
-        var goals = card.AddPlate(ToolKit.Hollow, 296, 92).Owner.Add(new Layout { Spacing = new Vector2(6) }).Owner;
-        menu.ObjCollectInfos = [.. Enumerable.Range(0, MapData.MaxCollect).Select(_ => goals.AddPlate(Palette.Cream, 66, 78).Owner)];
+        var goals = card.AddRow("GoalSummary", 296, 92, spacing: 8).Owner;
+        menu.ObjCollectInfos = [.. Enumerable.Range(1, MapData.MaxCollect).Select(number =>
+        {
+            var place = goals.AddPlate(ToolKit.Hollow, 68, 80).Owner;
+            place.AddNote($"Goal {number}", 60, TextAlign.Center, 16).Alpha = 0.4f;
+            return place.AddPlate(Palette.Cream, 68, 80).Owner;
+        })];
         menu.ImageCollectBlock = Array.ConvertAll(menu.ObjCollectInfos, info => info.AddIcon(null, 46).At(0, 12));
         menu.TextCollectCount = Array.ConvertAll(menu.ObjCollectInfos, info => info.AddLabel("", Lettering.Heading(20), 60, 26).At(0, -24));
 
@@ -80,9 +85,9 @@ internal static class EditorBars
         var menu = manager.optionMenu = card.Add<MapToolOptionMenu>();
         menu.ToggleShowButton = card.AddCheckbox("Options", "Options", DrawerWidth, menu.OnPressShowButton).At(62, 100);
 
-        // The rail is placed so that the open drawer fills its window.
+        // The track is placed so that the open drawer fills its window.
         var window = card.AddBox("Window", DrawerWidth + 12, 196).At(62, -22).Owner.Add<Mask>().Owner;
-        var drawer = menu.ViewPanel = window.AddChild("Rail", -MapToolOptionMenu.OpenX).AddStack("Drawer", DrawerWidth, 188);
+        var drawer = menu.ViewPanel = window.AddChild("Track", -MapToolOptionMenu.OpenX).AddStack("Drawer", DrawerWidth, 188);
         drawer.AddFlatButton("Copy", "Copy level", menu.OnPressLevelCopy, DrawerWidth, "editor/copy");
         menu.ButtonLevelPaste = drawer.AddFlatButton("Paste", "Paste level", menu.OnPressLevelPaste, DrawerWidth, "editor/paste");
         menu.ButtonLevelPaste.Interactable = false;

@@ -86,6 +86,7 @@ internal static class PalettePages
     private static T SetUp<T>(T palette, MenuType type, SceneObject entries) where T : MapToolSelectObject
     {
         var frame = entries.AddImage("editor/selection", 0, 0).Hidden();
+        frame.Color = Palette.Berry;
         frame.Box.Stretch(-6, -6, -6, -6);
         (palette.menuType, palette.layoutGroup, palette.ObjSelectedObject) = (type, entries, frame.Owner);
         return palette;

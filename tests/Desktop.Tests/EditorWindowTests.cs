@@ -1,0 +1,97 @@
+namespace FudgeLine.Tests;
+
+/// <summary>The editor in the real window. Points are in its landscape screen, from the bottom left.</summary>
+public sealed class EditorWindowTests : IDisposable
+{
+    private static readonly Vector2 FlowTab = new(1216, 786), CandyTab = new(1283, 786), DropsTab = new(1484, 786);
+    private static readonly Vector2 SpecialGeneratorTool = new(1218, 610), PurpleCandyTool = new(1542, 678);
+    private static readonly Vector2 GeneratorList = new(1350, 430), FootOfScrollBar = new(1575.5f, 40);
+    private static readonly Vector2 PurpleWeight = new(1479, 371), PurpleWeightIcon = new(1140, 371);
+    private static readonly Vector2 PlayButton = new(1325, 860), SaveButton = new(1467, 860), YesButton = new(930, 192);
+    private static readonly Vector2[] MiddleCells = [new(650, 446), new(730, 446), new(810, 446)];
+
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("fudgeline-data-");
+    private readonly VirtualDisplay display = new();
+
+    public void Dispose()
+    {
+        display.Dispose();
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_painted_cell_and_a_typed_weight_outlast_a_test_play_and_a_restart()
+    {
+        using (var editor = OpenEditor())
+        {
+            ScrollAndEraseGenerators(editor);
+            PaintAndType(editor);
+            TestPlay(editor);
+            editor.Click(SaveButton);
+            Repeat(editor, () => editor.Click(YesButton), "the save", _ => data.GetFiles("MapData.txt", SearchOption.AllDirectories).Length > 0);
+            Assert.Equal(0, editor.Terminate());
+        }
+
+        using var restarted = OpenEditor();
+        restarted.WaitForPicture("the saved changes", ShowsChanges);
+    }
+
+    private static void ScrollAndEraseGenerators(RunningGame editor)
+    {
+        Choose(editor, FlowTab);
+        editor.Click(SpecialGeneratorTool);
+        Array.ForEach(MiddleCells, editor.Click);
+        Repeat(editor, () => editor.ScrollDown(GeneratorList), "the end of the list", IsScrolledDown);
+        Array.ForEach(MiddleCells, editor.RightClick);
+        editor.WaitForPicture("the emptied list", picture => !IsScrolledDown(picture));
+    }
+
+    private static void PaintAndType(RunningGame editor)
+    {
+        Choose(editor, CandyTab);
+        editor.Click(PurpleCandyTool);
+        editor.Click(MiddleCells[1]);
+        Choose(editor, DropsTab);
+        editor.WaitForPicture("purple without a weight", picture => !IsPurple(picture.At(PurpleWeightIcon)));
+        editor.Click(PurpleWeight);
+        editor.Type("5");
+        editor.WaitForPicture("the changes", ShowsChanges);
+    }
+
+    private static void TestPlay(RunningGame editor)
+    {
+        editor.Click(PlayButton);
+        editor.WaitForPicture("the level's sky", picture => picture.At(PlayButton) is { Blue: > 180 });
+        Repeat(editor, () => editor.Press("Escape"), "the editor again", ShowsEditor);
+        Choose(editor, CandyTab);
+    }
+
+    /// <summary>For input that the game ignores until a fade or a tween has ended.</summary>
+    private static void Repeat(RunningGame editor, Action input, string what, Func<Screenshot, bool> until) => editor.WaitForPicture(what, picture =>
+    {
+        if (until(picture))
+            return true;
+        input();
+        return false;
+    });
+
+    private static void Choose(RunningGame editor, Vector2 tab) => Repeat(
+        editor, () => editor.Click(tab), "the tab", picture => picture.At(tab + new Vector2(0, 16)) is { Red: > 230, Green: < 90 });
+
+    private static bool ShowsEditor(Screenshot picture) => picture.At(PlayButton) is { Red: < 110, Green: > 190, Blue: < 60 };
+
+    private static bool IsScrolledDown(Screenshot picture) => picture.At(FootOfScrollBar).Red > 150;
+
+    private static bool IsPurple(SKColor color) => color is { Blue: > 150, Green: < 140 };
+
+    private static bool ShowsChanges(Screenshot picture) =>
+        IsPurple(picture.At(MiddleCells[1] - new Vector2(25, 0))) && IsPurple(picture.At(PurpleWeightIcon));
+
+    private RunningGame OpenEditor()
+    {
+        var editor = new RunningGame(display, data.FullName, "--editor") { Screen = Display.Landscape };
+        editor.WaitForPicture("the editor", ShowsEditor);
+        Choose(editor, DropsTab);
+        return editor;
+    }
+}

@@ -1,0 +1,118 @@
+namespace FudgeLine.Tests;
+
+public sealed class EditorLevelTests : EditorRun
+{
+    private static string PopupText => ((PopupCommon)PopupManager.Instance.CurrentPopup!).TextMessage.Text;
+
+    [Fact]
+    public void A_new_level_is_saved_under_its_own_number_and_is_in_the_game_at_the_next_start()
+    {
+        var first = Stored(1);
+        Click("J", "0x0", "Save");
+        Game.WaitForPopup(PopupType.PopupCommonYesNo);
+        Click("Yes");
+        Game.Run(1);
+        Assert.Equal("MapData Saved", Editor.TextMessageLog.Text);
+        Game.Run(4);
+        Assert.Equal(0, Editor.TextMessageLog.Alpha);
+
+        var edited = Records();
+        Restart(StartMode.Game);
+        Assert.Equal((first, edited), (Stored(1), Stored(NewLevel)));
+    }
+
+    [Fact]
+    public void A_board_that_replaces_a_stored_one_is_saved_and_a_plain_mode_keeps_only_the_current_board()
+    {
+        Click("GameMode", "Digging", "Mode", "AddBoard", "AddBoard");
+        Save();
+        Click("RemoveBoard", "AddBoard", "Cells", "J", "0x0");
+        Save();
+        Assert.Equal([false, false, true], new MapData(NewLevel).listBoardData.Select(board => board.jellyTile[0, 0]));
+
+        Click("GameMode", "Score");
+        Save();
+        Assert.True(Assert.Single(new MapData(NewLevel).listBoardData).jellyTile[0, 0]);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_says_so()
+    {
+        ((MemoryFileSystem)Game.Data).BeforeChange = _ => throw new IOException("The disk is full.");
+        Save();
+        Assert.Equal("Reload game data error (Network)", PopupText);
+    }
+
+    [Fact]
+    public void A_new_episode_has_levels_that_cannot_be_played_until_they_get_a_mode()
+    {
+        Click("NextLevel", "PrevLevel");
+        var episodes = MapData.MaxEpisode;
+        Top.OnPressNewEpisodeYes();
+        Game.Step(3);
+        Top.DropDownEpisode.Value = episodes;
+        var gid = 45 * episodes + 1;
+        Assert.Equal(($"LEVEL {gid} X", false, 9), (Top.DropDownLevel.Caption.Text, Top.ButtonPlay.Interactable, Editor.listGeneratorSlot.Count));
+
+        Click("GameMode", "Score");
+        Save();
+        Assert.Equal($"LEVEL {gid}", Top.DropDownLevel.Caption.Text);
+
+        Editor.CurrentSelectEpisodeIndex = 99;
+        Editor.WaitLoadData();
+        Game.Step(3);
+        Assert.Equal((PopupType.PopupCommonInfo, 0, 1), (Game.Popup, Top.DropDownEpisode.Value, MapData.main.gid));
+    }
+
+    [Fact]
+    public void A_pasted_level_shows_at_once_and_is_stored_only_by_a_save()
+    {
+        Top.ChangeLevel(1);
+        var (cells, generators, second) = (Board.GetBoardJsonFormat(GoalTarget.Score), Editor.listGeneratorSlot.Count, Stored(2));
+        Click("Copy", "NextLevel", "Paste");
+        Assert.Equal((2, generators, second), (MapData.main.gid, Editor.listGeneratorSlot.Count, Stored(2)));
+        Save();
+        Assert.Equal(cells, new MapData(2).CurrentMapBoardData.GetBoardJsonFormat(GoalTarget.Score));
+    }
+
+    [Fact]
+    public void A_level_whose_boards_are_lost_starts_afresh_under_its_number()
+    {
+        MapData.dicArrayServerMapData.Remove(2);
+        Top.ChangeLevel(2);
+        Assert.Equal(("Sorry, Map board data is lost", 2, "O2.1:555"), (PopupText, MapData.main.gid, MapData.main.GetCollectJsonFormat()));
+    }
+
+    [Fact]
+    public void A_line_without_back_tiles_on_every_board_is_not_played()
+    {
+        Click("GameMode", "Fudgeline", "AllBackTile", "Mode", "AddBoard", "Play");
+        Assert.Equal(("0 BackTile", false), (PopupText, SceneControlManager.Instance.IsLoadingScene));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(30, true)]
+    public void The_level_comes_back_from_a_test_play_as_it_was(int moves, bool quit)
+    {
+        Levels.Load($"moves {moves}\ngoals N6:999\nboard\nN1 N1 N2H O2.1\nN1 N1:J R R", NewLevel);
+        Top.ChangeLevel(NewLevel);
+        var (level, before) = (MapData.main, Records());
+        Click("Play");
+        Game.WaitForScene(SceneType.Game);
+        Game.Settle();
+        Assert.Equal(Display.Portrait, Display.Size);
+
+        Game.ClickCell(0, 0);
+        if (quit)
+            Game.Press(Key.Escape);
+        Game.WaitForScene(SceneType.MapTool);
+        Assert.Same(level, MapData.main);
+        Assert.Equal((before, Display.Landscape, 1), (Records(), Display.Size, Game.Player.CurrentLevelNo));
+
+        Click("MK", "0x0");
+        Assert.True(Board.milkTile[0, 0]);
+    }
+
+    private static string Stored(int gid) => Levels.Json(Levels.Write(new MapData(gid)));
+}
