@@ -28,7 +28,7 @@ public sealed class EditorWindowTests : IDisposable
             PaintAndType(editor);
             TestPlay(editor);
             editor.Click(SaveButton);
-            Repeat(editor, () => editor.Click(YesButton), "the save", _ => data.GetFiles("MapData.txt", SearchOption.AllDirectories).Length > 0);
+            Repeat(editor, () => editor.Click(YesButton), "the save", _ => data.GetFiles("MapData.txt").Length > 0);
             Assert.Equal(0, editor.Terminate());
         }
 
@@ -67,13 +67,14 @@ public sealed class EditorWindowTests : IDisposable
     }
 
     /// <summary>For input that the game ignores until a fade or a tween has ended.</summary>
-    private static void Repeat(RunningGame editor, Action input, string what, Func<Screenshot, bool> until) => editor.WaitForPicture(what, picture =>
-    {
-        if (until(picture))
-            return true;
-        input();
-        return false;
-    });
+    private static void Repeat(RunningGame editor, Action input, string what, Func<Screenshot, bool> until) =>
+        editor.WaitForPicture(what, picture =>
+        {
+            if (until(picture))
+                return true;
+            input();
+            return false;
+        });
 
     private static void Choose(RunningGame editor, Vector2 tab) => Repeat(
         editor, () => editor.Click(tab), "the tab", picture => picture.At(tab + new Vector2(0, 16)) is { Red: > 230, Green: < 90 });

@@ -89,7 +89,8 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
     }
 
     /// <summary>Shows a line that fades away.</summary>
-    public void SetMessageLog(string text) => (TextMessageLog.Text, tweenMessageColor, tweenMessageTime) = (text, Color.White, MessageSeconds);
+    public void SetMessageLog(string text) =>
+        (TextMessageLog.Text, tweenMessageColor, tweenMessageTime) = (text, Color.White, MessageSeconds);
 
     public void ToggleShowDirectionLayer(bool show) => Array.ForEach(SlotsInfo, cell => cell.SetActiveDirectionLayer(show));
 

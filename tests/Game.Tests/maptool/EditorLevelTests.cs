@@ -52,7 +52,8 @@ public sealed class EditorLevelTests : EditorRun
         Game.Step(3);
         Top.DropDownEpisode.Value = episodes;
         var gid = 45 * episodes + 1;
-        Assert.Equal(($"LEVEL {gid} X", false, 9), (Top.DropDownLevel.Caption.Text, Top.ButtonPlay.Interactable, Editor.listGeneratorSlot.Count));
+        Assert.Equal(
+            ($"LEVEL {gid} X", false, 9), (Top.DropDownLevel.Caption.Text, Top.ButtonPlay.Interactable, Editor.listGeneratorSlot.Count));
 
         Click("GameMode", "Score");
         Save();

@@ -106,6 +106,7 @@ public sealed class PaintingTests : EditorRun
                 // A corner of the board, so that the tools meet each other's work.
                 var cell = Editor.SlotAt(random.Next(4), random.Next(5, 9)).objParent;
                 Game.Click(cell, random.Next(20) == 0 ? MouseButton.Right : MouseButton.Left);
+                (palette as MapToolSelectObjectTabSlot)?.SetSubMenu(MapToolSelectObjectTabSlot.SubMenuType.None);
             }
             if (Editor.isReadyNextRail)
                 Paint(MenuType.Direction, "Rail", Editor.selectedRailPosition.x, Editor.selectedRailPosition.y);

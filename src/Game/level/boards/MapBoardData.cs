@@ -80,7 +80,7 @@ public sealed partial class MapBoardData
     public int gateEnterX = Unset, gateEnterY = Unset, gateExitX = Unset, gateExitY = Unset;
     public int tutorial1X = Unset, tutorial1Y = Unset, tutorial2X = Unset, tutorial2Y = Unset;
 
-    // Room for copies of the layers that play overwrites.
+    // Room for copies of the layers that play overwrites. A test play needs none: it runs on a copy of the whole level.
     public IBlockType[,]? orgBlocks;
     public int[,]? orgChips;
     public RescueGingerManSize[,]? orgRescueGingerManSize;

@@ -21,7 +21,8 @@ public sealed class MapToolGeneratorSpecialMenu : GeneratorRowMenu
 
     public void SetProb(int number, string code, int prob)
     {
-        if (GetGeneratorSpecialBlockIndex(code) is >= 0 and var index && MapToolManager.Instance.GetSlotFromGeneratorSpecialNo(number) is { } cell)
+        var index = GetGeneratorSpecialBlockIndex(code);
+        if (index >= 0 && MapToolManager.Instance.GetSlotFromGeneratorSpecialNo(number) is { } cell)
             MapData.main.CurrentMapBoardData.SetGeneratorSpecialDropBlock(cell.boardPosition, index, code, prob);
     }
 }

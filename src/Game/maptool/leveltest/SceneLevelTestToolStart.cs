@@ -30,7 +30,7 @@ public sealed class SceneLevelTestToolStart : ToolScene
     public void OnValueChangedInputEndLevel(string text) => TestEndLevel = Utils.ParseIntOrZero(text);
 
     public void OnValueChangedInputTimeScale(string text) =>
-        TestTimeScale = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var scale) && float.IsFinite(scale) ? scale : 0;
+        TestTimeScale = float.TryParse(text, CultureInfo.InvariantCulture, out var scale) && float.IsFinite(scale) ? scale : 0;
 
     public void OnPressTestStart()
     {

@@ -26,7 +26,7 @@ public sealed partial class MapToolManager
             case ['R', 'B', 'N', .. var shape]: ToggleRibbon(cell, key, RecordText.Int(shape)); break;
             case ['K', 'N', 'O', 'T', '.', var strength]: board.knot[x, y] = cell.SetKnot(key) ? RecordText.Digit(strength) : 0; break;
             case "YARN": ToggleYarn(cell, key); break;
-            case ['C', 'B', 'T', 'N', '.', var hits]: board.clothButton[x, y] = cell.SetClothButton(key) ? RecordText.Digit(hits) : 0; break;
+            case ['C', 'B', 'T', 'N', '.', var n]: board.clothButton[x, y] = cell.SetClothButton(key) ? RecordText.Digit(n) : 0; break;
             case ['R', 'I', .. var picture]: board.railImage[x, y] = cell.SetRailImage(key) ? RecordText.Int(picture) : 0; break;
             case "Rail": ClickRail(cell); break;
             case ['T', 'N', var shape]: board.tunnel[x, y] = cell.SetTunnel(key) ? RecordText.Digit(shape) : 0; break;

@@ -64,7 +64,8 @@ public sealed partial class MapToolManager
         board.RemoveRail(x, y);
         EraseThreads(cell);
         board.tunnel[x, y] = board.rockCandyTile[x, y] = 0;
-        board.bringDownGoal[x, y] = board.bringDownGenerator[x, y] = board.jellyTile[x, y] = board.wallsH[x, y] = board.wallsV[x, y] = false;
+        board.bringDownGoal[x, y] = board.bringDownGenerator[x, y] = false;
+        board.jellyTile[x, y] = board.wallsH[x, y] = board.wallsV[x, y] = false;
         Redraw(cell);
     }
 

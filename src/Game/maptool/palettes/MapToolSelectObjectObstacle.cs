@@ -10,7 +10,8 @@ public sealed class MapToolSelectObjectObstacle : MapToolSelectObject
     public InputField[] InputFieldParams = [];
 
     /// <summary>What the next pastry bag is given.</summary>
-    public (int TurnCount, int NumCount) Params => (RecordText.Weight(InputFieldParams[0].Value), RecordText.Weight(InputFieldParams[1].Value));
+    public (int TurnCount, int NumCount) Params =>
+        (RecordText.Weight(InputFieldParams[0].Value), RecordText.Weight(InputFieldParams[1].Value));
 
     public override void SelectItem(SceneObject item)
     {

@@ -18,7 +18,9 @@ public sealed class MapToolSelectObjectTabSlot : MapToolSelectObject
     public override void SelectItem(SceneObject item)
     {
         base.SelectItem(item);
-        SetSubMenu(item == ObjSubMenuItemRotation ? SubMenuType.Rotation : item == ObjSubMenuItemMoving ? SubMenuType.Moving : SubMenuType.None);
+        SetSubMenu(item == ObjSubMenuItemRotation ? SubMenuType.Rotation
+            : item == ObjSubMenuItemMoving ? SubMenuType.Moving
+            : SubMenuType.None);
     }
 
     public void SetSubMenu(SubMenuType type)

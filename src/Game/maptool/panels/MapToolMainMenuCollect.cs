@@ -8,7 +8,8 @@ public sealed class MapToolMainMenuCollect : Component
 {
     public const string NoGoal = "X";
 
-    private const string SearchPage = "/Publish/Fudgeline/MapToolSearcher/blockTypeSearch.php?searchType=collect&blockType={0}&isMobile={1}";
+    private const string SearchPage =
+        "/Publish/Fudgeline/MapToolSearcher/blockTypeSearch.php?searchType=collect&blockType={0}&isMobile={1}";
 
     public Toggle[] ToggleCollectBlocks = [];
     public Image[] ImageBlocks = [], ImageFrames = [];

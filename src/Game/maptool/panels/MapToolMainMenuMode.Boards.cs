@@ -55,7 +55,8 @@ public sealed partial class MapToolMainMenuMode
 
     private void ListBoards(int count)
     {
-        DropDownSubLevel.Options = DropDownSubLevelDigging.Options = [.. Enumerable.Range(1, Math.Max(1, count)).Select(n => $"{Level.gid} - {n}")];
+        DropDownSubLevel.Options =
+            DropDownSubLevelDigging.Options = [.. Enumerable.Range(1, Math.Max(1, count)).Select(n => $"{Level.gid} - {n}")];
         DropDownSubLevel.SetSilently(Level.currentBoardDataIndex);
         DropDownSubLevelDigging.SetSilently(Level.currentBoardDataIndex);
     }

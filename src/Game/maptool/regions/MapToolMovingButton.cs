@@ -20,7 +20,10 @@ public sealed class MapToolMovingButton : MapToolRegionButton
         SelectedBackPanel.SizeDelta = new Vector2(width, height) * CellSize;
         var along = direction is MovingDirection.Left or MovingDirection.Right ? Vector2.UnitX : Vector2.UnitY;
         foreach (var (index, arrow) in ImageDirection.Index())
-            (arrow.Owner.Active, arrow.Box.SizeDelta) = (index == (int)direction, orgDirectionSizeDelta[index] + along * (count - 1) * CellSize);
+        {
+            arrow.Owner.Active = index == (int)direction;
+            arrow.Box.SizeDelta = orgDirectionSizeDelta[index] + along * (count - 1) * CellSize;
+        }
 
         // The arrow leaves from the region's leading edge.
         RectTDirectionGroup.AnchoredPosition = CellSize * direction switch

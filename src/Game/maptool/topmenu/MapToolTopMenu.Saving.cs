@@ -80,7 +80,8 @@ public sealed partial class MapToolTopMenu
             return;
         }
         MapData.UpdateServerMapData(Level.gid, res);
-        DropDownLevel.Options = [.. DropDownLevel.Options.Select((entry, index) => index == DropDownLevel.Value ? LevelEntry(Level.gid) : entry)];
+        DropDownLevel.Options =
+            [.. DropDownLevel.Options.Select((entry, index) => index == DropDownLevel.Value ? LevelEntry(Level.gid) : entry)];
         Manager.SetMessageLog("MapData Saved");
     }
 }

@@ -31,7 +31,8 @@ public sealed partial class MapToolTopMenu : Component
     public void InitUI()
     {
         DropDownLevel.Options = [.. Enumerable.Range(1, LevelsListedAtFirst).Select(LevelEntry)];
-        DropDownGameMode.Options = [.. Enum.GetValues<GoalTarget>().Where(mode => mode != GoalTarget.Max).Order().Select(mode => $"{mode}")];
+        DropDownGameMode.Options =
+            [.. Enum.GetValues<GoalTarget>().Where(mode => mode != GoalTarget.Max).Order().Select(mode => $"{mode}")];
         ListMoves();
         Array.ForEach(ObjCollectInfos, info => info.Active = false);
     }

@@ -18,7 +18,8 @@ internal static class EditorBars
         bar.AddStepButton("NextLevel", forward: true, menu.OnPressButtonNextLevel).At(80, 0);
         bar.AddFlatButton("NewEpisode", "New episode", menu.OnPressButtonNewEpisode, 176, "editor/plus").At(212, 0);
         menu.ButtonPlay = bar.AddFlatButton("Play", "Test play", menu.OnPressButtonGamePlay, 222, "editor/play", Palette.Go, 46).At(433, 0);
-        menu.ButtonSaveMobile = bar.AddFlatButton("Save", "Save", menu.OnPressButtonSaveMobile, 222, "editor/save", Palette.Mint, 46).At(667, 0);
+        menu.ButtonSaveMobile =
+            bar.AddFlatButton("Save", "Save", menu.OnPressButtonSaveMobile, 222, "editor/save", Palette.Mint, 46).At(667, 0);
     }
 
     public static void AddLeftColumn(SceneObject screen, MapToolManager manager)

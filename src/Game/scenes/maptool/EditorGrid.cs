@@ -68,7 +68,7 @@ internal static class EditorGrid
     {
         const float size = MapToolSlot.Size;
         var floor = grid.AddChild("Floor");
-        manager.BoardParent = grid.AddChild("Cells");
+        manager.BoardParent = grid.AddChild("Slots");
         manager.ObjParentRescueGingerMan = grid.AddChild("Figures");
 
         // Right to left, so that a large piece is drawn after the cells that it reaches over.
@@ -89,7 +89,8 @@ internal static class EditorGrid
         {
             var spot = layer.AddBox($"Move{x},{y}", RegionCell, RegionCell).At(x * RegionCell, y * RegionCell).Owner;
             var region = spot.AddBox("Region").Hidden();
-            var panel = AddRegionPanel(region.Owner, Palette.Mint).AnchorTo(Anchor.Center, pivot: Anchor.TopLeft).At(-RegionCell / 2, RegionCell / 2);
+            var panel = AddRegionPanel(
+                region.Owner, Palette.Mint).AnchorTo(Anchor.Center, pivot: Anchor.TopLeft).At(-RegionCell / 2, RegionCell / 2);
             var arrows = region.Owner.AddBox("Arrows");
             spot.Add(new MapToolMovingButton
             {

@@ -46,7 +46,8 @@ public static class EditorScene
             return page;
         });
         var strip = card.AddBox("Tabs").At(0, SideMenuHeight / 2 - 32).Owner;
-        menu.firstOnTabMenu = strip.AddChoices(Array.ConvertAll(tabs, tab => tab.Caption), ToolKit.PageWidth + 8, height: 44, chosen: index =>
+        var captions = Array.ConvertAll(tabs, tab => tab.Caption);
+        menu.firstOnTabMenu = strip.AddChoices(captions, ToolKit.PageWidth + 8, height: 44, chosen: index =>
         {
             menu.CurrentMenuType = tabs[index].Type;
             manager.OnSelectMainMenuTab(pages[index]);

@@ -57,7 +57,8 @@ internal static class GeneratorPanels
         {
             var item = items.AddBox(tool.Key, 69, 30).Owner;
             item.AddIcon(tool.Picture, 29).At(-20, 0);
-            item.Add(new GeneratorSpecialDropItems { Row = row, Field = item.AddField($"Prob{tool.Key}", 39, height: 28, maxLength: 3).At(15, 0) });
+            var field = item.AddField($"Prob{tool.Key}", 39, height: 28, maxLength: 3).At(15, 0);
+            item.Add(new GeneratorSpecialDropItems { Row = row, Field = field });
         }
     }
 

@@ -40,12 +40,19 @@ public static class LevelTestScene
             foreach (var old in rows.Children.ToArray())
                 old.DestroyNow();
             foreach (var (level, play) in results)
-            {
-                string[] cells = [$"{level}", $"{play.Result}", $"{play.MovesLeft}", $"{play.Score}", $"{play.Stars}", $"{play.GameSeconds:0} s", play.Why ?? ""];
-                AddRow(rows, cells, play.Result switch { PlayResult.Won => Color.White, PlayResult.Lost => Palette.Gold, _ => Palette.Berry });
-            }
+                AddRow(rows, Describe(level, play), ColorOf(play.Result));
         };
     }
+
+    private static string[] Describe(int level, PlayReport play) =>
+        [$"{level}", $"{play.Result}", $"{play.MovesLeft}", $"{play.Score}", $"{play.Stars}", $"{play.GameSeconds:0} s", play.Why ?? ""];
+
+    private static Color ColorOf(PlayResult result) => result switch
+    {
+        PlayResult.Won => Color.White,
+        PlayResult.Lost => Palette.Gold,
+        _ => Palette.Berry,
+    };
 
     private static void AddRow(SceneObject parent, IEnumerable<string> cells, Color color)
     {

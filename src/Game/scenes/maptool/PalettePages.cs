@@ -25,7 +25,8 @@ internal static class PalettePages
         var entries = page.AddStack("Entries", ToolKit.PageWidth, 4 * Tile.Y - 20, spacing: 6);
         entries.AddHeading("Falling, refill and paths");
         var arrows = entries.AddRow("Arrows", ToolKit.PageWidth, Tile.Y, spacing: 6).Owner;
-        palette.ImageDropIcons = [.. Tools.Arrows.Select((arrow, index) => AddArrow(arrows, arrow, () => palette.OnValueChangedDropLock(index)))];
+        palette.ImageDropIcons =
+            [.. Tools.Arrows.Select((arrow, index) => AddArrow(arrows, arrow, () => palette.OnValueChangedDropLock(index)))];
         AddTiles(entries, Tools.Flow);
         SetUp(palette, MenuType.Direction, entries);
 
@@ -46,16 +47,19 @@ internal static class PalettePages
 
     public static void Blockers(SceneObject page, MapToolManager manager)
     {
-        var palette = manager.obsMenu = AddPalette<MapToolSelectObjectObstacle>(page, MenuType.Obstacle, "Blockers and walls", Tools.Blockers);
+        var palette =
+            manager.obsMenu = AddPalette<MapToolSelectObjectObstacle>(page, MenuType.Obstacle, "Blockers and walls", Tools.Blockers);
         palette.ListCement = AddList<MapToolSelectObjectSubMenuCement>(page, MenuType.Obstacle, "Digging", Tools.Earth, columns: 8);
-        palette.ListSpriteDrink = AddList<MapToolSelectObjectSubMenuSpriteDrink>(page, MenuType.Obstacle, "Drinks", Tools.Drinks, columns: 6);
+        palette.ListSpriteDrink =
+            AddList<MapToolSelectObjectSubMenuSpriteDrink>(page, MenuType.Obstacle, "Drinks", Tools.Drinks, columns: 6);
         palette.ListNumberChocolate = AddList<MapToolSelectObjectSubMenuNumberChocolate>(
             page, MenuType.Obstacle, "Chocolates, numbered as placed, up to 9", Tools.Chocolates);
 
         var form = palette.MapToolSubParamList = page.AddStack("PastryParams", ToolKit.PageWidth, 130).Box!.Hidden().Owner;
         form.AddHeading("The next pastry bag");
         palette.TextTitleParams = [form.AddCaptionedLine(""), form.AddCaptionedLine("")];
-        palette.InputFieldParams = [.. palette.TextTitleParams.Select((title, i) => title.Owner.Parent!.AddField($"Param{i}", 84, maxLength: 2))];
+        palette.InputFieldParams =
+            [.. palette.TextTitleParams.Select((title, i) => title.Owner.Parent!.AddField($"Param{i}", 84, maxLength: 2))];
         Array.ForEach(palette.InputFieldParams, field => field.SetSilently("1"));
     }
 

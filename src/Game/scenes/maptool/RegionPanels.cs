@@ -11,21 +11,24 @@ internal static class RegionPanels
 
     public static MapToolMainMenuSlotSubMenuMoving AddMoving(SceneObject page)
     {
-        var form = AddForm(page, "Moving region", "Click a dot to place the region's top-left cell there. Click it again to take the region away.");
+        var form = AddForm(page, "Moving region", "Click a dot to put the region's top-left cell there, and again to take it away.");
         var menu = form.Add<MapToolMainMenuSlotSubMenuMoving>();
-        menu.ToggleDirection = form.AddLine("Direction", CaptionWidth).AddChoices(["Right", "Up", "Left", "Down"], 352, menu.OnChangedDirection);
+        menu.ToggleDirection =
+            form.AddLine("Direction", CaptionWidth).AddChoices(["Right", "Up", "Left", "Down"], 352, menu.OnChangedDirection);
         var distance = form.AddLine("Distance", CaptionWidth);
         menu.TextMovingCount = distance.AddNote("", NumberWidth, TextAlign.Center, 22);
         menu.SliderMovingCount = AddSlider(distance, "Distance", 1, Side - 1, menu.OnSliderMovingCount);
         (menu.DropdownSizeWidth, menu.SliderSizeWidth) = AddSize(form, "Width", 1, menu.OnChangedDropdownSizeWidth, menu.OnSliderSizeWidth);
-        (menu.DropdownSizeHeight, menu.SliderSizeHeight) = AddSize(form, "Height", 1, menu.OnChangedDropdownSizeHeight, menu.OnSliderSizeHeight);
-        menu.DropdownTurnCount = form.AddLine("Turns", CaptionWidth).AddDropdown("Turns", NumberWidth, menu.OnChangedDropdownTurnCount, From(1));
+        (menu.DropdownSizeHeight, menu.SliderSizeHeight) =
+            AddSize(form, "Height", 1, menu.OnChangedDropdownSizeHeight, menu.OnSliderSizeHeight);
+        menu.DropdownTurnCount =
+            form.AddLine("Turns", CaptionWidth).AddDropdown("Turns", NumberWidth, menu.OnChangedDropdownTurnCount, From(1));
         return menu;
     }
 
     public static MapToolMainMenuSlotSubMenuRotation AddRotation(SceneObject page)
     {
-        var form = AddForm(page, "Rotating region", "Click a dot to place the region's center there. Click it again to take the region away.");
+        var form = AddForm(page, "Rotating region", "Click a dot to put the region's center there, and again to take it away.");
         var menu = form.Add<MapToolMainMenuSlotSubMenuRotation>();
         (menu.DropdownSizeWidth, menu.SliderSizeWidth) =
             AddSize(form, "Size", MapToolMainMenuSlotSubMenuRotation.SmallestSize, menu.OnChangedDropdownSizeWidth, menu.OnSliderSizeWidth);

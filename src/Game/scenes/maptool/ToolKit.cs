@@ -8,6 +8,9 @@ internal static class ToolKit
     /// <summary>The width of the side menu's pages.</summary>
     public const float PageWidth = 456;
 
+    private static readonly TextStyle HintStyle =
+        new(17, Palette.Cream.Faded(0.7f)) { Weight = 110, Align = TextAlign.TopLeft, Wrap = true };
+
     public static Color Ground { get; } = Color.Hex(0x24120F);
     public static Color Card { get; } = Color.Hex(0x45251B);
     public static Color Hollow { get; } = Color.Hex(0x311913);
@@ -26,8 +29,9 @@ internal static class ToolKit
         }
 
         /// <summary>A box that stacks its children from its top.</summary>
-        public SceneObject AddStack(string name, float width, float height = 0, float spacing = 8) => parent.AddBox(name, width, height).Owner
-            .Add(new Layout { Columns = 1, Spacing = new Vector2(spacing), Alignment = Anchor.Top, FitsHeight = height == 0 }).Owner;
+        public SceneObject AddStack(string name, float width, float height = 0, float spacing = 8) =>
+            parent.AddBox(name, width, height).Owner
+                .Add(new Layout { Columns = 1, Spacing = new Vector2(spacing), Alignment = Anchor.Top, FitsHeight = height == 0 }).Owner;
 
         /// <summary>A card with a stack on it.</summary>
         public SceneObject AddCard(string name, float width, float height, float x, float y) =>
@@ -54,15 +58,15 @@ internal static class ToolKit
         public Label AddHeading(string text) => parent.AddLabel(
             text, new TextStyle(21, Palette.Gold) { Align = TextAlign.Left }, parent.Box!.Size.X, 28);
 
-        public Label AddHint(string text, int lines = 1) => parent.AddLabel(
-            text, new TextStyle(17, Palette.Cream.Faded(0.7f)) { Weight = 110, Align = TextAlign.TopLeft, Wrap = true }, parent.Box!.Size.X, lines * 24);
+        public Label AddHint(string text, int lines = 1) => parent.AddLabel(text, HintStyle, parent.Box!.Size.X, lines * 24);
 
         /// <summary>A line of a form with its caption at the left. Returns the caption; add the controls to its parent.</summary>
         public Label AddCaptionedLine(string caption, float captionWidth = 130) =>
             parent.AddBox("Line", parent.Box!.Size.X, Kit.FormHeight).Owner
                 .Add(new Layout { Spacing = new Vector2(8), Alignment = Anchor.Left }).Owner.AddNote(caption, captionWidth);
 
-        public SceneObject AddLine(string caption, float captionWidth = 130) => parent.AddCaptionedLine(caption, captionWidth).Owner.Parent!;
+        public SceneObject AddLine(string caption, float captionWidth = 130) =>
+            parent.AddCaptionedLine(caption, captionWidth).Owner.Parent!;
 
         public Button AddStepButton(string name, bool forward, Action clicked) =>
             parent.AddFlatButton(name, "", clicked, Kit.FormHeight, forward ? "editor/arrow-right" : "editor/arrow-left");

@@ -98,11 +98,12 @@ internal static class Tools
     /// <summary>The codes that are goals, or that levels hold, without being tools of a palette.</summary>
     public static Tool[] Others { get; } =
     [
-        new("RB", "board/gingerbread-icon", "Figure"), new("B", "board/rock-candy-icon", "Tiles"), new("O2", "blockers/cracker-2", "Crackers"),
+        new("RB", "board/gingerbread-icon", "Figure"), new("B", "board/rock-candy-icon", "Tiles"),
+        new("O2", "blockers/cracker-2", "Crackers"), new("X", "editor/eraser", "No goal"),
         new("N0H", "pieces/booster-row-rocket", "Row rocket"), new("N0V", "pieces/booster-column-rocket", "Column rocket"),
         new("N0B", "pieces/bomb", "Bomb"), new("N0W", "pieces/lollipop-rainbow", "Lollipop"), new("N0P", "blockers/pocket", "Pocket"),
         .. Hits.Select(n => new Tool($"O8.{n}", $"blockers/treasure-{n}", "Treasure")), new("KEY", "blockers/key", "Key"),
-        .. ByColor("O11.#", "blockers/drink-*-3", "Drinks"), new("N9", "editor/no-candy", "Empty"), new("X", "editor/eraser", "No goal"), Random,
+        .. ByColor("O11.#", "blockers/drink-*-3", "Drinks"), new("N9", "editor/no-candy", "Empty"), Random,
     ];
 
     public static IEnumerable<Tool> All =>

@@ -34,7 +34,8 @@ internal static class ValuePages
         page.AddHeading("How often each color falls on this board");
         var rows = Palette.CandyNames.Select(color => AddWeightLine(page, $"pieces/candy-{color}", Capitalized(color))).ToArray();
         menu.ImageBlocks = Array.ConvertAll(rows, row => row.Icon);
-        menu.InputBlockProb = [.. rows.Select((row, i) => row.Line.AddStepper("Drop", i, menu.OnChangedInputText, menu.OnPressControlProbButton))];
+        menu.InputBlockProb =
+            [.. rows.Select((row, i) => row.Line.AddStepper("Drop", i, menu.OnChangedInputText, menu.OnPressControlProbButton))];
         (menu.ImageGraphs, menu.groupGraph, menu.TextTotalProb) = AddGraph(page, Palette.Candies);
     }
 
@@ -43,7 +44,7 @@ internal static class ValuePages
         var (menu, top) = (manager.mainMenuMode = page.Add<MapToolMainMenuMode>(), manager.topMenu);
         top.ModeSubMenuNone = AddModePanel(page, "Mode");
         top.ModeSubMenuNone.AddHint(
-            "This mode has no settings of its own. BringDown, CollectCracker, Fudgeline, Digging and RescueVS have: choose the mode at the left.", 3);
+            "This mode has no settings. Those that have are BringDown, CollectCracker, Fudgeline, Digging and RescueVS.", lines: 3);
         top.ModeSubMenuBonus = AddModePanel(page, "Bonus level");
         top.ModeSubMenuBonus.AddHint("A bonus level has no settings of its own.");
         AddBringDown(top.ModeSubMenuBringDown = AddModePanel(page, "Pieces to bring down"), menu);
@@ -57,7 +58,8 @@ internal static class ValuePages
         var digging = top.ModeSubMenuDigging = AddModePanel(page, "Boards to dig through");
         menu.DropDownSubLevelDigging = AddBoardList(
             digging, menu.OnSelectDropDownSubLevelDiggingMode, menu.OnPressButtonPrevSubLevelDiggingMode,
-            menu.OnPressButtonNextSubLevelDiggingMode, menu.OnPressButtonNewSubLevelDiggingMode, menu.OnPressButtonRemoveSubLevelDiggingMode);
+            menu.OnPressButtonNextSubLevelDiggingMode, menu.OnPressButtonNewSubLevelDiggingMode,
+            menu.OnPressButtonRemoveSubLevelDiggingMode);
         menu.ToggleDiggingDirections = digging.AddLine("Scrolls", 96)
             .AddChoices(["Up", "Down", "Right", "Left"], 352, index => menu.OnValueChangedDiggingDirection(index + 1));
     }
@@ -75,7 +77,8 @@ internal static class ValuePages
     {
         menu.InputFieldBringDownKeepShowObject =
             panel.AddLine("On the board at once", 310).AddField("KeepShow", 84, menu.OnValueChangeBringDownKeepShowObject, maxLength: 2);
-        var rows = Enumerable.Range(1, MapData.MaxKindOfBringDown).Select(n => AddWeightLine(panel, "pieces/jelly-bear", $"Kind {n}")).ToArray();
+        var rows =
+            Enumerable.Range(1, MapData.MaxKindOfBringDown).Select(n => AddWeightLine(panel, "pieces/jelly-bear", $"Kind {n}")).ToArray();
         menu.ImageBringDownObjs = Array.ConvertAll(rows, row => row.Icon);
         menu.InputBringDownProb =
             [.. rows.Select((row, i) => row.Line.AddStepper("BringDown", i, menu.OnChangedInputText, menu.OnPressControlProbButton))];
@@ -85,9 +88,11 @@ internal static class ValuePages
     private static void AddThrows(SceneObject panel, MapToolMainMenuMode menu)
     {
         var rows = Array.ConvertAll(
-            Tools.Find(new MapData().bossThrowObsLists.Select(MapData.GetBlockJsonFormat)), tool => AddWeightLine(panel, tool.Picture, tool.Caption));
+            Tools.Find(new MapData().bossThrowObsLists.Select(MapData.GetBlockJsonFormat)), tool =>
+            AddWeightLine(panel, tool.Picture, tool.Caption));
         menu.ImageBossThrowObsBlocks = Array.ConvertAll(rows, row => row.Icon);
-        menu.InputBossThrowObsProb = [.. rows.Select((row, i) => row.Line.AddNumberField($"Throw{i}", 176, () => menu.OnChangedBossThrowProbInputText(i)))];
+        menu.InputBossThrowObsProb =
+            [.. rows.Select((row, i) => row.Line.AddNumberField($"Throw{i}", 176, () => menu.OnChangedBossThrowProbInputText(i)))];
     }
 
     private static Dropdown AddBoardList(SceneObject panel, Action<int> chosen, Action previous, Action next, Action added, Action removed)
