@@ -9,7 +9,8 @@ public sealed class EditorPanelTests : EditorRun
     {
         var panel = Editor.mainMenuDrop;
         Click("Drops", "4L");
-        Assert.Equal([1f, 2, 3, 4], panel.ImageGraphs.Where(bar => bar.Owner.Active).Select(bar => bar.Box.Size.X / panel.ImageGraphs[0].Box.Size.X));
+        var shown = panel.ImageGraphs.Where(bar => bar.Owner.Active);
+        Assert.Equal([0.25f, 0.5f, 0.75f, 1], shown.Select(bar => bar.Box.Size.X / panel.groupGraph.Owner.Box!.Size.X));
 
         Click("0R");
         Assert.Equal(("101%", Color.Red, 0.2f), (panel.TextTotalProb.Text, panel.TextTotalProb.Color, panel.groupGraph.Alpha));

@@ -90,7 +90,7 @@ public sealed class PaintingTests : EditorRun
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void After_any_clicks_the_grid_shows_the_board_and_the_board_survives_a_save(int seed)
+    public void After_any_clicks_the_grid_shows_the_board_and_the_board_survives_a_play_and_a_save(int seed)
     {
         var random = new Random(seed);
         var palettes = SceneObject.FindAll<MapToolSelectObject>(includeInactive: true);
@@ -117,6 +117,11 @@ public sealed class PaintingTests : EditorRun
 
         var storable = Levels.Json(Levels.Write(MapData.main.CopyAsSaved()));
         var cells = Board.Cells.Where(cell => Board.slots[cell.x, cell.y]).ToDictionary(cell => cell, cell => Code(cell.x, cell.y));
+        Click("Play");
+        Game.WaitForScene(SceneType.Game);
+        Game.Run(4);
+        Game.Press(Key.Escape);
+        Game.WaitForScene(SceneType.MapTool);
         Save();
         Restart();
         Top.ChangeLevel(NewLevel);

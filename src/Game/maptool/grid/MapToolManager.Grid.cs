@@ -8,7 +8,7 @@ public sealed partial class MapToolManager
     /// <summary>Rebuilds the grid, and the panels that show the current board.</summary>
     public void ResetCurrentBoardData()
     {
-        isReadyNextRail = false;
+        EndPendingRail();
         Generators.Clear();
         SpecialGenerators.Clear();
         mainMenuDrop.Refresh();

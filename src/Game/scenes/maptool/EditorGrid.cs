@@ -89,8 +89,8 @@ internal static class EditorGrid
         {
             var spot = layer.AddBox($"Move{x},{y}", RegionCell, RegionCell).At(x * RegionCell, y * RegionCell).Owner;
             var region = spot.AddBox("Region").Hidden();
-            var panel = AddRegionPanel(
-                region.Owner, Palette.Mint).AnchorTo(Anchor.Center, pivot: Anchor.TopLeft).At(-RegionCell / 2, RegionCell / 2);
+            var panel = AddRegionPanel(region.Owner, Palette.Mint)
+                .AnchorTo(Anchor.Center, pivot: Anchor.TopLeft).At(-RegionCell / 2, RegionCell / 2);
             var arrows = region.Owner.AddBox("Arrows");
             spot.Add(new MapToolMovingButton
             {

@@ -88,8 +88,8 @@ internal static class ValuePages
     private static void AddThrows(SceneObject panel, MapToolMainMenuMode menu)
     {
         var rows = Array.ConvertAll(
-            Tools.Find(new MapData().bossThrowObsLists.Select(MapData.GetBlockJsonFormat)), tool =>
-            AddWeightLine(panel, tool.Picture, tool.Caption));
+            Tools.Find(new MapData().bossThrowObsLists.Select(MapData.GetBlockJsonFormat)),
+            tool => AddWeightLine(panel, tool.Picture, tool.Caption));
         menu.ImageBossThrowObsBlocks = Array.ConvertAll(rows, row => row.Icon);
         menu.InputBossThrowObsProb =
             [.. rows.Select((row, i) => row.Line.AddNumberField($"Throw{i}", 176, () => menu.OnChangedBossThrowProbInputText(i)))];
