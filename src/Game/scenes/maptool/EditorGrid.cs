@@ -49,7 +49,7 @@ internal static class EditorGrid
         manager.SpriteDropDirection = Array.ConvertAll(Tools.Arrows, arrow => arrow.Picture);
         manager.PrefabGeneratorIndex = Caption("GeneratorIndex", 32, new Vector2(30, 0), GeneratorNumbering.LabelColor);
         manager.PrefabNumberChocolateIndex = Caption("ChocolateIndex", 48, new Vector2(0, 2), Color.White);
-        manager.PrefabRailNextText = Caption("RailNext", 28, new Vector2(0, 4), Color.White);
+        manager.PrefabRailNextText = Caption("RailNext", 24, new Vector2(0, 30), Color.White);
         foreach (var figure in Tools.Figures)
         {
             var size = new Vector2(figure.Key[2] - '0', figure.Key[3] - '0') * MapToolSlot.Size;
