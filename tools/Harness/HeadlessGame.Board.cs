@@ -3,6 +3,8 @@ namespace FudgeLine.Harness;
 // The running level. Cells count from the bottom left.
 public sealed partial class HeadlessGame
 {
+    private const int MostWaitsToSettle = 3;
+
     public GameMain Level => GameMain.main;
 
     public Slot Cell(int x, int y) => BoardManager.main.GetSlot(x, y) ?? throw new ArgumentException($"There is no cell at {x},{y}.");
@@ -23,9 +25,15 @@ public sealed partial class HeadlessGame
     /// <summary>Runs until the board rests or a result popup opens.</summary>
     public void Settle()
     {
-        Finish(LevelPlay.Settle());
-        if (!LiveBoard.IsAtRest && !Level.isGameResult)
-            throw new TimeoutException($"The board did not come to rest: {LevelPlay.Unrest()}");
+        // What winds up unseen, as a surplus key does, can stir the board in the very frame in which the wait ends.
+        for (var waits = 0; waits < MostWaitsToSettle; waits++)
+        {
+            Finish(LevelPlay.Settle());
+            if (LiveBoard.IsAtRest || Level.isGameResult)
+                return;
+        }
+
+        throw new TimeoutException($"The board did not come to rest: {LevelPlay.Unrest()}");
     }
 
     /// <summary>The live board in the codes of a level file, top row first, as far as it has cells. Floors are left out.</summary>

@@ -28,7 +28,7 @@ public sealed class Workers
     {
         var workers = Math.Clamp(line.GetValue(count), 1, Math.Max(1, jobs.Count));
         if (workers > 1 && line.GetValue(share) == null)
-            return Delegate(jobs.Count, workers);
+            return Delegate(jobs, workers);
 
         var sound = true;
         for (var i = line.GetValue(share) ?? 0; i < jobs.Count; i += workers)
@@ -41,13 +41,20 @@ public sealed class Workers
         return sound ? 0 : 1;
     }
 
-    private int Delegate(int jobs, int workers)
+    private int Delegate<T>(IReadOnlyList<T> jobs, int workers)
     {
         var children = Enumerable.Range(0, workers).Select(StartChild).ToList();
-        for (var i = 0; i < jobs; i++)
+        for (var i = 0; i < jobs.Count; i++)
         {
-            if (children[i % workers].StandardOutput.ReadLine() is { } result)
+            var child = children[i % workers];
+            if (child.StandardOutput.ReadLine() is { } result)
+            {
                 Console.WriteLine(result);
+                continue;
+            }
+
+            child.WaitForExit();
+            Console.Error.WriteLine($"{jobs[i]} was not done: its process ended with exit code {child.ExitCode}.");
         }
 
         children.ForEach(child => child.WaitForExit());

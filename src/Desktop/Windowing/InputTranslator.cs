@@ -30,8 +30,8 @@ internal sealed class InputTranslator(GameWindow window, InputFeed feed)
         }
     }
 
-    // A held back key must not close one screen after another.
-    private static bool Repeats(Key key) => key is not (Key.Escape or Key.Enter or Key.Shift or Key.Control);
+    // Only the editing keys repeat: a held back key must not close one screen after another, nor a held paste fill a field.
+    private static bool Repeats(Key key) => key is Key.Backspace or Key.Delete or Key.Left or Key.Right;
 
     private static MouseButton? ButtonOf(SDLButton button) => button switch
     {
@@ -49,8 +49,6 @@ internal sealed class InputTranslator(GameWindow window, InputFeed feed)
         SDLK_DELETE => Key.Delete,
         SDLK_LEFT => Key.Left,
         SDLK_RIGHT => Key.Right,
-        SDLK_UP => Key.Up,
-        SDLK_DOWN => Key.Down,
         SDLK_HOME => Key.Home,
         SDLK_END => Key.End,
         SDLK_LSHIFT or SDLK_RSHIFT => Key.Shift,

@@ -20,6 +20,7 @@ public sealed class MainLoop(GameWindow window, World world)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOnSignal);
         var pacer = new FramePacer();
         while (!closing && !world.QuitRequested)
             RunFrame(pacer.WaitForFrame(Display.TargetFrameRate));

@@ -26,10 +26,22 @@ internal sealed class SceneRenderer
                 continue;
             if (area != clip)
                 painter.Clip((clip = area).Value);
-            visual.Paint(new Brush(painter, visual.Owner.ToWorld * toScreen, visual.Color.Faded(alpha)));
+            Paint(visual, new Brush(painter, visual.Owner.ToWorld * toScreen, visual.Color.Faded(alpha)));
         }
 
         items.Clear();
+    }
+
+    private static void Paint(Visual visual, in Brush brush)
+    {
+        try
+        {
+            visual.Paint(brush);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     private void Collect(SceneObject target, Canvas? canvas, float alpha, Rect? mask)

@@ -10,8 +10,6 @@ public enum Key
     Delete,
     Left,
     Right,
-    Up,
-    Down,
     Home,
     End,
     Shift,

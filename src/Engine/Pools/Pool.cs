@@ -9,9 +9,6 @@ public sealed class Pool(string name, IEnumerable<Template> templates) : Compone
 
     public string Name => name;
 
-    /// <summary>The objects that are out, oldest first.</summary>
-    public IEnumerable<SceneObject> Spawned => spawned.Where(member => member.IsAlive());
-
     /// <summary>The newest living pool of that name, if any.</summary>
     public static Pool? Find(string name)
     {
@@ -24,8 +21,6 @@ public sealed class Pool(string name, IEnumerable<Template> templates) : Compone
 
         return null;
     }
-
-    public bool Has(string templateName) => templates.ContainsKey(templateName);
 
     public bool IsSpawned(SceneObject? member) => member.IsAlive() && member.Membership is { IsSpawned: true } tie && tie.Pool == this;
 
@@ -54,18 +49,11 @@ public sealed class Pool(string name, IEnumerable<Template> templates) : Compone
         member.SetParent(Owner, keepWorldPlace: false);
         member.Name = templateName;
         member.Membership!.RestorePose();
-        Lend(member);
+        member.Membership.IsSpawned = true;
+        spawned.Add(member);
         member.Active = true;
         Broadcast(member, Hook.Spawn);
         return member;
-    }
-
-    /// <summary>Counts an object made elsewhere as spawned. Returning it destroys it.</summary>
-    public void Adopt(SceneObject stranger)
-    {
-        stranger.SetParent(Owner);
-        stranger.Membership = new PoolMember(this, stranger, shelf: null);
-        Lend(stranger);
     }
 
     /// <summary>Ends the object's life, and that of any pooled object hung beneath it. Does nothing to one that is not spawned.</summary>
@@ -78,12 +66,6 @@ public sealed class Pool(string name, IEnumerable<Template> templates) : Compone
         spawned.Remove(member);
         Broadcast(member, Hook.Despawn);
         EndLife(member);
-        if (tie.Shelf == null)
-        {
-            member.DestroyNow();
-            return;
-        }
-
         member.Active = false;
         member.SetParent(Owner, keepWorldPlace: false);
         tie.Shelf.Push(member);
@@ -123,7 +105,9 @@ public sealed class Pool(string name, IEnumerable<Template> templates) : Compone
     private static void EndLife(SceneObject target)
     {
         target.Life++;
-        for (var i = target.Children.Count - 1; i >= 0; i--)
+
+        // A despawn hook may take further children away.
+        for (var i = target.Children.Count - 1; i >= 0; i = Math.Min(i, target.Children.Count) - 1)
         {
             var child = target.Children[i];
             if (child.Membership is { IsSpawned: true } tie)
@@ -131,12 +115,6 @@ public sealed class Pool(string name, IEnumerable<Template> templates) : Compone
             else
                 EndLife(child);
         }
-    }
-
-    private void Lend(SceneObject member)
-    {
-        member.Membership!.IsSpawned = true;
-        spawned.Add(member);
     }
 
     private Stack<SceneObject> ShelfOf(string templateName) =>

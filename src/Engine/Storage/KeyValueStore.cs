@@ -28,8 +28,6 @@ public sealed class KeyValueStore
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public long GetLong(string key, long fallback = 0) => Get(key, fallback);
-
     public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
     public bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) != 0;
@@ -40,21 +38,13 @@ public sealed class KeyValueStore
         values[key] = value;
     }
 
-    public void SetInt(string key, int value) => SetLong(key, value);
-
-    public void SetLong(string key, long value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     public void Delete(string key) => changed |= values.Remove(key);
-
-    public void DeleteAll()
-    {
-        changed |= values.Count > 0;
-        values.Clear();
-    }
 
     /// <summary>A save that fails is logged, and tried again by the next one.</summary>
     public void Save()

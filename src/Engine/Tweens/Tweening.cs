@@ -58,18 +58,11 @@ public static class Tweening
         public bool IsTweening() => World.Current.Tweens.Of(target).Count > 0;
 
         public void KillTweens() => World.Current.Tweens.Of(target).ForEach(tween => tween.Kill());
-
-        public void CompleteTweens() => World.Current.Tweens.Of(target).ForEach(tween => tween.Complete());
     }
 
     extension(Box box)
     {
-        public Tween Slide(Vector2 position, float seconds, Ease ease = Usual) =>
-            Tween.To(box.Owner, () => box.AnchoredPosition, value => box.AnchoredPosition = value, position, seconds, ease);
-
         public Tween SlideX(float x, float seconds, Ease ease = Usual) => Tween.To(box.Owner, () => box.X, value => box.X = value, x, seconds, ease);
-
-        public Tween SlideY(float y, float seconds, Ease ease = Usual) => Tween.To(box.Owner, () => box.Y, value => box.Y = value, y, seconds, ease);
 
         public Tween Resize(Vector2 sizeDelta, float seconds, Ease ease = Usual) =>
             Tween.To(box.Owner, () => box.SizeDelta, value => box.SizeDelta = value, sizeDelta, seconds, ease);
@@ -79,9 +72,6 @@ public static class Tweening
     {
         public Tween Fade(float alpha, float seconds, Ease ease = Usual) =>
             Tween.To(visual.Owner, () => visual.Alpha, value => visual.Alpha = value, alpha, seconds, ease);
-
-        public Tween Tint(Color color, float seconds, Ease ease = Usual) =>
-            new ValueTween<Color>(visual.Owner, () => visual.Color, value => visual.Color = value, color, Color.Lerp, seconds, ease);
     }
 
     public static Tween Fade(this Group group, float alpha, float seconds, Ease ease = Usual) =>

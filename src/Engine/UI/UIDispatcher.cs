@@ -26,7 +26,8 @@ public sealed class UIDispatcher
                 best = (found, camera.Depth);
         }
 
-        return best.Control;
+        // What has slid off the screen lies unseen in the margins of a wide window. Only backdrops and dimmers show there.
+        return Display.Bounds.Contains(screenPoint) || FillsScreen(best.Control) ? best.Control : null;
     }
 
     /// <summary>How many controls and visuals lie under a screen point, one above the other.</summary>
@@ -50,6 +51,8 @@ public sealed class UIDispatcher
             Log.Exception(exception);
         }
     }
+
+    private static bool FillsScreen(Control? control) => control?.Owner.Box is { } box && Vector2.Max(box.Size, Display.Size) == box.Size;
 
     private static Control? Search(SceneObject target, Vector2 point)
     {

@@ -23,6 +23,17 @@ public class UITests : EngineTest
     }
 
     [Fact]
+    public void In_the_windows_margin_a_dimmer_takes_a_click_but_a_button_that_has_slid_off_the_screen_does_not()
+    {
+        var hidden = Add(screen, new Button(() => Note("hidden")), x: Display.Size.X);
+        Click(hidden.Owner);
+        Add(screen, new Button(() => Note("dimmer"))).Owner.Box!.SizeDelta = Display.BoundsWithMargins.Size;
+        Click(hidden.Owner);
+
+        Assert.Equal("dimmer", Taken());
+    }
+
+    [Fact]
     public void Instant_clicks_that_arrive_together_are_each_seen_at_their_own_place()
     {
         var buttons = new[] { -200, 200 }.Select(x => Add(screen, new Button(() => Note($"{x}")), x)).ToList();
