@@ -18,7 +18,8 @@ public sealed class NumberList : Option<int[]>
     }
 
     private static IEnumerable<int>? Expand(string range) =>
-        range.Split('-') is { Length: <= 2 } ends && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first <= last
+        range.Split('-') is { Length: <= 2 } ends
+        && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first <= last
             ? Enumerable.Range(first, last - first + 1)
             : null;
 }

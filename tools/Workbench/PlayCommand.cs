@@ -10,7 +10,7 @@ public sealed class PlayCommand : Command
 {
     private readonly NumberList levels = new("--levels", "The levels to play.");
     private readonly NumberList seeds = new("--seeds", "Each level is played once with each seed.");
-    private readonly Option<DirectoryInfo> dataDir = new("--data-dir") { Description = "Read stored tables from here. It is never written." };
+    private readonly Option<DirectoryInfo> dataDir = new("--data-dir") { Description = "Read stored tables from here, never writing." };
     private readonly Option<string> player = new("--player") { DefaultValueFactory = _ => "greedy" };
     private readonly Option<(int X, int Y)[]> taps = new("--taps")
     {
@@ -21,7 +21,8 @@ public sealed class PlayCommand : Command
 
     public PlayCommand() : base("play", "Play levels headless.")
     {
-        foreach (var option in new Option[] { levels, seeds, dataDir.AcceptExistingOnly(), player.AcceptOnlyFromAmong("greedy", "random"), taps })
+        Option[] options = [levels, seeds, dataDir.AcceptExistingOnly(), player.AcceptOnlyFromAmong("greedy", "random"), taps];
+        foreach (var option in options)
             Add(option);
         var workers = new Workers(this);
         SetAction(line => workers.Run(

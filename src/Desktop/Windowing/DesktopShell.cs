@@ -25,7 +25,10 @@ internal sealed class DesktopShell(GameWindow window) : IShell
 
     public Color[] ReadScreen(Vector2[] points)
     {
-        using var screen = SKBitmap.Decode(CaptureScreen());
+        // There is no picture before the first frame.
+        if (CaptureScreen() is not { Length: > 0 } png)
+            return new Color[points.Length];
+        using var screen = SKBitmap.Decode(png);
         var lastPixel = new Vector2(screen.Width - 1, screen.Height - 1);
         return Array.ConvertAll(points, point =>
         {

@@ -37,9 +37,6 @@ public sealed record ParticleLook(params Picture[] Pictures)
     public Between Angle { get; init; }
     public Between Spin { get; init; }
 
-    /// <summary>Points each picture's right-hand side the way it was thrown.</summary>
-    public bool FacesDirection { get; init; }
-
     public Color[] Colors { get; init; } = [Color.White];
 
     /// <summary>The shares of its life over which a particle fades in and out.</summary>

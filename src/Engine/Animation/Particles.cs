@@ -70,14 +70,13 @@ public sealed class Particles(ParticleLook look) : Visual
 
     private void Bear(float secondsAgo, Vector2 origin)
     {
-        var direction = look.Direction.Draw();
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(direction));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(look.Direction.Draw()));
         var heading = new Vector2(cos, sin);
         var scatter = look.Area * new Vector2(Rng.Looks.Range(-0.5f, 0.5f), Rng.Looks.Range(-0.5f, 0.5f));
         particles.Add(new Particle(
             Rng.Looks.Pick(look.Pictures), Rng.Looks.Pick(look.Colors), Time.Elapsed - secondsAgo, look.Life.Draw(), origin,
             scatter + heading * look.Radius.Draw(), heading * look.Speed.Draw(), look.Size.Draw(),
-            look.Angle.Draw() + (look.FacesDirection ? direction : 0), look.Spin.Draw()));
+            look.Angle.Draw(), look.Spin.Draw()));
     }
 
     private void Paint(in Brush brush, in Particle particle)
@@ -97,5 +96,6 @@ public sealed class Particles(ParticleLook look) : Visual
     }
 
     private readonly record struct Particle(
-        Picture Picture, Color Color, double Born, float Life, Vector2 Origin, Vector2 Start, Vector2 Velocity, float Size, float Angle, float Spin);
+        Picture Picture, Color Color, double Born, float Life,
+        Vector2 Origin, Vector2 Start, Vector2 Velocity, float Size, float Angle, float Spin);
 }

@@ -45,7 +45,9 @@ public sealed class SoundPlayer(IAudioDevice device)
         var playing = 0;
         foreach (var voice in effects)
         {
-            if (voice.IsPlaying && voice.Cap == group && (++playing == CapSize || (voice.Clip == clip && voice.StartsAt == Time.UnscaledElapsed)))
+            if (!voice.IsPlaying || voice.Cap != group)
+                continue;
+            if (++playing == CapSize || (voice.Clip == clip && voice.StartsAt == Time.UnscaledElapsed))
                 return null;
         }
 
@@ -100,7 +102,15 @@ public sealed class SoundPlayer(IAudioDevice device)
         if (LengthOf(clip) is not { } length)
             return null;
         var start = Time.UnscaledElapsed + delay;
-        var voice = new Voice(device, clip) { Loop = loop, Pitch = pitch, Cap = cap, StartsAt = start, EndsAt = start + length / pitch, Ended = ended };
+        var voice = new Voice(device, clip)
+        {
+            Loop = loop,
+            Pitch = pitch,
+            Cap = cap,
+            StartsAt = start,
+            EndsAt = start + length / pitch,
+            Ended = ended,
+        };
         effects.Add(voice);
         voice.Advance(EffectVolume);
         return voice;

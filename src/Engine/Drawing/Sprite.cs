@@ -11,11 +11,10 @@ public sealed class Sprite(Picture? picture = null) : Visual
     public PictureFit Fit { get; set; }
     public Blend Blend { get; set; }
     public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
 
     protected internal override void Paint(in Brush brush)
     {
         if (Picture is { } shown)
-            brush.Draw(shown, Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1), Size, Color.White, Fit, Blend);
+            brush.Draw(shown, Matrix3x2.CreateScale(FlipX ? -1 : 1, 1), Size, Color.White, Fit, Blend);
     }
 }

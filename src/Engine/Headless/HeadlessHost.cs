@@ -3,7 +3,7 @@ using System.Runtime.ExceptionServices;
 
 namespace FudgeLine.Engine;
 
-/// <summary>Runs a world without a window: a stepped clock, scripted input and a throwaway folder. Any logged exception fails the run.</summary>
+/// <summary>Runs a world without a window: a stepped clock, scripted input, a throwaway folder. A logged exception fails it.</summary>
 public class HeadlessHost : IDisposable
 {
     private Exception? failure;
@@ -12,7 +12,16 @@ public class HeadlessHost : IDisposable
     {
         Data = data ?? new MemoryFileSystem();
         Clock = clock ?? new SteppedClock();
-        World = new World(new Host { Clock = Clock, Seed = seed, Data = Data, Audio = Recorder, Shell = Recorder, Web = Recorder, Logger = Recorder });
+        World = new World(new Host
+        {
+            Clock = Clock,
+            Seed = seed,
+            Data = Data,
+            Audio = Recorder,
+            Shell = Recorder,
+            Web = Recorder,
+            Logger = Recorder,
+        });
         Log.ExceptionLogged += exception => failure ??= exception;
     }
 
@@ -77,7 +86,8 @@ public class HeadlessHost : IDisposable
     public void Click(SceneObject target, MouseButton button = MouseButton.Left) => Click(ScreenPointOf(target), button);
 
     /// <summary>Clicks the active UI object of that name.</summary>
-    public void Click(string name) => Click(SceneObject.FindNamed(name) ?? throw new InvalidOperationException($"Nothing named '{name}' shows."));
+    public void Click(string name) =>
+        Click(SceneObject.FindNamed(name) ?? throw new InvalidOperationException($"Nothing named '{name}' shows."));
 
     public void Press(Key key)
     {

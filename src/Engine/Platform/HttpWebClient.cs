@@ -11,7 +11,11 @@ public sealed class HttpWebClient : IWebClient
     {
         using var message = new HttpRequestMessage(request.Body == null ? HttpMethod.Get : HttpMethod.Post, request.Address);
         if (request.Body != null)
-            message.Content = new ByteArrayContent(request.Body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(request.ContentType) } };
+        {
+            message.Content = new ByteArrayContent(request.Body);
+            message.Content.Headers.ContentType = MediaTypeHeaderValue.Parse(request.ContentType);
+        }
+
         foreach (var (name, value) in request.Headers)
             message.Headers.Add(name, value);
 

@@ -21,7 +21,7 @@ public sealed class Rng(int seed)
         Looks = new Rng(seed);
     }
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>A whole number that may be <paramref name="min"/> but not <paramref name="max"/>; an empty range gives its start.</summary>
     public int Range(int min, int max) => max <= min ? min : random.Next(min, max);
 
     public float Range(float min, float max) => min + (max - min) * random.NextSingle();

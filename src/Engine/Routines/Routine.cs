@@ -19,7 +19,8 @@ public sealed class Routine
         ended = !owner.ActiveInHierarchy;
     }
 
-    internal Routine(IEnumerator<Wait> steps, SceneObject? owner) => (this.steps, this.owner, ownerStamp) = (steps, owner, owner?.Life ?? 0);
+    internal Routine(IEnumerator<Wait> steps, SceneObject? owner) =>
+        (this.steps, this.owner, ownerStamp) = (steps, owner, owner?.Life ?? 0);
 
     public bool IsRunning => !ended && (component != null
         ? !component.IsDestroyed && owner!.Activation == ownerStamp && component.RoutineEpoch == componentEpoch

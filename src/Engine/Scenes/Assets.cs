@@ -2,7 +2,7 @@ using System.Text;
 
 namespace FudgeLine.Engine;
 
-/// <summary>What ships with the program, by path: texts from the content folder, and the scenes, templates and pictures that were added.</summary>
+/// <summary>What ships with the program, by path: the content folder's texts, and the templates and pictures that were added.</summary>
 public static class Assets
 {
     private static AssetCatalog Catalog => World.Current.Assets;

@@ -33,7 +33,8 @@ public abstract class Tween
     public static Tween To(SceneObject owner, Func<float> get, Action<float> set, float target, float seconds, Ease ease = Ease.OutQuad) =>
         new ValueTween<float>(owner, get, set, target, float.Lerp, seconds, ease);
 
-    public static Tween To(SceneObject owner, Func<Vector2> get, Action<Vector2> set, Vector2 target, float seconds, Ease ease = Ease.OutQuad) =>
+    public static Tween To(
+        SceneObject owner, Func<Vector2> get, Action<Vector2> set, Vector2 target, float seconds, Ease ease = Ease.OutQuad) =>
         new ValueTween<Vector2>(owner, get, set, target, Vector2.Lerp, seconds, ease);
 
     /// <summary>Calls <paramref name="apply"/> each frame with the eased progress from 0 to 1.</summary>

@@ -20,10 +20,12 @@ public static class Tweening
             Tween.To(target, () => target.LocalPosition, value => target.LocalPosition = value, position, seconds, ease);
 
         public Tween MoveLocalX(float x, float seconds, Ease ease = Usual) => Tween.To(
-            target, () => target.LocalPosition.X, value => target.LocalPosition = target.LocalPosition with { X = value }, x, seconds, ease);
+            target, () => target.LocalPosition.X, value => target.LocalPosition = target.LocalPosition with { X = value },
+            x, seconds, ease);
 
         public Tween MoveLocalY(float y, float seconds, Ease ease = Usual) => Tween.To(
-            target, () => target.LocalPosition.Y, value => target.LocalPosition = target.LocalPosition with { Y = value }, y, seconds, ease);
+            target, () => target.LocalPosition.Y, value => target.LocalPosition = target.LocalPosition with { Y = value },
+            y, seconds, ease);
 
         public Tween ScaleTo(Vector2 localScale, float seconds, Ease ease = Usual) =>
             Tween.To(target, () => target.LocalScale, value => target.LocalScale = value, localScale, seconds, ease);
@@ -42,7 +44,7 @@ public static class Tweening
             return Tween.Run(target, seconds, t => target.LocalRotation = (start ??= target.LocalRotation) + degrees * t, ease);
         }
 
-        /// <summary>Jitters with fading strength. It only adds to the position, so other motion and other shakes are not disturbed.</summary>
+        /// <summary>Jitters with fading strength. It only adds to the position, so other motion and shakes are not disturbed.</summary>
         public Tween Shake(float seconds, float strength, int shakesPerSecond = 10)
         {
             var (offset, phase) = (Vector2.Zero, Rng.Looks.Range(0, MathF.Tau));
@@ -62,7 +64,8 @@ public static class Tweening
 
     extension(Box box)
     {
-        public Tween SlideX(float x, float seconds, Ease ease = Usual) => Tween.To(box.Owner, () => box.X, value => box.X = value, x, seconds, ease);
+        public Tween SlideX(float x, float seconds, Ease ease = Usual) =>
+            Tween.To(box.Owner, () => box.X, value => box.X = value, x, seconds, ease);
 
         public Tween Resize(Vector2 sizeDelta, float seconds, Ease ease = Usual) =>
             Tween.To(box.Owner, () => box.SizeDelta, value => box.SizeDelta = value, sizeDelta, seconds, ease);

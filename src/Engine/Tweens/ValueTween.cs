@@ -1,6 +1,7 @@
 namespace FudgeLine.Engine;
 
-internal sealed class ValueTween<T>(SceneObject owner, Func<T> get, Action<T> set, T target, Func<T, T, float, T> blend, float seconds, Ease ease)
+internal sealed class ValueTween<T>(
+    SceneObject owner, Func<T> get, Action<T> set, T target, Func<T, T, float, T> blend, float seconds, Ease ease)
     : Tween(owner) where T : struct
 {
     private const float Slack = 1e-5f;

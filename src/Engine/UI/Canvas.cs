@@ -1,6 +1,6 @@
 namespace FudgeLine.Engine;
 
-/// <summary>The root of a piece of UI: a screen-sized box, and a camera that shows its own descendants at one unit to the screen unit.</summary>
+/// <summary>The root of a piece of UI: a screen-sized box, and a camera that shows its own descendants in screen units.</summary>
 public sealed class Canvas : Camera
 {
     /// <summary>Keeps its controls working while the <see cref="UIDispatcher"/> is off.</summary>

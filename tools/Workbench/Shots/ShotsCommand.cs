@@ -18,7 +18,8 @@ public sealed class ShotsCommand : Command
         Add(only.AcceptOnlyFromAmong([.. Sets.Keys]));
         var workers = new Workers(this);
         SetAction(line => workers.Run(
-            line, line.GetValue(only) is { Length: > 0 } chosen ? chosen : [.. Sets.Keys.Order()], name => Take(name, line.GetValue(folder)!)));
+            line, line.GetValue(only) is { Length: > 0 } chosen ? chosen : [.. Sets.Keys.Order()],
+            name => Take(name, line.GetValue(folder)!)));
     }
 
     private static (string, bool) Take(string name, DirectoryInfo folder)

@@ -16,7 +16,7 @@ public sealed class Studio(string folder) : IDisposable
 
     public int Taken { get; private set; }
 
-    /// <summary>The pictures, clips and templates that were asked for and are missing.</summary>
+    /// <summary>The pictures, clips and templates that were asked for and are missing, and whatever failed to draw.</summary>
     public HashSet<string> Flaws { get; } = [];
 
     /// <summary>The screen as it stands, by default in a window of its own size.</summary>
@@ -54,10 +54,15 @@ public sealed class Studio(string folder) : IDisposable
         var (width, height) = ((int)window.X, (int)window.Y);
         if (!cameras.TryGetValue((width, height), out var camera))
             cameras[(width, height)] = camera = new OffscreenRenderer(width, height);
+        Log.ExceptionLogged += NoteFault;
         var png = camera.RenderPng(World.Current.Draw);
-        Flaws.UnionWith(((Recorder)World.Current.Host.Logger).Warnings.Where(warning => warning.StartsWith("Missing", StringComparison.Ordinal)));
+        Log.ExceptionLogged -= NoteFault;
+        var warnings = ((Recorder)World.Current.Host.Logger).Warnings;
+        Flaws.UnionWith(warnings.Where(warning => warning.StartsWith("Missing", StringComparison.Ordinal)));
         return png;
     }
+
+    private void NoteFault(Exception fault) => Flaws.Add(fault.Message);
 
     private void Save(string name, byte[] png)
     {

@@ -100,6 +100,7 @@ public sealed class LevelPlay(IPlayer player)
         var level = GameMain.main;
         var won = result == PlayResult.Won;
         Report = new PlayReport(
-            result, won ? level.remainMoveCount : level.moveCount, level.score, won ? Math.Max(1, level.StarPoint) : 0, Time.Elapsed - began, why);
+            result, won ? level.remainMoveCount : level.moveCount, level.score, won ? Math.Max(1, level.StarPoint) : 0,
+            Time.Elapsed - began, why);
     }
 }

@@ -15,7 +15,8 @@ public sealed class RandomPlayer(int seed) : IPlayer
     public IEnumerator<Wait> TakeTurn(IReadOnlyList<Tap> taps)
     {
         Stock();
-        var boosters = SceneObject.FindAll<Booster>().FindAll(booster => PlayerDataManager.Instance.BoosterCount[(int)booster.boosterType] > 0);
+        var stock = PlayerDataManager.Instance.BoosterCount;
+        var boosters = SceneObject.FindAll<Booster>().FindAll(booster => stock[(int)booster.boosterType] > 0);
         return boosters.Count > 0 && rng.Range(0, TurnsToABooster) == 0 ? Fire(rng.Pick(boosters)) : TapHastily(rng.Pick(taps));
     }
 

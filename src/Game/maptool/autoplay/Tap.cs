@@ -31,7 +31,8 @@ public sealed record Tap(Slot Cell, IReadOnlyList<Slot> Hits, int Specials)
         return taps;
     }
 
-    private static bool IsSpecial(Chip chip) => chip.chipType is ChipType.HBomb or ChipType.VBomb or ChipType.SimpleBomb or ChipType.RainbowBomb;
+    internal static bool IsSpecial(Chip? chip) =>
+        chip?.chipType is ChipType.HBomb or ChipType.VBomb or ChipType.SimpleBomb or ChipType.RainbowBomb;
 
     private static List<Slot> GroupOf(Slot cell, Chip chip)
     {
@@ -45,7 +46,8 @@ public sealed record Tap(Slot Cell, IReadOnlyList<Slot> Hits, int Specials)
     {
         var partner = Utils.straightSides.Select(side => cell[side]?.GetChip()).OfType<Chip>().Where(IsSpecial)
             .MaxBy(other => BombMixEffect.GetSelectPriority(other));
-        return new Tap(cell, [.. LiveBoard.Cells.Where(other => Reaches(chip, partner, other, other.x - cell.x, other.y - cell.y))], partner == null ? 1 : 2);
+        var hits = LiveBoard.Cells.Where(other => Reaches(chip, partner, other, other.x - cell.x, other.y - cell.y));
+        return new Tap(cell, [.. hits], partner == null ? 1 : 2);
     }
 
     private static bool Reaches(Chip chip, Chip? partner, Slot other, int dx, int dy)

@@ -35,13 +35,14 @@ public sealed class Worth
             value += Neighbours(tap.Hits).Where(cell => TakesNearHit(cell, tap.Cell.GetChip()!.id)).Sum(OfPiece);
 
         // With nothing to hit, stirring the candies next to a target may bring a group there.
-        return value + Closeness * (targets.Count == 0 ? 0 : tap.Hits.Max(cell => 4f / (1 + targets.Min(target => Distance(cell, target)))));
+        var nearness = targets.Count == 0 ? 0 : tap.Hits.Max(cell => 4f / (1 + targets.Min(target => Distance(cell, target))));
+        return value + Closeness * nearness;
     }
 
     /// <summary>How well a new special would stand on a cell: in line with the targets, or beside another special.</summary>
     public float OfSpecialAt(Slot cell) =>
         targets.Count(target => target.x == cell.x || target.y == cell.y || Distance(cell, target) <= 2)
-        + 3 * Neighbours([cell]).Count(other => other.GetChip()?.chipType is ChipType.HBomb or ChipType.VBomb or ChipType.SimpleBomb or ChipType.RainbowBomb);
+        + 3 * Neighbours([cell]).Count(other => Tap.IsSpecial(other.GetChip()));
 
     private static int Distance(Slot a, Slot b) => Math.Abs(a.x - b.x) + Math.Abs(a.y - b.y);
 
@@ -51,7 +52,8 @@ public sealed class Worth
     private static IEnumerable<Slot> Neighbours(IReadOnlyList<Slot> cells) => cells
         .SelectMany(cell => Utils.straightSides.Select(side => Beside(cell, side))).OfType<Slot>().Except(cells);
 
-    private static Slot? Beside(Slot cell, Side side) => BoardManager.main.GetSlot(cell.x + Utils.SideOffsetX(side), cell.y + Utils.SideOffsetY(side));
+    private static Slot? Beside(Slot cell, Side side) =>
+        BoardManager.main.GetSlot(cell.x + Utils.SideOffsetX(side), cell.y + Utils.SideOffsetY(side));
 
     private static bool TakesNearHit(Slot cell, int color) => cell.GetBlock() switch
     {
@@ -104,7 +106,8 @@ public sealed class Worth
     /// <summary>Everything that lies ahead of a piece that has to be brought down is a target.</summary>
     private void ClearWayFrom(Slot start)
     {
-        if (start.GetChip()?.chipType is not (ChipType.BringDown or ChipType.BringDownLarge or ChipType.BringDownLargeEmpty or ChipType.OreoCracker))
+        if (start.GetChip()?.chipType
+            is not (ChipType.BringDown or ChipType.BringDownLarge or ChipType.BringDownLargeEmpty or ChipType.OreoCracker))
             return;
         var side = start.dropDirection switch
         {
