@@ -10,11 +10,12 @@ public sealed class SoakCommand : Command
     public SoakCommand() : base("soak", "Look for faults in long random runs.")
     {
         var minutes = new Option<int>("--minutes") { Description = "Game time for each seed.", DefaultValueFactory = _ => 60 };
+        var only = new Option<StartMode?>("--only") { Description = "Always launch into this." };
         var kills = new Option<int>("--kills") { Description = "Kills for each seed.", DefaultValueFactory = _ => 10 };
         AddCheck(new("boards", "Play random boards."), lastSeed: 2000, (_, seed) => RandomBoards.Run(seed));
         AddCheck(
-            new("monkey", "Use the whole application at random.") { minutes }, lastSeed: 20,
-            (line, seed) => new Monkey(seed).Run(line.GetValue(minutes) * 60));
+            new("monkey", "Use the whole application at random.") { minutes, only }, lastSeed: 20,
+            (line, seed) => new Monkey(seed).Run(line.GetValue(minutes) * 60, line.GetValue(only)));
         AddCheck(
             new("kills", "Kill the real executable as it saves.") { kills }, lastSeed: 20,
             (line, seed) => Kills.Run(seed, line.GetValue(kills)));

@@ -55,8 +55,9 @@ public static class DamagedFiles
         using var game = new HeadlessGame(data: folder).InLobby();
         string[] tables =
         [
-            LocalDataManager.FILE_NAME_TABLE_VERSION, LocalDataManager.FILE_NAME_TABLE_SPEC_COIN, LocalDataManager.FILE_NAME_TABLE_SPEC_ITEM,
-            LocalDataManager.FILE_NAME_TABLE_OPTION, LocalDataManager.GetLangFileName(game.Player.SystemLanguage),
+            LocalDataManager.FILE_NAME_TABLE_VERSION, LocalDataManager.FILE_NAME_TABLE_SPEC_COIN,
+            LocalDataManager.FILE_NAME_TABLE_SPEC_ITEM, LocalDataManager.FILE_NAME_TABLE_OPTION,
+            LocalDataManager.GetLangFileName(game.Player.SystemLanguage),
         ];
         foreach (var table in tables)
             LocalDataManager.SaveFile(isResourcesFolder: false, table, LocalDataManager.GetFileContents(table));

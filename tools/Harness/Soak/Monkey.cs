@@ -38,7 +38,8 @@ public sealed partial class Monkey(int seed)
             }
             catch (Exception fault)
             {
-                throw new SoakException($"In launch {launches + 1} ({mode}), after:\n{string.Join('\n', trail.TakeLast(TrailLength))}\n", fault);
+                var lastActions = string.Join('\n', trail.TakeLast(TrailLength));
+                throw new SoakException($"In launch {launches + 1} ({mode}), after:\n{lastActions}\n", fault);
             }
 
             clock.Now += TimeSpan.FromHours(rng.Range(0, 4) == 0 ? rng.Range(1, 2000) : 0);

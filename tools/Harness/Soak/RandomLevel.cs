@@ -82,7 +82,8 @@ public sealed class RandomLevel(int seed)
         Draw($"rotating {rng.Pick(cells)} [123459] ") + Draw("clockwise|anticlockwise"),
     ];
 
-    private string[] Few(string[] kinds) => [.. Enumerable.Range(0, OneIn(8) ? kinds.Length : rng.Range(1, 6)).Select(_ => rng.Pick(kinds))];
+    private string[] Few(string[] kinds) =>
+        [.. Enumerable.Range(0, OneIn(8) ? kinds.Length : rng.Range(1, 6)).Select(_ => rng.Pick(kinds))];
 
     private string Several(int least, int most, Func<string> draw) =>
         string.Join(' ', Enumerable.Range(0, rng.Range(least, most + 1)).Select(_ => draw()));
