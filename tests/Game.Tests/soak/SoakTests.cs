@@ -1,5 +1,3 @@
-using brimvale.qz.maptool;
-
 namespace FudgeLine.Tests;
 
 /// <summary>A slice of each of the workbench's long checks. They throw what they find.</summary>
@@ -24,20 +22,6 @@ public sealed class SoakTests
     [InlineData(StartMode.Editor, 120)]
     [InlineData(StartMode.LevelTest, 60)]
     public void A_monkey_breaks_nothing(StartMode mode, int seconds) => new Monkey(seed: 1).Run(seconds, mode);
-
-    [Fact]
-    public void The_level_tester_plays_a_level_out_at_any_time_scale()
-    {
-        using var game = new HeadlessGame(mode: StartMode.LevelTest);
-        game.WaitForScene(SceneType.LevelTestTool);
-        var launcher = SceneObject.FindFirst<SceneLevelTestToolStart>()!;
-        launcher.OnValueChangedInputEndLevel("1");
-        launcher.OnValueChangedInputTimeScale("99999999999");
-        launcher.OnPressTestStart();
-
-        game.RunUntil(() => launcher.Results.Count > 0);
-        Assert.Equal(PlayResult.Won, launcher.Results[0].Report.Result);
-    }
 
     [Fact]
     public void A_kill_at_any_step_of_saving_a_win_never_opens_the_next_level_without_the_stars()

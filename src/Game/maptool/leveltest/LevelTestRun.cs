@@ -40,6 +40,13 @@ public sealed class LevelTestRun : Component
         Time.Scale = 1;
         finished(results);
         Scenes.LoadScene(SceneType.LevelTestTool);
+
+        // A level that was given up runs on behind the fade, and must not leave its result over the launcher.
+        while (Scenes.IsLoadingScene)
+        {
+            yield return Wait.Frame;
+            PopupManager.Instance.CloseAllPopup();
+        }
         Owner.Destroy();
     }
 
