@@ -22,7 +22,9 @@ public sealed partial class GameMain
         isPlaying = false;
         yield return Wait.For(Start(ShowTextEffect(SpawnStringEffectType.TextEffectShuffle)));
         yield return Wait.For(Start(FlyCandies(cells, toCentre: true)));
-        if (!TryDealGroup(cells))
+
+        // Yarn that snapped meanwhile has set candies falling. They form no group until they land, so the board is not dead yet.
+        if (!TryDealGroup(cells) && gravity == 0)
         {
             ResultGameLose(GameFailResultReason.ShuffleLimit);
             yield break;
@@ -30,6 +32,8 @@ public sealed partial class GameMain
         yield return Wait.For(Start(FlyCandies(cells, toCentre: false)));
         isPlaying = true;
         shuffleOccurredCount++;
+        if (gravity != 0)
+            PutOffShuffleIfBusy();
     }
 
     public IEnumerator<Wait> ShuffleBooster()
