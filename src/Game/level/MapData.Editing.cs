@@ -4,6 +4,9 @@ namespace FudgeLine.Game;
 
 public sealed partial class MapData
 {
+    /// <summary>There are several boards in a mode that plays one, so a save keeps only the current board.</summary>
+    public bool HasSpareBoards => SubMapCount > 1 && target is not (GoalTarget.Fudgeline or GoalTarget.Digging);
+
     /// <summary>Reads a level for the editor. A number without a record gives a new level of that number.</summary>
     public static MapData OpenForEditing(int gid)
     {

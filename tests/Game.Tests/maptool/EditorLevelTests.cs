@@ -31,6 +31,7 @@ public sealed class EditorLevelTests : EditorRun
         Assert.Equal([false, false, true], new MapData(NewLevel).listBoardData.Select(board => board.jellyTile[0, 0]));
 
         Click("GameMode", "Score");
+        Assert.True(Assert.Single(MapData.main.CopyAsSaved().listBoardData).jellyTile[0, 0]);
         Save();
         Assert.True(Assert.Single(new MapData(NewLevel).listBoardData).jellyTile[0, 0]);
     }

@@ -16,8 +16,8 @@ public sealed partial class MapData
     /// <summary>A separate level with all of this one that its records can hold.</summary>
     public MapData CopyAsSaved()
     {
-        var copy = new MapData();
-        copy.Read(new PacketGameLevelData(this), [.. listBoardData.Select((board, i) => new PacketGameMapData(gid, i + 1, target, board))]);
+        var (copy, boards) = (new MapData(), HasSpareBoards ? [CurrentMapBoardData] : listBoardData);
+        copy.Read(new PacketGameLevelData(this), [.. boards.Select((board, i) => new PacketGameMapData(gid, i + 1, target, board))]);
         return copy;
     }
 

@@ -16,7 +16,7 @@ public sealed partial class MapToolTopMenu
     public void OnPressButtonSave()
     {
         UIManager.Instance.ShowLoading();
-        if (Level.SubMapCount > 1 && Level.target is not (GoalTarget.Fudgeline or GoalTarget.Digging))
+        if (Level.HasSpareBoards)
         {
             Level.SetCurrentOneMap();
             Manager.mainMenuMode.ResetSubLevelList(Level.SubMapCount);
