@@ -12,7 +12,6 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
 
     /// <summary>The picture of each tool key and level code. A key that is missing here cannot be selected.</summary>
     public readonly Dictionary<string, Picture> dicSpriteBlockList = [];
-    public readonly Dictionary<string, string> dicToolCaption = [];
     public readonly Dictionary<string, Template> dicPrefabRescueGingerMan = [];
 
     /// <summary>Row by row from the bottom left.</summary>
@@ -20,7 +19,7 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
 
     public SceneObject BoardParent = null!, ObjParentRescueGingerMan = null!, ObjGroupLayerMenu = null!, ObjSelectedItemInfo = null!;
     public Image ImageSelectedItemInfo = null!;
-    public Label TextSelectedItemInfo = null!, TextMessageLog = null!;
+    public Label TextMessageLog = null!;
     public Template PrefabGeneratorIndex = null!, PrefabNumberChocolateIndex = null!, PrefabRailNextText = null!;
 
     /// <summary>By <see cref="DropDirection"/>.</summary>
@@ -38,6 +37,9 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
     private SceneObject? objCurrentMainMenuTab;
     private Color tweenMessageColor = Color.White;
     private float tweenMessageTime = -1;
+
+    /// <summary>Raised with the key of a tool that has just been selected.</summary>
+    public event Action<string>? ToolSelected;
 
     /// <summary>While set, no analytics are sent.</summary>
     public static bool IsMapTool { get; set; }
@@ -66,7 +68,8 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
         (SelectedMenuType, SelectedSpriteKey) = (menuType, picture == null ? "" : key);
         ObjSelectedItemInfo.Active = picture != null;
         (ImageSelectedItemInfo.Picture, ImageSelectedItemInfo.Color) = (picture, Color.White);
-        TextSelectedItemInfo.Text = dicToolCaption.GetValueOrDefault(key, key);
+        if (picture != null)
+            ToolSelected?.Invoke(key);
     }
 
     /// <summary>Selects the tool that a palette entry is named after.</summary>

@@ -12,16 +12,16 @@ public sealed partial class MapToolSlot
     public void SetRockCandyTile(int level)
     {
         if (!IsNull)
-            Show($"B{level}", ref objBackTile);
+            ShowFloor($"B{level}", ref objBackTile);
     }
 
     public void RemoveRockCandyTile() => Remove(ref objBackTile);
 
-    public void SetJellyTile() => Show("J", ref objJellyTile);
+    public void SetJellyTile() => ShowFloor("J", ref objJellyTile);
 
     public void RemoveJellyTile() => Remove(ref objJellyTile);
 
-    public void SetMilkTile() => Show("MK", ref objMilkTile);
+    public void SetMilkTile() => ShowFloor("MK", ref objMilkTile);
 
     public void RemoveMilkTile() => Remove(ref objMilkTile);
 

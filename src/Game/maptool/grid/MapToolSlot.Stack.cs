@@ -73,6 +73,9 @@ public sealed partial class MapToolSlot
 
     private Image Show(string key, [NotNull] ref Image? layer) => CreateChildObject(manager.GetBlockSprite(key), ref layer);
 
+    /// <summary>A floor fills the whole cell, so that its rim shows round a piece that stands on it.</summary>
+    private void ShowFloor(string key, [NotNull] ref Image? layer) => Show(key, ref layer).Box.SizeDelta = new Vector2(Size / LayerScale);
+
     /// <summary>Each kind of marker has its own place on the rim, so that none hides another.</summary>
     private Image ShowMarker(string key, [NotNull] ref Image? layer, Vector2 anchor)
     {

@@ -61,14 +61,16 @@ internal static class EditorBars
     private static void AddToolCard(SceneObject card, MapToolManager manager)
     {
         card.AddPlate(ToolKit.Hollow, 100, 100).At(-98, 0);
-        card.AddNote("Pick a tool at the right", 186, size: 18).At(58, 26);
-        card.AddBox("Help", 186, 50).At(58, -24).Owner.AddHint("Drag to paint.\nRight click clears a cell.", lines: 2);
+        card.AddNote("No tool selected", 186, size: 18).At(58, 26);
+        card.AddBox("Help", 186, 50).At(58, -24).Owner.AddHint(ToolHints.Painting, lines: 2);
 
         var info = manager.ObjSelectedItemInfo = card.AddBox("SelectedTool").Hidden().Owner;
         info.AddPlate(Palette.Berry, 104, 104).At(-98, 0).Owner.AddPlate(Palette.Cream, 94, 94);
         manager.ImageSelectedItemInfo = info.AddIcon(null, 78).At(-98, 0);
-        var name = info.AddPlate(ToolKit.Card, 196, 40).At(58, 26).Owner;
-        manager.TextSelectedItemInfo = name.AddLabel("", Lettering.Display(26) with { Align = TextAlign.Left }, 186, 36);
+        var words = info.AddPlate(ToolKit.Card, 196, 110).At(58, 0).Owner;
+        var name = words.AddLabel("", Lettering.Display(26) with { Align = TextAlign.Left }, 186, 36).At(0, 26);
+        var hint = words.AddBox("Help", 186, 50).At(0, -24).Owner.AddHint("", lines: 2);
+        manager.ToolSelected += key => (name.Text, hint.Text) = (Tools.Find(key).Name, ToolHints.For(key));
     }
 
     private static void AddLayers(SceneObject stack, MapToolManager manager)
@@ -92,7 +94,7 @@ internal static class EditorBars
         drawer.AddFlatButton("Copy", "Copy level", menu.OnPressLevelCopy, DrawerWidth, "editor/copy");
         menu.ButtonLevelPaste = drawer.AddFlatButton("Paste", "Paste level", menu.OnPressLevelPaste, DrawerWidth, "editor/paste");
         menu.ButtonLevelPaste.Interactable = false;
-        drawer.AddFlatButton("AllBackTile", "Tile all cells", manager.OnPressOptionAllBackTile, DrawerWidth, "board/rock-candy-icon");
+        drawer.AddFlatButton("AllBackTile", "Tile all", manager.OnPressOptionAllBackTile, DrawerWidth, "board/rock-candy-icon");
         menu.TextBuildNumber = drawer.AddNote("", DrawerWidth, TextAlign.Right, size: 16);
     }
 }

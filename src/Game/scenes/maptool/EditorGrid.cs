@@ -52,7 +52,7 @@ internal static class EditorGrid
         manager.PrefabRailNextText = Caption("RailNext", 24, new Vector2(0, 30), Color.White);
         foreach (var figure in Tools.Figures)
         {
-            var size = new Vector2(figure.Key[2] - '0', figure.Key[3] - '0') * MapToolSlot.Size;
+            var size = new Vector2(RecordText.Digit(figure.Key[2]), RecordText.Digit(figure.Key[3])) * MapToolSlot.Size;
             manager.dicPrefabRescueGingerMan[figure.Key] = new Template(figure.Key, root => root.AddImage(figure.Picture, size.X, size.Y)
                 .At((size.X - MapToolSlot.Size) / 2, (MapToolSlot.Size - size.Y) / 2).Alpha = 0.8f);
         }
@@ -144,8 +144,8 @@ internal static class EditorGrid
 
     private static Image AddHandle(SceneObject spot, Color color)
     {
-        var rim = spot.AddIcon("fx/dot", 22);
-        rim.Owner.AddIcon("fx/dot", 17).Color = color;
+        var rim = spot.AddIcon("fx/dot", 15);
+        rim.Owner.AddIcon("fx/dot", 11).Color = color;
         return rim;
     }
 
@@ -157,7 +157,7 @@ internal static class EditorGrid
         var shaft = parent.AddImage(Picture.Solid, size.X, size.Y);
         shaft.Box.AnchorTo(Anchor.Center, pivot: Vector2.One - head);
         shaft.Color = Palette.Mint;
-        var tip = shaft.Owner.AddIcon($"editor/arrow-{direction}", 26);
+        var tip = shaft.Owner.AddIcon($"editor/arrow-{direction}", 32);
         tip.Box.AnchorTo(head);
         tip.Color = Palette.Mint;
         return shaft;

@@ -15,7 +15,7 @@ public static class EditorScene
         root.Add<SceneMapTool>();
         var manager = root.Add<MapToolManager>();
         foreach (var tool in Tools.All)
-            (manager.dicSpriteBlockList[tool.Key], manager.dicToolCaption[tool.Key]) = (tool.Picture, tool.Caption);
+            manager.dicSpriteBlockList[tool.Key] = tool.Picture;
 
         var (screen, bar) = root.AddToolScreen("Level editor");
         manager.topMenu = bar.Add<MapToolTopMenu>();

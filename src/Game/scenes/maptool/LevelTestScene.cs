@@ -65,8 +65,10 @@ public static class LevelTestScene
     {
         var run = root.Add<LevelTestRun>();
         var canvas = root.AddChild("Screen").Add(new Canvas { Depth = Depths.OutsideServices, HasOwnInput = true }).Owner;
-        var strip = canvas.AddPlate(ToolKit.Card, 700, 72).Box.AnchorTo(Anchor.Bottom).At(0, 42).Owner;
+
+        // It takes the place of the boosters, which the automatic player has no use for.
+        var strip = canvas.AddPlate(ToolKit.Card, Display.Portrait.X, 156).Box.AnchorTo(Anchor.Bottom).At(0, 78).Owner;
         run.TextProgress = strip.AddNote("", 500, size: 30).At(-80, 0);
-        strip.AddFlatButton("Stop", "Stop", run.Stop, 150, color: Palette.Berry, height: 54).At(266, 0);
+        strip.AddFlatButton("Stop", "Stop", run.Stop, 150, color: Palette.Berry, height: 70).At(256, 0);
     }
 }

@@ -55,12 +55,13 @@ internal static class PalettePages
         palette.ListNumberChocolate = AddList<MapToolSelectObjectSubMenuNumberChocolate>(
             page, MenuType.Obstacle, "Chocolates, numbered as placed, up to 9", Tools.Chocolates);
 
-        var form = palette.MapToolSubParamList = page.AddStack("PastryParams", ToolKit.PageWidth, 130).Box!.Hidden().Owner;
+        var form = palette.MapToolSubParamList = page.AddStack("PastryParams", ToolKit.PageWidth, 176).Box!.Hidden().Owner;
         form.AddHeading("The next pastry bag");
         palette.TextTitleParams = [form.AddCaptionedLine(""), form.AddCaptionedLine("")];
         palette.InputFieldParams =
             [.. palette.TextTitleParams.Select((title, i) => title.Owner.Parent!.AddField($"Param{i}", 84, maxLength: 2))];
         Array.ForEach(palette.InputFieldParams, field => field.SetSilently("1"));
+        form.AddHint("The turns that it rests between two shots, and the bubbles in each shot.", lines: 2);
     }
 
     /// <summary>A palette that opens below the one on its page.</summary>
@@ -90,7 +91,6 @@ internal static class PalettePages
     private static T SetUp<T>(T palette, MenuType type, SceneObject entries) where T : MapToolSelectObject
     {
         var frame = entries.AddImage("editor/selection", 0, 0).Hidden();
-        frame.Color = Palette.Berry;
         frame.Box.Stretch(-6, -6, -6, -6);
         (palette.menuType, palette.layoutGroup, palette.ObjSelectedObject) = (type, entries, frame.Owner);
         return palette;

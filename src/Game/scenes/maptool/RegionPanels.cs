@@ -21,8 +21,9 @@ internal static class RegionPanels
         (menu.DropdownSizeWidth, menu.SliderSizeWidth) = AddSize(form, "Width", 1, menu.OnChangedDropdownSizeWidth, menu.OnSliderSizeWidth);
         (menu.DropdownSizeHeight, menu.SliderSizeHeight) =
             AddSize(form, "Height", 1, menu.OnChangedDropdownSizeHeight, menu.OnSliderSizeHeight);
-        menu.DropdownTurnCount =
-            form.AddLine("Turns", CaptionWidth).AddDropdown("Turns", NumberWidth, menu.OnChangedDropdownTurnCount, From(1));
+        var turns = form.AddLine("Turns", CaptionWidth);
+        menu.DropdownTurnCount = turns.AddDropdown("Turns", NumberWidth, menu.OnChangedDropdownTurnCount, From(1));
+        turns.AddNote("not saved with the level", 260, size: 17).Alpha = 0.6f;
         return menu;
     }
 

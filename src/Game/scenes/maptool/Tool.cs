@@ -1,4 +1,8 @@
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>An entry of a palette: the key that it selects, and how it looks.</summary>
-internal sealed record Tool(string Key, Picture Picture, string Caption);
+internal sealed record Tool(string Key, Picture Picture, string Caption)
+{
+    /// <summary>The caption without the dots that promise a list.</summary>
+    public string Name => Caption.TrimEnd('.');
+}

@@ -100,9 +100,10 @@ internal static class Tools
     [
         new("RB", "board/gingerbread-icon", "Figure"), new("B", "board/rock-candy-icon", "Tiles"),
         new("O2", "blockers/cracker-2", "Crackers"), new("X", "editor/eraser", "No goal"),
-        new("N0H", "pieces/booster-row-rocket", "Row rocket"), new("N0V", "pieces/booster-column-rocket", "Column rocket"),
+        new("N0H", "pieces/booster-row-rocket", "Row"), new("N0V", "pieces/booster-column-rocket", "Column"),
         new("N0B", "pieces/bomb", "Bomb"), new("N0W", "pieces/lollipop-rainbow", "Lollipop"), new("N0P", "blockers/pocket", "Pocket"),
-        .. Hits.Select(n => new Tool($"O8.{n}", $"blockers/treasure-{n}", "Treasure")), new("KEY", "blockers/key", "Key"),
+        new("O8.1", "blockers/treasure-1", "Ring"), new("O8.2", "blockers/treasure-2", "Goblet"),
+        new("O8.3", "blockers/treasure-3", "Crown"), new("KEY", "blockers/key", "Key"),
         .. ByColor("O11.#", "blockers/drink-*-3", "Drinks"), new("N9", "editor/no-candy", "Empty"), Random,
     ];
 
@@ -116,7 +117,9 @@ internal static class Tools
     /// <summary>What a generator's fixed list can name.</summary>
     public static Tool[] Drops => Find([.. SpecialDropCodes.All, "N0D", "N0O", "N1C", "N2C", "N3C", Random.Key]);
 
-    public static Tool[] Find(IEnumerable<string> keys) => [.. keys.Select(key => All.First(tool => tool.Key == key))];
+    public static Tool Find(string key) => All.First(tool => tool.Key == key);
+
+    public static Tool[] Find(IEnumerable<string> keys) => [.. keys.Select(Find)];
 
     /// <summary>One tool for each colour: its digit takes the place of "#", and its name that of "*".</summary>
     private static IEnumerable<Tool> ByColor(string key, string picture, string caption) =>

@@ -12,9 +12,9 @@ internal static class ValuePages
     {
         var menu = manager.mainMenuCollect = page.Add(new MapToolMainMenuCollect { topMenu = manager.topMenu });
         page.AddHeading("Goals: click a box to choose what to collect");
-        var grid = page.AddGrid("GoalBoxes", MapData.MaxCollect, columns: 2, new Vector2(225, 68));
+        var grid = page.AddGrid("GoalBoxes", MapData.MaxCollect, columns: 2, new Vector2(225, 60));
         var lines = Enumerable.Range(0, MapData.MaxCollect)
-            .Select(_ => grid.AddPlate(ToolKit.Hollow, 225, 68).Owner.Add(new Layout { Spacing = new Vector2(3) }).Owner).ToArray();
+            .Select(_ => grid.AddPlate(ToolKit.Hollow, 225, 60).Owner.Add(new Layout { Spacing = new Vector2(3) }).Owner).ToArray();
         menu.ImageFrames = [.. lines.Select((line, i) => line.AddPlate(Color.White, 56, 56).Named($"Goal{i}"))];
         menu.ImageBlocks = Array.ConvertAll(menu.ImageFrames, frame => frame.Owner.AddPlate(Palette.Cream, 48, 48).Owner.AddIcon(null, 44));
         menu.ToggleCollectBlocks = Array.ConvertAll(menu.ImageFrames, frame => frame.Owner.Add(new Toggle()));
@@ -23,7 +23,7 @@ internal static class ValuePages
         menu.InputCollectCount =
             [.. lines.Select((line, i) => line.AddStepper("GoalCount", i, menu.OnChangedInputText, menu.OnPressControlCountButton))];
 
-        menu.ObjListSelectCollectBlock = PalettePages.AddTiles(page, Tools.Goals, columns: 8);
+        menu.ObjListSelectCollectBlock = PalettePages.AddTiles(page, [.. Tools.Goals.Select(goal => goal with { Caption = goal.Name })]);
         menu.ObjListSelectRescueBear = PalettePages.AddList<MapToolSelectObjectRescueBear>(
             page, MenuType.Collect, "Figures: click the top-left cell", [.. Tools.Figures, Tools.Eraser]);
     }
@@ -37,6 +37,7 @@ internal static class ValuePages
         menu.InputBlockProb =
             [.. rows.Select((row, i) => row.Line.AddStepper("Drop", i, menu.OnChangedInputText, menu.OnPressControlProbButton))];
         (menu.ImageGraphs, menu.groupGraph, menu.TextTotalProb) = AddGraph(page, Palette.Candies);
+        page.AddHint("The numbers are weights: 1, 1, 1 plays as three equal colors. The bar is drawn only when they make 100.", lines: 3);
     }
 
     public static void Mode(SceneObject page, MapToolManager manager)
@@ -44,7 +45,7 @@ internal static class ValuePages
         var (menu, top) = (manager.mainMenuMode = page.Add<MapToolMainMenuMode>(), manager.topMenu);
         top.ModeSubMenuNone = AddModePanel(page, "Mode");
         top.ModeSubMenuNone.AddHint(
-            "This mode has no settings. Those that have are BringDown, CollectCracker, Fudgeline, Digging and RescueVS.", lines: 3);
+            "This mode has no settings. BringDown, CollectCracker, Fudgeline, Digging and RescueVS have theirs here.", lines: 3);
         top.ModeSubMenuBonus = AddModePanel(page, "Bonus level");
         top.ModeSubMenuBonus.AddHint("A bonus level has no settings of its own.");
         AddBringDown(top.ModeSubMenuBringDown = AddModePanel(page, "Pieces to bring down"), menu);
@@ -76,7 +77,7 @@ internal static class ValuePages
     private static void AddBringDown(SceneObject panel, MapToolMainMenuMode menu)
     {
         menu.InputFieldBringDownKeepShowObject =
-            panel.AddLine("On the board at once", 310).AddField("KeepShow", 84, menu.OnValueChangeBringDownKeepShowObject, maxLength: 2);
+            panel.AddLine("On the board at once", 307).AddField("KeepShow", 84, menu.OnValueChangeBringDownKeepShowObject, maxLength: 2);
         var rows =
             Enumerable.Range(1, MapData.MaxKindOfBringDown).Select(n => AddWeightLine(panel, "pieces/jelly-bear", $"Kind {n}")).ToArray();
         menu.ImageBringDownObjs = Array.ConvertAll(rows, row => row.Icon);
