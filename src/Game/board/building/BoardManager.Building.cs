@@ -77,7 +77,7 @@ public sealed partial class BoardManager
     {
         slotGroup = new SceneObject("Slots", Owner) { Position = CPanelGameUI.Instance.GetBoardPosition() };
         if (IsLopsided())
-            slotGroup.Position = slotGroup.Position with { X = LopsidedBoardX };
+            slotGroup.SetPositionX(LopsidedBoardX);
 
         dicGeneratorDrop = new(boardData.dicGeneratorDropBlock);
         dicGeneratorSpecialDrop = new(boardData.dicGeneratorSpecialDropBlock);

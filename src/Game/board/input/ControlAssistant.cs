@@ -1,3 +1,5 @@
+using com.Qov.MobileThird;
+
 namespace FudgeLine.Game;
 
 /// <summary>Turns a press into at most one tap. While the board is busy, a press that is held waits a second for its turn.</summary>
@@ -93,7 +95,7 @@ public sealed class ControlAssistant : Component
     {
         if (Input.LeftButton.Pressed)
         {
-            Log.Debug($"<color=blue>@LOG {source}</color>");
+            Log.Debug(ZupHelper.Color($"@LOG {source}", Color.Blue));
             if (!TryPick())
                 return;
         }
