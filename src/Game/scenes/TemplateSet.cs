@@ -3,8 +3,6 @@ namespace FudgeLine.Game.Scenes;
 /// <summary>Every template that a level can ask for, sorted by where the rules look for it.</summary>
 public sealed class TemplateSet
 {
-    private TemplateSet() { }
-
     /// <summary>Templates are recipes without state, so all levels share the one set.</summary>
     public static TemplateSet All { get; } = Collect();
 

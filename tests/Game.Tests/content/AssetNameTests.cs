@@ -22,7 +22,7 @@ public sealed class AssetNameTests : IDisposable
 
     [Fact]
     public void The_sound_folder_holds_exactly_the_clips_that_the_game_can_play() =>
-        AssertSame([.. SoundSFX.dicString.Values, .. GameSource.Find(@"(?:SoundSFX\.Play\(|Music = )""(\w+)""")], Shipped("sounds", ".wav"));
+        AssertSame([.. SoundSFX.dicString.Values, .. GameSource.Find(@"(?:SoundSFX\.Play\(|string Music = )""(\w+)""")], Shipped("sounds", ".wav"));
 
     [Fact]
     public void Every_pooled_kind_has_a_template()
@@ -35,7 +35,7 @@ public sealed class AssetNameTests : IDisposable
     [Fact]
     public void Every_template_that_the_rules_name_is_registered()
     {
-        var passed = GameSource.Find(@"\b(?:(?:Attach|GetItem|AddPicture|Make|Make<\w+>)\(|Template(?:Name)? = )""([\w/]+)""");
+        var passed = GameSource.Find(@"\b(?:(?:Attach|GetItem|AddPicture|Make|Make<\w+>)\(|Template(?:Name)? = )""([\w/]+)""(?! \+)");
         var chosen = GameSource.Find(@"(?:[?:]|=>) ""((?:Eff_|Obstacle_|Slot)\w+|\w+Layer|BringDown\w+Info)""");
         var numbered = GameSource.Find(@"AddPicture\(\$""([^""]+)""")
             .SelectMany(name => Enumerable.Range(1, 3).Select(level => name.Replace("{level}", $"{level}")));

@@ -26,6 +26,8 @@ public sealed class BlockersShots : IShotSet
         TakeMilk(studio);
         TakeExitPath(studio);
         TakeBoosters(studio);
+        TakeRefusal(studio);
+        TakeDigging(studio);
     }
 
     private static string Board(string layers = "", string bottomRow = Open) =>
@@ -101,5 +103,19 @@ public sealed class BlockersShots : IShotSet
             studio.Strip($"{booster.boosterType}", game, seconds: booster is BoosterCandyPack ? 3.6f : 0.9f);
             game.Settle();
         }
+    }
+
+    private static void TakeRefusal(Studio studio)
+    {
+        using var game = Play.Level("goals N6:99\n" + Board());
+        game.Level.Start(SceneObject.FindAll<Booster>()[0].EffectSelectFail(game.Cell(4, 4).Owner));
+        studio.Strip("refusal", game, seconds: 0.48f, frames: 6);
+    }
+
+    private static void TakeDigging(Studio studio)
+    {
+        using var game = Play.Level($"mode Digging\nscroll 1\ngoals O8:9\n{Board()}{Board().Replace("R", "O8.H2")}");
+        game.Level.Start(BoardManager.main.ProcessDigMoveNextLine());
+        studio.Strip("digging-scroll", game, seconds: 1.2f, area: Display.Bounds);
     }
 }

@@ -38,6 +38,7 @@ public sealed class MovingShots : IShotSet
         ShootActors(studio);
         ShootRibbon(studio);
         ShootTeleport(studio);
+        ShootPocket(studio);
     }
 
     private static HeadlessGame Open(string board) => Play.Level($"goals O4:9 N1:999\nboard\n{board}");
@@ -140,5 +141,17 @@ public sealed class MovingShots : IShotSet
             ball.Owner.LocalPosition = Vector2.Zero;
             ball.Rolling(Side.Right);
         }
+    }
+
+    private static void ShootPocket(Studio studio)
+    {
+        var rest = string.Join('\n', Enumerable.Repeat("R R R R R R R R R", 4));
+        using var game = Play.Level($"goals N0P:3\nboard\n{rest}\nR R R R R R R O12 R\n{rest}");
+        game.Cell(1, 4).GetChip()!.HideChip();
+        var ball = SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.SmallCandyRainbowBombMixEffect).Require<SmallCandyMixEffect>();
+        game.Cell(1, 4).SetChip(ball);
+        ball.Owner.LocalPosition = Vector2.Zero;
+        ball.Rolling(Side.Right);
+        studio.Strip("rainbow-ball-pocket", game, 1.8f);
     }
 }

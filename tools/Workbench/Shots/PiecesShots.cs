@@ -23,6 +23,7 @@ public sealed class PiecesShots : IShotSet
     public void Take(Studio studio)
     {
         TakeSheet(studio);
+        TakeSpares(studio);
         TakeCollection(studio);
         TakeChameleonAndLightning(studio);
         foreach (var (name, cells, seconds) in Taps)
@@ -52,6 +53,17 @@ public sealed class PiecesShots : IShotSet
         BoardManager.main.GetNewCandyChip(6, 5, game.Cell(6, 5).Position);
         game.Run(1);
         studio.Shot("sheet");
+    }
+
+    private static void TakeSpares(Studio studio)
+    {
+        using var game = Play.Board([.. Enumerable.Repeat("E E E E E E E E E", 8), "E E E E E E E N5 N5"]);
+        var spares = new Game.Scenes.TemplateSet();
+        Game.Scenes.SpareTemplates.Register(spares);
+        foreach (var (index, template) in spares.Blocks.Concat(spares.Effects).Concat(spares.Playing).Index())
+            template.Make().Position = game.Cell(index % 5 * 2, 8 - index / 5 * 2).Position;
+        game.Run(0.15f);
+        studio.Shot("spares");
     }
 
     private static void TakeCollection(Studio studio)

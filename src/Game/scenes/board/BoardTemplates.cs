@@ -28,7 +28,7 @@ public static class BoardTemplates
         set.Add("SlotEmptyRail", Cell);
         set.Add("BringDownStartInfo", marker => Marker<AnimationBringdownEntry>(marker, "board/bring-down-start"));
         set.Add("BringDownEndInfo", marker => Marker<AnimationBringdownExit>(marker, "board/bring-down-end"));
-        set.Add("CowBell", bell => bell.AddSprite("board/cow-bell", Orders.Marker).Swaying(degrees: 12, seconds: 1.4f));
+        set.Add("CowBell", Bell);
         set.Add(SpawnStringGamePlayingType.MovableBoardEffect, RegionEdge);
         foreach (var color in Palette.CandyNames)
             set.Add("EffPotal" + char.ToUpperInvariant(color[0]), portal => Portal(portal, color));
@@ -52,6 +52,10 @@ public static class BoardTemplates
         // An exit below the bottom row hangs far enough out to slip behind the booster bar, so its sign is drawn back onto the frame.
         sign.Looping(1, t => sign.At(0, Math.Max(0, marker.LocalPosition.Length() - FrameDistance) + 3 * Motion.Wave(t)));
     }
+
+    // Hung on the frame, clear of the candy beneath it.
+    private static void Bell(SceneObject bell) =>
+        bell.AddSprite("board/cow-bell", Orders.Marker).At(0, 24).Swaying(degrees: 12, seconds: 1.4f);
 
     private static void RegionEdge(SceneObject edge)
     {

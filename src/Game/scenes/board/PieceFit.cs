@@ -5,7 +5,8 @@ namespace FudgeLine.Game.Scenes;
 /// </summary>
 public sealed class PieceFit : Component
 {
-    private const float ScaleOnFloor = 0.84f;
+    private const float ScaleOnFloor = 0.78f;
+    private const float ScaleUnderCover = 0.84f;
     private const float ScalePerSecond = 1.2f;
 
     private Chip chip = null!;
@@ -37,7 +38,7 @@ public sealed class PieceFit : Component
         if (window != mask.WorldArea)
             (mask.WorldArea, mask.Enabled) = (window, window != null);
         if (cell != null)
-            EaseScale(HasFloor(cell) || cell.GetBlock() is CandyCover { destroying: false } ? ScaleOnFloor : 1);
+            EaseScale(HasFloor(cell) ? ScaleOnFloor : cell.GetBlock() is CandyCover { destroying: false } ? ScaleUnderCover : 1);
     }
 
     private static bool HasFloor(Slot cell) =>

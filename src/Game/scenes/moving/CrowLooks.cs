@@ -49,6 +49,7 @@ internal sealed record CrowLooks(CrowBreed Breed, Picture Perched, Picture Flyin
     {
         var perch = crow.AddChild("Perch");
         perch.LocalScale = new Vector2(Breed.BodyScale);
+        perch.AddBacklight().Owner.LocalScale /= Breed.BodyScale;
         var hop = perch.AddChild("Hop");
         var bird = AddBird(hop, Size / Breed.BodyScale).Breathing(seconds: 1.8f, amount: 0.03f);
         (bird.Layer, bird.Order) = (SortingLayers.Default, Orders.Blocker);

@@ -65,8 +65,20 @@ public static class BlastLooks
 
     public static void LightningBolt(SceneObject bolt)
     {
-        var line = bolt.Add(new Line { Picture = "fx/beam", Width = 18, Blend = Blend.Additive });
-        bolt.Add(new Animator(new Clip(Lightning.FadeOutClip, 0.25f, t => line.Alpha = 1 - t)));
+        var line = bolt.Add(new Line { Picture = "fx/beam", Width = 44 });
+        var core = bolt.AddChild("Core").Add(new Line { Picture = "fx/beam", Width = 18, Order = Orders.Actor + 1 });
+        bolt.Add(new Animator(new Clip(Lightning.FadeOutClip, 0.25f, t => line.Alpha = core.Alpha = 1 - t)));
         bolt.Add(new Lightning { sortingOrder = Orders.Actor });
+        bolt.Add(new LineEcho(line, core));
+    }
+
+    /// <summary>Keeps a second line on the points of the first.</summary>
+    private sealed class LineEcho(Line source, Line echo) : Component
+    {
+        protected override void LateStep()
+        {
+            echo.Points.Clear();
+            echo.Points.AddRange(source.Points);
+        }
     }
 }

@@ -23,7 +23,12 @@ public static class CandyLooks
         var tint = Palette.Candies[color];
         var light = Color.Lerp(tint, Color.White, 0.55f);
         var candy = effect.AddFxSprite(PictureOf(color));
-        candy.Once(0.16f, t => candy.Owner.LocalScale = new Vector2(1 - Ease.InBack.At(t)));
+        candy.Once(0.16f, t =>
+        {
+            candy.Owner.LocalScale = new Vector2(1 - Ease.InBack.At(t));
+            // A blast also takes candies that are still waiting, unseen, to fall in.
+            candy.Enabled = IsOnBoard(effect.Position);
+        });
         effect.AddBloom("fx/ring", light, 104, seconds: 0.28f, delay: 0.04f);
         effect.AddFlash(light, 120, seconds: 0.18f);
         effect.AddParticles(new(Fx.Shards)
@@ -69,5 +74,13 @@ public static class CandyLooks
         });
         centre.AddFlash(Color.White, 150, seconds: 0.4f, delay: 0.5f);
         centre.AddSparkles(Palette.Gold, delay: 0.55f);
+    }
+
+    private static bool IsOnBoard(Vector2 position)
+    {
+        if (BoardManager.main is not { } board || !board.slotGroup.IsAlive())
+            return true;
+        var cell = Vector2.Round((position - board.GetSlotPosition(0, 0)) / BoardManager.CellSize);
+        return board.GetSlot((int)cell.X, (int)cell.Y) != null;
     }
 }

@@ -52,6 +52,14 @@ public static class Fx
             return flash;
         }
 
+        /// <summary>Dims the candies behind an effect, as light shows poorly against them.</summary>
+        public Sprite AddShade(float size)
+        {
+            var shade = effect.AddFxSprite("fx/glow", size, order: -6);
+            shade.Color = Palette.Dimming;
+            return shade;
+        }
+
         /// <summary>A picture that swells to its size as it fades: a ring, a burst, a puff.</summary>
         public Sprite AddBloom(Picture picture, Color color, float size, float seconds = 0.35f, float delay = 0)
         {

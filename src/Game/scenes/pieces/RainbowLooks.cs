@@ -11,7 +11,7 @@ public static class RainbowLooks
         var light = Color.Lerp(Palette.Candies[color], Color.White, 0.5f);
         var stage = effect.AddChild("Stage");
         stage.AddTimeline(0.3f, seconds => stage.LocalScale = new Vector2(float.Lerp(0.6f, 1, Ease.OutBack.At(seconds / 0.3f))));
-        AddShade(stage, 520);
+        stage.AddShade(520);
         stage.AddFxSprite("fx/rays", 340, order: 4).Spinning(2.5f).Color = light;
         stage.AddFxSprite("fx/glow", 190, order: 5).Pulsing(0.15f, 0.3f).Color = light;
         stage.AddFxSprite(SpecialLook.Lollipop(color).Picture, 132, order: 9).Swaying(16, 0.4f).Pulsing(0.06f, 0.2f);
@@ -45,7 +45,7 @@ public static class RainbowLooks
         const float Seconds = RainbowRainbowMixEffect.ChargeSeconds + RainbowRainbowMixEffect.WindUpSeconds;
         const float Merge = 0.55f;
         var rays = effect.AddFxSprite("fx/rays", 620, order: 4).Spinning(2);
-        AddShade(rays.Owner, 1100);
+        rays.Owner.AddShade(1100);
         rays.Color = BlastLooks.Heat;
         var orbit = effect.AddChild("Orbit");
         Sprite[] pair = [orbit.AddFxSprite("pieces/lollipop-red", 104, order: 8), orbit.AddFxSprite("pieces/lollipop-blue", 104, order: 8)];
@@ -85,9 +85,6 @@ public static class RainbowLooks
         effect.AddFlash(Color.White, 700, seconds: 0.45f, delay: Delay - 0.04f).Order = 10;
         effect.AddParticles(Sprinkles(reach: 420) with { Burst = 90, Delay = Delay, Life = (0.7f, 1.3f), Gravity = 500 }, order: 6);
     }
-
-    // Light shows poorly against the candies, so they are dimmed behind it.
-    private static void AddShade(SceneObject parent, float size) => parent.AddFxSprite("fx/glow", size, order: -6).Color = Palette.Dimming;
 
     private static ParticleLook Sprinkles(float reach) => new("fx/sprinkle", "fx/star")
     {

@@ -55,8 +55,8 @@ public sealed record SpecialLook(Picture Picture, Color Glow, float MakeSeconds,
     // The light keeps a special from looking like a gap among the bright candies.
     private static Sprite AddHalo(SceneObject parent)
     {
-        parent.AddChild("Light").Add(new Sprite("fx/glow") { Size = new Vector2(124), Color = Palette.Gold, Order = Orders.Halo - 1 });
-        return parent.AddChild("Halo").Add(new Sprite("pieces/halo") { Order = Orders.Halo });
+        parent.AddChild("Light").Add(new Sprite("fx/glow") { Size = new Vector2(150), Color = BlastLooks.Heat, Order = Orders.Halo - 1 });
+        return parent.AddChild("Halo").Add(new Sprite("pieces/halo") { Size = new Vector2(98), Order = Orders.Halo });
     }
 
     // Two beats and a rest.

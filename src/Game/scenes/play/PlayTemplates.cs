@@ -83,8 +83,10 @@ public static class PlayTemplates
         var digits = AddText(root, "", fonts[0], ScoreOrder);
         digits.Once(Game.ScoreEffect.TweenTimeValue, t =>
         {
-            digits.Owner.LocalScale = new Vector2(Ease.OutBack.At(Motion.Span(t, 0, 0.2f)));
-            digits.Alpha = 1 - Motion.Span(t, 0.5f, 0.8f);
+            // Gone by the time that the new candies have landed, which a grid of fading numbers would smudge.
+            var leaving = Motion.Span(t, 0.42f, 0.56f);
+            digits.Owner.LocalScale = new Vector2(Ease.OutBack.At(Motion.Span(t, 0, 0.2f)) * (1 - 0.6f * leaving));
+            digits.Alpha = 1 - leaving;
         });
         root.Add(new ScoreEffect { Digits = digits, Fonts = fonts });
     }

@@ -21,6 +21,10 @@ public static class BlockerParts
         body.Owner.LocalScale = new Vector2(1 + squash, 1 - squash);
     }
 
+    /// <summary>Lights the cell behind something dark, which would otherwise pass for a gap among the candies.</summary>
+    public static Sprite AddBacklight(this SceneObject thing) =>
+        thing.AddChild("Backlight").Add(new Sprite("board/backlight") { Order = Orders.Halo });
+
     /// <summary>Plays an effect that hangs on the cell, so that it outlasts the thing that it came from.</summary>
     public static void Shed(this SceneObject source, Action<SceneObject> build)
     {

@@ -25,8 +25,8 @@ public static class BoosterLooks
     private static void Hammer(SceneObject effect)
     {
         const float strike = BoosterMagicHammer.SwingSeconds;
-        var grip = effect.AddChild("Grip", 84, 34).Add<Group>();
-        grip.Owner.AddFxSprite("pieces/hammer", 140, order: 10).At(-40, 40);
+        var grip = effect.AddChild("Grip", 112, 40).Add<Group>();
+        grip.Owner.AddFxSprite("pieces/hammer", 186, order: 10).At(-53, 53);
         grip.Once(1, seconds =>
         {
             var raised = -45 * Ease.OutQuad.At(Motion.Span(seconds, 0, strike - 0.12f));
@@ -36,6 +36,12 @@ public static class BoosterLooks
             grip.Owner.LocalScale = new Vector2(Ease.OutBack.At(Motion.Span(seconds, 0, 0.2f)));
             grip.Alpha = 1 - Motion.Span(seconds, 0.8f, 1);
         });
+        var shade = effect.AddShade(560);
+        shade.Once(strike + 0.3f, t => shade.Color = Palette.Dimming.Faded(Math.Min(1, 2 * Motion.Hump(t))));
+        var sight = effect.AddFxSprite("fx/ring", 96);
+        sight.Once(strike, t => (sight.Owner.LocalScale, sight.Enabled) = (new Vector2(2.2f - 1.2f * Ease.OutCubic.At(t)), t < 1));
+
+        effect.AddBloom("fx/explosion", Color.White, 150, seconds: 0.25f, delay: strike);
         effect.AddFlash(Palette.Gold, 200, delay: strike);
         effect.AddBloom("fx/shock-ring", Color.White, 190, delay: strike);
         effect.AddSparkles(Palette.Gold, count: 12, delay: strike);
@@ -45,12 +51,16 @@ public static class BoosterLooks
     {
         var cell = effect.AddChild("Cell", 0, -BoosterCandyPack.DropHeight);
         var pack = cell.AddFxSprite("pieces/booster-candy-pack", 110, order: 10);
+        var aura = cell.AddChild("Aura");
+        aura.AddShade(900);
+        aura.AddFxSprite("fx/rays", 520, order: 4).Spinning(2).Color = BlastLooks.Heat;
         pack.Once(BlastAt, t =>
         {
+            aura.LocalScale = new Vector2(t < 1 ? Ease.OutQuad.At(t) : 0);
             var fall = Motion.Span(t * BlastAt, 0, BoosterCandyPack.FallSeconds);
             var throb = 0.1f * Motion.Wave(10 * t * t);
             pack.Owner.SetLocalPositionY(BoosterCandyPack.DropHeight * (1 - fall * fall));
-            pack.Owner.LocalScale = new Vector2(1 + throb, 1 - throb) * (1 + 0.8f * t * t);
+            pack.Owner.LocalScale = new Vector2(1 + throb, 1 - throb) * (1.2f + 0.9f * t * t);
             pack.Enabled = t < 1;
         });
         cell.AddBloom("fx/smoke", Palette.Cream, 150, delay: BoosterCandyPack.FallSeconds);

@@ -66,6 +66,7 @@ public static class BreakableLooks
         var color = Palette.CandyNames[id];
         Picture[] fillings = [.. Enumerable.Range(1, SpriteDrink.MaxLevel).Select(bottles => $"blockers/drink-{color}-{bottles}")];
         var body = crate.AddSprite(fillings[^1], Orders.Blocker);
+        crate.AddBacklight();
         crate.Add(new SpriteDrink { DrinkID = id, baseSpriteRenderer = body, spriteRenderer = body, levelSprites = fillings });
         crate.Add(new Animator(BlockerParts.Hit(body, () => crate.Shed(fizz =>
         {

@@ -17,7 +17,7 @@ public static class FloorLooks
         set.Add("Obstacle_pastrybag_tray", tray => tray.AddSprite("board/empty-tile", Orders.Floor));
         set.Add(SpawnStringEffectType.JellyLayerMake, SpreadingJelly);
         foreach (var width in Enumerable.Range(1, 4))
-            set.Add($"Eff_Saveginger_{2 * width}{width}", figure => Figure(figure, $"board/gingerbread-{width}x{2 * width}"));
+            set.Add($"Eff_Saveginger_{2 * width}{width}", figure => Figure(figure, width));
     }
 
     private static void RockCandy(SceneObject floor)
@@ -49,13 +49,14 @@ public static class FloorLooks
         effect.AddSplash(Jam, count: 4);
     }
 
-    private static void Figure(SceneObject figure, Picture picture)
+    private static void Figure(SceneObject figure, int columns)
     {
-        var body = figure.AddSprite(picture, Orders.Figure);
+        var body = figure.AddSprite($"board/gingerbread-{columns}x{2 * columns}", Orders.Figure);
 
-        // The pieces hide nearly all of it, so it shimmers through them to show where to dig.
-        var shimmer = body.Owner.AddSprite(picture, Orders.Wall - 1);
-        shimmer.Looping(3, t => shimmer.Alpha = 0.34f + 0.2f * Motion.Wave(t));
+        // The pieces hide nearly all of it, so its shape is piped over them in icing to show where to dig.
+        var icing = body.Owner.AddSprite("board/gingerbread-outline", Orders.Blocker - 1);
+        icing.Size = new Vector2(1, 2) * columns * BoardManager.CellSize.Y;
+        icing.Looping(3, t => icing.Alpha = 0.88f + 0.12f * Motion.Wave(t));
         figure.Add<AnimationGingermanUnderTile>();
         figure.Add(new Animator(BlockerParts.Beckon(body), Rise("NoRotation", turn: 0), Rise("Rotation", turn: -90)));
 
@@ -70,7 +71,7 @@ public static class FloorLooks
 
         void Cheer()
         {
-            shimmer.Owner.Active = false;
+            icing.Owner.Active = false;
             body.Order = Orders.Actor;
             figure.Shed(cheer => cheer.AddSparkles(Palette.Gold, count: 16, reach: 140));
         }

@@ -30,6 +30,7 @@ public static class LastingLooks
     {
         var rules = bag.Add(new KeyBag { blockType = IBlockType.KeyBag });
         rules.baseSpriteRenderer = bag.AddSprite("blockers/key-bag", Orders.Blocker).At(-rules.PosOffset.X, -rules.PosOffset.Y);
+        rules.baseSpriteRenderer.Owner.AddBacklight();
         bag.Add(new Animator(BlockerParts.Beckon(rules.baseSpriteRenderer)));
     }
 
