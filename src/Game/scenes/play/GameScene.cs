@@ -43,6 +43,7 @@ public static class GameScene
     private static void AddBoardMask(SceneObject root, CPanelGameUI display)
     {
         display.ObjBGMask = root.AddCanvas("BoardMask", Depths.Board + 1).Hidden().Owner;
+        display.ObjBGMask.Add<DigWindowLook>();
         var strips = display.ObjBGMask.AddChild("Scaler");
         display.BGMaskCanvasScaler = strips.Add<CanvasScaler>();
         display.ImageBGMask = [.. Enumerable.Range(0, MaskStrips).Select(_ => strips.AddChild("Strip").Add<Mask>())];

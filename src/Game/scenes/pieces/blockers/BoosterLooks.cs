@@ -36,7 +36,7 @@ public static class BoosterLooks
             grip.Owner.LocalScale = new Vector2(Ease.OutBack.At(Motion.Span(seconds, 0, 0.2f)));
             grip.Alpha = 1 - Motion.Span(seconds, 0.8f, 1);
         });
-        var shade = effect.AddShade(560);
+        var shade = effect.AddShade(520).At(95, 95);
         shade.Once(strike + 0.3f, t => shade.Color = Palette.Dimming.Faded(Math.Min(1, 2 * Motion.Hump(t))));
         var sight = effect.AddFxSprite("fx/ring", 96);
         sight.Once(strike, t => (sight.Owner.LocalScale, sight.Enabled) = (new Vector2(2.2f - 1.2f * Ease.OutCubic.At(t)), t < 1));
@@ -53,7 +53,7 @@ public static class BoosterLooks
         var pack = cell.AddFxSprite("pieces/booster-candy-pack", 110, order: 10);
         var aura = cell.AddChild("Aura");
         aura.AddShade(900);
-        aura.AddFxSprite("fx/rays", 520, order: 4).Spinning(2).Color = BlastLooks.Heat;
+        aura.AddFxSprite("fx/rays", 520, order: 4).Spinning(2).Color = Palette.Gold;
         pack.Once(BlastAt, t =>
         {
             aura.LocalScale = new Vector2(t < 1 ? Ease.OutQuad.At(t) : 0);
@@ -84,11 +84,13 @@ public static class BoosterLooks
 
     private static void Refusal(SceneObject effect)
     {
-        var sign = effect.AddFxSprite("fx/refused", 70, order: 10);
+        var sign = effect.AddFxSprite("fx/refused", 96, order: 10);
+        var shade = effect.AddShade(260);
         sign.Once(0.5f, t =>
         {
             sign.Owner.SetLocalPositionX(8 * Motion.Wave(3 * t) * (1 - t));
             sign.Alpha = 1 - Motion.Span(t, 0.7f, 1);
+            shade.Color = Palette.Dimming.Faded(sign.Alpha);
         });
     }
 }

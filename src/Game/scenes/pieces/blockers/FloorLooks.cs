@@ -4,6 +4,7 @@ namespace FudgeLine.Game.Scenes;
 public static class FloorLooks
 {
     private const float FreedSeconds = 3;
+    private const float GlimpseEverySeconds = 7;
 
     private static readonly Color Jam = Color.Hex(0xC23BD9);
     private static readonly Color Sugar = Color.Hex(0xBDEBFF);
@@ -51,12 +52,9 @@ public static class FloorLooks
 
     private static void Figure(SceneObject figure, int columns)
     {
-        var body = figure.AddSprite($"board/gingerbread-{columns}x{2 * columns}", Orders.Figure);
-
-        // The pieces hide nearly all of it, so its shape is piped over them in icing to show where to dig.
-        var icing = body.Owner.AddSprite("board/gingerbread-outline", Orders.Blocker - 1);
-        icing.Size = new Vector2(1, 2) * columns * BoardManager.CellSize.Y;
-        icing.Looping(3, t => icing.Alpha = 0.88f + 0.12f * Motion.Wave(t));
+        Picture picture = $"board/gingerbread-{columns}x{2 * columns}";
+        var body = figure.AddSprite(picture, Orders.Figure);
+        var hint = AddDigHint(body.Owner, picture, columns);
         figure.Add<AnimationGingermanUnderTile>();
         figure.Add(new Animator(BlockerParts.Beckon(body), Rise("NoRotation", turn: 0), Rise("Rotation", turn: -90)));
 
@@ -71,9 +69,20 @@ public static class FloorLooks
 
         void Cheer()
         {
-            icing.Owner.Active = false;
+            hint.Active = false;
             body.Order = Orders.Actor;
             figure.Shed(cheer => cheer.AddSparkles(Palette.Gold, count: 16, reach: 140));
         }
+    }
+
+    /// <summary>The pieces hide nearly all of a figure, so its rim lies over them, and now and then all of it shows for a moment.</summary>
+    private static SceneObject AddDigHint(SceneObject figure, Picture picture, int columns)
+    {
+        var hint = figure.AddChild("Hint");
+        var rim = hint.AddSprite(columns == 1 ? "board/gingerbread-rim-small" : "board/gingerbread-rim-large", Orders.Blocker - 1);
+        rim.Size = new Vector2(80, 160) * columns;
+        var glimpse = hint.AddSprite(picture, Orders.Blocker - 2);
+        glimpse.Looping(GlimpseEverySeconds, t => glimpse.Alpha = 0.8f * Motion.Hump(Motion.Span(t, 0.86f, 1)));
+        return hint;
     }
 }
