@@ -21,8 +21,12 @@ public sealed class AssetNameTests : IDisposable
     }
 
     [Fact]
-    public void The_sound_folder_holds_exactly_the_clips_that_the_game_can_play() =>
-        AssertSame([.. SoundSFX.dicString.Values, .. GameSource.Find(@"(?:SoundSFX\.Play\(|string Music = )""(\w+)""")], Shipped("sounds", ".wav"));
+    public void The_sound_folder_holds_exactly_the_clips_that_the_game_can_play()
+    {
+        var written = GameSource.Find(@"(?:SoundSFX\.Play\(|string Music = )""(\w+)""");
+
+        AssertSame([.. SoundSFX.dicString.Values, .. written], Shipped("sounds", ".wav"));
+    }
 
     [Fact]
     public void Every_pooled_kind_has_a_template()

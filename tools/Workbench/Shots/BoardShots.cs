@@ -3,6 +3,8 @@ namespace FudgeLine.Workbench;
 /// <summary>The frame, the markers, the guides, and pieces that fall and are shuffled.</summary>
 public sealed class BoardShots : IShotSet
 {
+    private const int SidewaysLevel = 24;
+
     private const string Shaped = """
         goals N2:99
         board
@@ -44,6 +46,15 @@ public sealed class BoardShots : IShotSet
             studio.Shot("frame-and-tutorial");
             game.ClickCell(4, 3);
             studio.Strip("refill", game, seconds: 1);
+        }
+
+        using (var game = new HeadlessGame().InLobby().Enter(SidewaysLevel))
+        {
+            game.Level.EventCounter();
+            foreach (var cell in LiveBoard.Cells.ToList())
+                Blast.Hit(cell.x, cell.y, fromCrushId: 0, Side.Null, paintJelly: false);
+            game.Run(0.3f);
+            studio.Strip("refill-sideways", game, seconds: 0.9f);
         }
 
         using (Play.Level(Fittings))

@@ -1,6 +1,6 @@
 namespace FudgeLine.Workbench;
 
-/// <summary>Every level as it opens.</summary>
+/// <summary>Every level as it opens, and each board that its milk leads on to.</summary>
 public sealed class LevelsShots : IShotSet
 {
     public void Take(Studio studio)
@@ -10,6 +10,12 @@ public sealed class LevelsShots : IShotSet
         {
             game.Enter(level).Run(1);
             studio.Shot($"{level:000}");
+            for (var board = 2; MapData.main.target == GoalTarget.Fudgeline && board <= MapData.main.SubMapCount; board++)
+            {
+                game.Finish(BoardManager.main.GoNextMapOrClear());
+                game.Run(2);
+                studio.Shot($"{level:000}-{board}");
+            }
         }
     }
 }

@@ -6,13 +6,17 @@ namespace FudgeLine.Game.Scenes;
 /// </summary>
 public sealed class DigWindowLook : Component
 {
-    private SceneObject? mount;
+    private const string LeaveClip = "Leave";
+
+    private Sprite? mount;
 
     protected override void OnEnable()
     {
         if (MapData.main?.target != GoalTarget.Digging || BoardManager.main.BoardOutlineGroup is not { } frame)
             return;
-        mount = frame.AddSprite("board/dig-mount", Orders.Frame - 1).Owner;
+        if (mount.IsAlive())
+            mount.Owner.DestroyNow();
+        mount = AddMount(frame);
         MoveTo(frame, SortingLayers.GameEffect);
     }
 
@@ -20,8 +24,17 @@ public sealed class DigWindowLook : Component
     {
         if (!mount.IsAlive())
             return;
-        MoveTo(mount.Parent!, SortingLayers.Default);
-        mount.DestroyNow();
+        MoveTo(mount.Owner.Parent!, SortingLayers.Default);
+        mount.Order = Orders.Guide;
+        mount.Owner.Require<Animator>().Play(LeaveClip);
+    }
+
+    // The mask goes off for a frame or two between lines, so the mount lingers rather than blinks.
+    private static Sprite AddMount(SceneObject frame)
+    {
+        var mount = frame.AddSprite("board/dig-mount", Orders.Frame - 1);
+        mount.Owner.Add(new Animator(new Clip(LeaveClip, 0.3f, t => mount.Alpha = 1 - Motion.Span(t, 0.3f, 1))));
+        return mount;
     }
 
     private static void MoveTo(SceneObject frame, SortingLayer layer) =>

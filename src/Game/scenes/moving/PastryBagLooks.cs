@@ -64,10 +64,12 @@ internal static class PastryBagLooks
 
     private static void Drop(SceneObject effect)
     {
-        var drop = effect.AddFxSprite(Bubble, size: 36, order: 5);
-        effect.AddTimeline(1.1f, seconds => drop.Alpha = 1 - Motion.Span(seconds, 1, 1.1f));
+        var drop = effect.AddFxSprite(Bubble, size: 54, order: 5);
+        var water = effect.AddFxSprite("fx/glow", size: 110, order: 4);
+        water.Color = Palette.Sky;
+        effect.AddTimeline(1.1f, seconds => drop.Alpha = water.Alpha = 1 - Motion.Span(seconds, 1, 1.1f));
         drop.Pulsing(amount: 0.12f, seconds: 0.25f);
-        effect.AddTrail(Palette.Sky, size: 18);
+        effect.AddTrail(Palette.Sky, size: 28);
     }
 
     private static void Inflate(SceneObject effect)
