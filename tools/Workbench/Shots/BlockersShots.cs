@@ -117,7 +117,7 @@ public sealed class BlockersShots : IShotSet
         using var game = Play.Level($"mode Digging\nscroll 1\ngoals O8:9\n{Board()}{Board().Replace("R", "O8.H2")}");
         game.Level.Start(BoardManager.main.ProcessDigMoveNextLine());
         studio.Strip("digging-scroll", game, seconds: 1.2f, area: Display.Bounds);
-        game.RunUntil(() => !CPanelGameUI.Instance.ObjBGMask.Active);
+        game.Run(5);
         studio.Shot("digging-scrolled");
     }
 }

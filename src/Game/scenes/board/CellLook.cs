@@ -8,7 +8,8 @@ public sealed class CellLook : Component
     protected override void OnStart()
     {
         var (slot, board) = (Owner.Require<Slot>(), BoardManager.main.boardData);
-        slot.SlotSpriteRenderer.Picture = board.rail[slot.x, slot.y] ? Rails[Math.Clamp(board.railImage[slot.x, slot.y], 0, Rails.Length - 1)]
+        var rail = Math.Clamp(board.railImage[slot.x, slot.y], 0, Rails.Length - 1);
+        slot.SlotSpriteRenderer.Picture = board.rail[slot.x, slot.y] ? Rails[rail]
             : int.IsEvenInteger(slot.x + slot.y) ? "board/cell-dark"
             : "board/cell-light";
         if (board.tunnel[slot.x, slot.y] is >= 1 and <= 6 and var shape)
