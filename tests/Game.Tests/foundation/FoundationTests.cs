@@ -86,7 +86,7 @@ public sealed class FoundationTests : DataRun
     [Fact]
     public void A_read_only_view_follows_its_dictionary_and_refuses_changes()
     {
-        var source = new Dictionary<byte, string>(ByteKeyComparer.Instance);
+        var source = new Dictionary<byte, string>(new ByteKeyComparer());
         var view = new ReadOnlyDictionary<byte, string>(source);
         source[1] = "one";
         Action[] changes = [() => view[1] = "two", () => view.Add(2, "two"), () => view.Remove(1), view.Clear];
