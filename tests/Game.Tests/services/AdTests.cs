@@ -83,6 +83,26 @@ public sealed class AdTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void An_ad_that_follows_straight_on_another_keeps_the_back_key_from_the_popup_beneath()
+    {
+        using var game = new ServicesGame();
+        var question = PopupManager.Instance.Open(PopupType.PopupCommonYesNo)!;
+        Ads.ShowRewardAVIAd(_ => Ads.ShowInterstitalAd());
+        game.Run(PlaceholderAds.RewardSeconds + 1);
+        game.Click("AdFinish");
+        game.Step(2);
+        Assert.True(ServicesGame.Shows("InterstitialAd"));
+
+        game.Press(Key.Escape);
+        game.Step(2);
+        Assert.Equal((false, true), (ServicesGame.Shows("InterstitialAd"), question.IsOpen));
+
+        game.Press(Key.Escape);
+        game.Step(2);
+        Assert.False(question.IsOpen);
+    }
+
     [Theory]
     [InlineData(2.9f, "AdSkip", false, "skipped")]
     [InlineData(3.1f, "AdFinish", true, "completed")]

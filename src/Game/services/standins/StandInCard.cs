@@ -39,7 +39,9 @@ public sealed class StandInCard : Component
     // The back key belongs to the card, not to the popup or the lobby beneath it.
     protected override void OnEnable() => UIManager.Instance.IsModalLoading = true;
 
-    protected override void OnDestroy() => UIManager.Instance.IsModalLoading = false;
+    // One ad's reward can open the next ad before this card has gone.
+    protected override void OnDestroy() =>
+        UIManager.Instance.IsModalLoading = SceneObject.FindAll<StandInCard>().Exists(card => card.closed != null);
 
     protected override void Step()
     {
