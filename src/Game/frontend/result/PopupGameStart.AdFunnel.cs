@@ -30,10 +30,7 @@ public sealed partial class PopupGameStart : IAppEventAdWatchingFunnel
 
     internal static void ResetStatics() => accessedBy = AdAccessedBy.Levelball_from_Lobby;
 
-    private static void SendFunnel(AdCompletedStepReached step, int beforeLife, AdRewardType reward, int count, AdAccessedBy route)
-    {
-        var seconds = (int)(Time.Now - AppEventManager.m_TempBox.PurchaseFunnelStepElapsedTime).TotalSeconds;
+    private static void SendFunnel(AdCompletedStepReached step, int beforeLife, AdRewardType reward, int count, AdAccessedBy route) =>
         AppEventManager.Instance.SendAppEventAdWatchingFunnel(
-            step, seconds, beforeLife, PlayerDataManager.Instance.Coin, reward, count, route);
-    }
+            step, AppEventManager.m_TempBox.SecondsSinceFunnelStep, beforeLife, PlayerDataManager.Instance.Coin, reward, count, route);
 }

@@ -14,7 +14,7 @@ public sealed partial class GameMain
         if (PlayerDataManager.Instance.IsFirstSession && Tally.firstSessionFailCheck)
         {
             Tally.firstSessionFailCheck = false;
-            Analytics.AppsFlyerAppEvent("1st_session_level_failed", []);
+            Analytics.AppsFlyerAppEvent(AFInAppEventsCustom.FirstSessionLevelFailed, []);
         }
 
         SetFailStreak(Tally.countFailStreak + 1);

@@ -68,15 +68,17 @@ public sealed partial class AppEventManager : MonoSingleton<AppEventManager>
         box.IsFirstLevelFail = store.GetInt(FirstLevelFailKey) == 1;
         box.IsFirstLifeZero = store.GetInt(FirstLifeZeroKey) == 1;
         box.countFailStreak = store.GetInt(GameMain.FailStreakKey);
-        box.DungeonOpenCount = store.GetInt("OCC_DungeonOpenCount");
-        box.FirstGetTokenTime = store.GetInt("OCC_FirstGetTokenTime");
-        box.TokenCountSwitch = store.GetInt("OCC_TokenCountSwitch") == 1;
-        box.LevelCountForTokenTime = store.GetInt("OCC_LevelCountForTokenTime", 1);
-        box.DungeonLevelPlayCount = store.GetInt("OCC_DungeonLevelPlayCount");
-        box.DungeonLevelFailCount = store.GetInt("OCC_DungeonLevelFailCount");
-        box.MidRewardCountInDungeon = store.GetInt("OCC_MidRewardCountInDungeon");
-        box.MidRewardCountInEvent = store.GetInt("OCC_MidRewardCountInEvent");
-        box.MidRewardFailedCount = store.GetInt("OCC_MidRewardFailedCount");
+        box.DungeonOpenCount = Stored(StringIndex.OCCDungeonOpenCount);
+        box.FirstGetTokenTime = Stored(StringIndex.OCCFirstGetTokenTime);
+        box.TokenCountSwitch = Stored(StringIndex.OCCTokenCountSwitch) == 1;
+        box.LevelCountForTokenTime = Stored(StringIndex.OCCLevelCountForTokenTime, fallback: 1);
+        box.DungeonLevelPlayCount = Stored(StringIndex.OCCDungeonLevelPlayCount);
+        box.DungeonLevelFailCount = Stored(StringIndex.OCCDungeonLevelFailCount);
+        box.MidRewardCountInDungeon = Stored(StringIndex.OCCMidRewardCountInDungeon);
+        box.MidRewardCountInEvent = Stored(StringIndex.OCCMidRewardCountInEvent);
+        box.MidRewardFailedCount = Stored(StringIndex.OCCMidRewardFailedCount);
+
+        int Stored(StringIndex key, int fallback = 0) => store.GetInt(LocalDataString.GetString(key), fallback);
     }
 
     private static Dictionary<string, object> Build(EventEntry[] entries, int level = 0)

@@ -1,3 +1,5 @@
+using FudgeLine.Game;
+
 namespace com.Qov.MobileThird;
 
 /// <summary>Opens the game's links and shares the screen.</summary>
@@ -29,7 +31,7 @@ public sealed partial class SocialManager : ConfiguredManager<SocialManager>
 
     public static string EscapeURL(string text) => Uri.EscapeDataString(text);
 
-    public string GetLinkGame() => urlStorePage == "" ? "" : $"{urlStorePage}?id={BuildManager.GetIdentifier()}";
+    public string GetLinkGame() => urlStorePage == "" ? "" : $"{urlStorePage}?id={GameApp.Identifier}";
 
     public string GetLinkImageShareFB() => socialSettingInfo.linkImageShareFB;
 

@@ -17,9 +17,6 @@ public sealed class BuildManager : ManualSingletonMono<BuildManager>
 
     public static string GetCompanyName() => "Brimvale";
 
-    /// <summary>The name by which a store knows the application.</summary>
-    public static string GetIdentifier() => "com.brimvale.fudgeline";
-
     public InfoPlatformBuild? GetInfoPlatform() => Array.Find(InfoBuilds, build => build.TypePlatform == ETypePlatform.Android);
 
     public void SetupInfoBuildiOS() { }
