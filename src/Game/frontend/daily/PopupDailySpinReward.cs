@@ -52,6 +52,8 @@ public sealed partial class PopupDailySpinReward : Popup
 
     public Box BGRectTransform { get; set; } = null!;
 
+    public bool IsSpinning => !enableButton;
+
     private static PlayerDataManager Player => PlayerDataManager.Instance;
 
     private static bool HasFreeSpin => AppEventCommonParameters.IsDifferentDay(Player.lastRecvDailyBonusDateTime);

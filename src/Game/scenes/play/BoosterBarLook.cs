@@ -21,7 +21,7 @@ public static class BoosterBarLook
         var button = root.Add(new Button(root.Add<ButtonBooster>().UseBoosterInterface));
         var face = root.AddImage("ui/booster-ring", ButtonSize, ButtonSize).Named("Face").Owner;
         face.Add(new ControlFeel(button));
-        root.AddIcon(null, 84).Named("Item").At(0, 2);
+        root.AddIcon(null, 84).Named("Item").At(0, 2).Owner.Add(new ControlFeel(button));
         root.AddBox("Eff_Item_use").Hidden().Owner.AddParticles(SelectionSparks, loop: true);
 
         var badge = root.AddImage("ui/badge", 37, 37).Named("Button_number");
@@ -45,9 +45,9 @@ public static class BoosterBarLook
         AddGuide(root);
 
         // The bar rests 320 to the left of its rail's origin; the rail's scale makes its slide long enough to leave the screen.
-        var rail = root.AddBox("BoosterRail").At(352, -550).Owner;
-        rail.LocalScale = new Vector2(1.1f);
-        layout.boosterRoot = rail.AddRow("Boosters", 600, ButtonSize, spacing: 46).At(-320, 0).Owner;
+        var rail = root.AddBox("BoosterRail").At(384, -556).Owner;
+        rail.LocalScale = new Vector2(1.2f);
+        layout.boosterRoot = rail.AddRow("Boosters", 600, ButtonSize, spacing: 36).At(-320, 0).Owner;
         layout.TweenValueBoosterButton = layout.boosterRoot.Box;
     }
 
@@ -62,14 +62,15 @@ public static class BoosterBarLook
         var ring = overlay.AddBox("Ring").Owner;
         ring.AddIcon("fx/rays", 270).Spinning(8).Color = Palette.Gold;
 
-        var card = overlay.AddPanel(660, 200).At(0, -20).PoppingIn(0.25f).Owner;
-        card.AddIcon("ui/rays", 190).At(-222, 2).Spinning(10);
+        var card = overlay.AddPanel(680, 236).At(0, -20).PoppingIn(0.25f).Owner;
+        card.AddTag("Tap the booster again to cancel", width: 440).At(0, -116);
+        card.AddIcon("ui/rays", 190).At(-232, 2).Spinning(10);
         overlay.Add(new InGameUIBoosterUsingGuide
         {
             bg = shade,
             circle = ring,
-            boosterIcon = card.AddIcon(null, 124).At(-222, 2).Swaying(),
-            textGuide = card.AddLabel("", Lettering.Body(36), 420, 150).At(85, 2),
+            boosterIcon = card.AddIcon(null, 124).At(-232, 2).Swaying(),
+            textGuide = card.AddLabel("", Lettering.Body(36), 450, 170).At(86, 6),
             boardTopLocalPositionAboutGuide = overlay.AddChild("BoardTop", 0, -GuideHeight),
             SpriteBoosterIcon = Icons,
         });

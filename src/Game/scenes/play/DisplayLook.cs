@@ -7,15 +7,19 @@ public static class DisplayLook
     private const float PanelY = 232;
     private const float PanelX = 202;
     private const float StarSpacing = 66;
+    private const float GoalRowWidth = 248;
+    private const float WidestGoal = 96;
 
     private static readonly Template GoalWidget = new("Goal", root =>
     {
-        root.Add(new Box(new Vector2(82, 100)));
+        // Many goals get smaller icons, but their counts keep their size.
+        var width = Math.Min(WidestGoal, GoalRowWidth / Math.Max(1, MapData.main.collectBlocks.Count(goal => goal.blockType != "")));
+        root.Add(new Box(new Vector2(width, 100)));
         root.Add(new InGameUICollectBlock
         {
-            ImageTarget = root.AddIcon(null, 68).At(0, 10),
-            TextTargetCount = root.AddLabel("", Lettering.Display(40), 72, 44).At(10, -28),
-            ObjCheck = root.AddIcon("ui/tick", 46).At(10, -28).PoppingIn().Hidden().Owner,
+            ImageTarget = root.AddIcon(null, Math.Min(72, width - 5)).At(0, 14),
+            TextTargetCount = root.AddLabel("", Lettering.Display(40), width - 6, 44).At(0, -27),
+            ObjCheck = root.AddIcon("ui/tick", 46).At(0, -27).PoppingIn().Hidden().Owner,
         });
     });
 
@@ -28,7 +32,7 @@ public static class DisplayLook
             AnchorBoardPositionBottom = root.AddChild("BoardBottom", 0, -465),
             PrefabCollect = GoalWidget,
         });
-        root.AddFrieze("ui/awning").At(0, 600);
+        AddAwning(root);
         root.AddFrieze("ui/counter").At(0, -560);
 
         var top = layout.PositionTopInfo = root.AddBox("TopInfo", Display.Portrait.X).At(0, TopInfoY).Owner;
@@ -44,6 +48,20 @@ public static class DisplayLook
         return display;
     }
 
+    /// <summary>Its stripes run on into the margin above a tall window.</summary>
+    private static void AddAwning(SceneObject root)
+    {
+        const int stripes = 12;
+        var size = new Vector2(Display.Portrait.X / stripes, Display.BoundsWithMargins.Size.Y / 2);
+        for (var i = 0; i < stripes; i++)
+        {
+            var stripe = root.AddImage(Picture.Solid, size.X, size.Y).At((i + 0.5f - stripes / 2) * size.X, 638 + size.Y / 2);
+            (stripe.Color, stripe.Bleeds) = (Color.Hex(i % 2 == 0 ? 0xEDD3AEu : 0xDA336Bu), true);
+        }
+
+        root.AddFrieze("ui/awning").At(0, 600);
+    }
+
     private static Box AddCounterPanel(SceneObject top, string caption, float tagX)
     {
         var panel = top.AddPanel(300, 140).Named(caption);
@@ -55,8 +73,7 @@ public static class DisplayLook
     {
         // Counted from the right edge, past which it waits for its slide.
         var panel = layout.TweenValueCollectInfo = AddCounterPanel(top, "Goal", -10).AnchorTo(Anchor.Right).At(-PanelX - 360, PanelY);
-        layout.ObjCollectParent = panel.Owner.AddRow("Goals", 246, 100).At(-10, -2).Owner;
-        layout.ObjCollectParent.Add<ShrinkToFit>();
+        layout.ObjCollectParent = panel.Owner.AddRow("Goals", GoalRowWidth, 100).At(-12, -2).Owner;
     }
 
     private static void AddScore(SceneObject top, InGameUIOrientationPortrait layout)
@@ -97,7 +114,7 @@ public static class DisplayLook
         var medallion = top.AddImage("ui/moves-medallion", 184, 184).Named("Moves").At(0, PanelY + 4);
         medallion.Owner.AddLabel("Moves", Tone.Mint.Lettering(27), 100, 30).At(0, -36);
         layout.TextMoveCount = medallion.Owner.AddLabel("", Lettering.Display(76) with { Weight = 170 }, 112, 84).At(0, 12);
-        layout.TextMoveCount.Owner.Add<Gradient>();
+        layout.TextMoveCount.Owner.Add(new Gradient { Offset = 0.8f });
         (layout.TweenValueMoveInfo, layout.throwingTarget) = (medallion.Box, medallion.Owner);
     }
 

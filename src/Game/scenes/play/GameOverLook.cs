@@ -23,10 +23,13 @@ public static class GameOverLook
         var frame = new PopupFrame(popup, isStuck ? "No matches!" : title, Height);
         MountOnSlide(popup, frame.Body);
 
-        var well = frame.Body.AddWell(520, 176).At(0, frame.Top - 100).Owner;
-        popup.TargetList = well.AddRow("Goals", 500, 150).Owner;
-        var bear = frame.Body.AddIcon("ui/bear-sad", 220).At(0, -125).Swaying(3, 3).Owner;
+        var well = frame.Body.AddWell(520, 176).At(0, frame.Top - 120).Owner;
+        well.AddTag("Still needed", width: 200).At(0, 93);
+        popup.TargetList = well.AddRow("Goals", 500, 150).At(0, -4).Owner;
+        var bear = frame.Body.AddIcon("ui/bear-sad", 220).At(0, -135).Swaying(3, 3).Owner;
         AddOffer(popup, frame.Body, bear);
+        if (isStuck)
+            frame.AddFootButton("GiveUp", "OK", Tone.Go, popup.OnEventClose, width: 280);
     }
 
     /// <summary>The view comes to rest 250 above the middle, and its background overhangs it by 40 on each side.</summary>
@@ -48,9 +51,9 @@ public static class GameOverLook
 
         // The bear stands in the middle unless it has to make room for the offer.
         offer.Once(0.01f, _ => bear.LocalPosition = bear.LocalPosition with { X = -140 });
-        offer.Owner.AddIcon("ui/rays", 260).At(115, -95).Spinning(12);
-        offer.Owner.AddIcon("pieces/extra-moves", 150).At(115, -95).Pulsing();
-        offer.Owner.AddLabel("5 more moves", Lettering.Heading(38), 270, 46).At(115, -205);
+        offer.Owner.AddIcon("ui/rays", 240).At(115, -115).Spinning(12);
+        offer.Owner.AddIcon("pieces/extra-moves", 150).At(115, -115).Pulsing();
+        offer.Owner.AddLabel("5 more moves", Lettering.Heading(38), 270, 46).At(115, -222);
 
         var button = offer.Owner.AddButton("Continue", "Play on", Tone.Go, popup.OnEventOK, width: 440).At(0, -Height / 2 + 22);
         button.Caption.At(-72, 5);

@@ -1,9 +1,13 @@
+using Kind = FudgeLine.Game.CollectBlockType;
+
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>The banner that shows a level's goals. A click anywhere on the screen is its close button.</summary>
 public static class StartMessageLook
 {
     private const float IconSize = 104;
+    private const float RowWidth = 680;
+    private const float WidestPitch = 230;
 
     private static readonly Template GoalIcon = new("Goal", root =>
     {
@@ -17,9 +21,32 @@ public static class StartMessageLook
         root.AddBox("Close", Display.Portrait.X, Display.Portrait.Y).Owner.Add(new Button(popup.OnEventClose));
 
         // The background overhangs its parent by 100 on each side, which makes it as wide as the screen.
-        var view = popup.ObjectMainView = root.AddBox("Banner", Display.Portrait.X - 200, 290).Owner;
+        var view = popup.ObjectMainView = root.AddBox("Banner", Display.Portrait.X - 200, 340).Owner;
         popup.BGRectTransform = view.AddImage("ui/banner", 0, 0).Box.Stretch();
-        popup.TextMessage = view.AddLabel("Collect them all!", Lettering.Heading(54), 620, 66).At(0, 66);
-        popup.TargetList = view.AddRow("Goals", 600, IconSize, spacing: 28).At(0, -30).Owner;
+
+        var goals = MapData.main?.collectBlocks.Where(goal => goal.blockType != "").ToArray() ?? [];
+        var pitch = Math.Min(WidestPitch, RowWidth / Math.Max(1, goals.Length));
+        var heading = goals.Length == 1 ? "Your goal" : "Your goals";
+        popup.TextMessage = view.AddLabel(heading, Tone.Berry.Lettering(56) with { Fill = Palette.Berry }, 620, 66).At(0, 96);
+        popup.TargetList = view.AddRow("Goals", RowWidth, IconSize, spacing: pitch - IconSize).At(0, -2).Owner;
+
+        var tasks = view.AddRow("Tasks", RowWidth, 46, spacing: 16).At(0, -90).Owner;
+        foreach (var goal in goals)
+            tasks.AddLabel(TaskOf(goal), Lettering.Heading(goals.Length > 3 ? 30 : 36), pitch - 16, 46);
     }
+
+    private static string TaskOf(MapDataCollectBlock goal) => goal.GetCollectBlockType() switch
+    {
+        Kind.FudgelineConnect => "Connect",
+        Kind.BringDown or Kind.BringDownLarge => $"Drop {goal.count}",
+        Kind.OreoCracker => $"Raise {goal.count}",
+        Kind.RescueGingerMan or Kind.RescueFriend => $"Rescue {goal.count}",
+        Kind.RockCandy or Kind.Crunky or Kind.NumberChocolate => $"Break {goal.count}",
+        Kind.ChocolateJail or Kind.CarbonatedDrink => $"Pop {goal.count}",
+        Kind.Crow or Kind.MagicalCrow => $"Catch {goal.count}",
+        Kind.Jelly => $"Spread {goal.count}",
+        Kind.MakeSimpleBomb or Kind.MakeHBomb or Kind.MakeVBomb or Kind.MakeCandyChip or Kind.MakeRainbowChip => $"Make {goal.count}",
+        Kind.DiggingCandy or Kind.DiggingTreasure_G1 or Kind.DiggingTreasure_G2 or Kind.DiggingTreasure_G3 => $"Dig up {goal.count}",
+        _ => $"Collect {goal.count}",
+    };
 }

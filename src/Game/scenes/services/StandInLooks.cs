@@ -12,7 +12,7 @@ public static class StandInLooks
         var (card, panel) = AddCard(root, "Demo store", 620);
         panel.AddIcon("shop/gift", 170).At(0, 175);
         card.title = panel.AddLabel("", Lettering.Heading(46), 480, 60).At(0, 55);
-        card.price = panel.AddLabel("", Tone.Go.Lettering(54), 480, 64).At(0, -8);
+        card.price = panel.AddLabel("", Lettering.Heading(54) with { Fill = Palette.Berry }, 480, 64).At(0, -8);
         panel.AddWell(480, 110).At(0, -110).Owner.AddLabel("This is a demonstration.\nNo money is charged.", Lettering.Body(30), 440, 90);
         panel.AddButton("StoreCancel", "Cancel", Tone.Cocoa, card.Dismiss, 230, 92).At(-125, -228);
         panel.AddButton("StoreBuy", "Buy", Tone.Go, card.Accept, 230, 92).At(125, -228);
@@ -28,8 +28,9 @@ public static class StandInLooks
     public static Template Rewarded { get; } = new("RewardedAd", root =>
     {
         var (card, panel) = AddAdCard(root);
-        card.countdown = panel.AddLabel("", Lettering.Display(72), 100, 92).At(-130, -194);
-        card.skipButton = panel.AddButton("AdSkip", "Skip", Tone.Cocoa, card.Dismiss, 220, 92).At(80, -198).Owner;
+        card.countdown = panel.AddLabel("", Lettering.Heading(52) with { Fill = Palette.Berry }, 50, 70).At(-44, -194);
+        card.countdown.Owner.AddLabel("Reward in", Lettering.Heading(34), 170, 50).At(-110, -2);
+        card.skipButton = panel.AddButton("AdSkip", "Skip", Tone.Cocoa, card.Dismiss, 220, 92).At(128, -198).Owner;
         card.acceptButton = panel.AddButton("AdFinish", "Finish", Tone.Go, card.Accept, 300, 92).At(0, -198).Owner;
     });
 

@@ -1,7 +1,7 @@
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>The look of a level's ball. It letters the number to suit whichever ball the rules have chosen.</summary>
-public sealed class LevelBall(Label number, SceneObject current, SceneObject locked) : Component
+public sealed class LevelBall(Label number, SceneObject current, SceneObject locked, SceneObject unlitStars) : Component
 {
     public const float Size = 88;
 
@@ -19,13 +19,19 @@ public sealed class LevelBall(Label number, SceneObject current, SceneObject loc
 
         var ball = root.Add(new UILevelBallButtonEvent { _onStars = [.. lit.Children], _onStarGroup = lit, _offStarGroup = unlit });
         root.Add(new ControlFeel(root.Add(new Button(ball.OnPressLevelBallButton))));
-        root.Add(new LevelBall(number, current, locked));
+        root.Add(new LevelBall(number, current, locked, unlit));
     });
 
     protected override void OnStart()
     {
         if (current.Active)
-            number.Style = Tone.Berry.Lettering(44);
+        {
+            number.At(0, 3).Style = Tone.Berry.Lettering(46);
+
+            // The current ball is larger, and would wear its stars across its face.
+            unlitStars.LocalPosition = new Vector2(0, -13);
+        }
+
         if (!locked.Active)
             return;
         number.Style = new TextStyle(34, Palette.Fudge.WithAlpha(0.8f));

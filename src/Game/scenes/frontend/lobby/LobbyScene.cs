@@ -43,6 +43,10 @@ public static class LobbyScene
         var area = screen.AddBox("Episodes", width, (ListTop - ListBottom) / EpisodeRow.ListScale).At(0, (ListTop + ListBottom) / 2).Owner;
         area.LocalScale = new Vector2(EpisodeRow.ListScale);
         var list = area.AddScrollList("List", width, height: 0);
+
+        // Rows stay in view until they pass under the railway, whose dark line hides the cut.
+        var halfWidth = Display.Portrait.X / 2;
+        list.Owner.Require<Mask>().WorldArea = new Rect(new Vector2(-halfWidth, ListBottom), new Vector2(halfWidth, ViaductY - 5));
         lobby.LevelBallScrollRect = list;
         lobby.RTLevelBallScrollPanel = list.Owner.Box!.Stretch();
         lobby.EpisodeListItemTemplate = EpisodeRow.Template;
@@ -54,7 +58,8 @@ public static class LobbyScene
     {
         screen.AddFrieze("ui/counter").At(0, -560);
         screen.AddBox("Counter", Display.Portrait.X, 140).At(0, -570).Owner.Add<Control>();
-        screen.AddButton("Start", "Start", Tone.Go, manager.OnPressStartLevel, width: 372, height: 124).At(0, -554).Pulsing(0.02f, 1.6f);
+        var start = screen.AddButton("Start", "Start", Tone.Go, manager.OnPressStartLevel, width: 372, height: 124);
+        start.At(0, -554).Pulsing(0.02f, 1.6f).Caption.Style = Tone.Go.Lettering(80);
         screen.AddPictureButton("Roulette", "ui/button-roulette", 116, lobby.OnPressDailySpin).At(-272, -553).Swaying(4, 3);
 
         var options = screen.Add(new UIOptionButton { optionMenuType = UIOptionButton.OptionMenuType.Lobby });
@@ -63,7 +68,7 @@ public static class LobbyScene
 
     private static void AddOffers(SceneObject screen, SceneLobby lobby)
     {
-        var noAds = screen.AddRoundButton("NoAds", "ui/icon-no-ads", Tone.Berry, lobby.OnPressNoAds, size: 80).At(308, 590);
+        var noAds = screen.AddRoundButton("NoAds", "ui/icon-no-ads", Tone.Mint, lobby.OnPressNoAds, size: 80).At(308, 590);
         lobby.ObjNoAdsButton = noAds.Owner;
         var promotion = screen.AddBareButton("Promotion", 80, 80, lobby.OnPressBrimvalePromotion).At(308, 500);
         lobby.ImageBrimvaleCrossPromotionButtonIcon = promotion.Owner.AddIcon("shop/promo-icon", 80);

@@ -9,6 +9,10 @@ public static class RewardLook
     public static void Build(SceneObject root)
     {
         var popup = root.Add<PopupRewardItems>();
+
+        // It opens over the roulette, whose title and button would show through the blocker alone.
+        root.AddVeil(Palette.Dimming);
+        root.AddSunburst(PopupRewardItems.CoinSource.Y);
         var frame = new PopupFrame(popup, "You Won!", Height);
 
         // So that coins fly out of their own icon.
@@ -26,7 +30,7 @@ public static class RewardLook
     private static void AddSlot(PopupRewardItems popup, SceneObject slot)
     {
         slot.AddIcon("ui/rays", 300).Spinning(secondsPerTurn: 10).Color = Palette.Gold;
-        popup.ImageRewardItem.Add(slot.AddIcon(null, 150).Pulsing(0.05f).Swaying(5, 2.4f));
+        popup.ImageRewardItem.Add(slot.AddIcon(null, 170).Pulsing(0.05f).Swaying(5, 2.4f));
         slot.AddTwinkles(new Vector2(200), rate: 4);
         popup.TextRewardValue.Add(slot.AddWell(156, 88).At(0, -175).Owner.AddLabel("", Lettering.Heading(58), 130, 70).At(0, -2));
         popup.items.Add(slot);

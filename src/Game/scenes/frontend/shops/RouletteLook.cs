@@ -7,6 +7,7 @@ public static class RouletteLook
     private const float WheelScale = 1.2f;
     private const float TitleY = 470;
     private const float BulbDegrees = 22.5f;
+    private const float FadeSeconds = 0.25f;
 
     /// <summary>With no panel to stand on, the wheel needs the lobby dimmed further than the blocker does.</summary>
     private static readonly Color Dusk = Color.Hex(0x4A0F45).WithAlpha(0.8f);
@@ -72,6 +73,10 @@ public static class RouletteLook
         roulette.ObjsSpinButton = [free.Owner, forCoins.Owner, forAd.Owner];
         roulette.DefaultTweeningButtons.Add(place);
         place.AddLabel("One free spin every day", Lettering.Display(32), 520, 44).At(0, -100);
+
+        // The button does nothing while the wheel turns, so it fades out of the way.
+        var group = place.Add<Group>();
+        group.Looping(1, _ => group.Alpha = Math.Clamp(group.Alpha + (roulette.IsSpinning ? -1 : 1) * Time.Delta / FadeSeconds, 0, 1));
 
         Button AddLook(string name, string caption, Tone tone) =>
             place.AddButton(name, caption, tone, roulette.OnPressSpin, width: 400, height: 124).Hidden();
