@@ -29,6 +29,7 @@ public sealed class PlayShots : IShotSet
         studio.Strip("opening", game, 2, area: Display.Bounds);
         game.Run(1);
         studio.Shot("start-message");
+        studio.Shot("start-message-wide", new Vector2(1600, 900));
         game.Settle();
         game.ClickCell(0, 0);
         studio.Strip("goal-flight", game, 1.2f, area: Display.Bounds);
@@ -36,6 +37,7 @@ public sealed class PlayShots : IShotSet
         game.Run(1);
         studio.Shot("display");
         studio.Shot("display-wide", new Vector2(1600, 900));
+        studio.Shot("display-tall", new Vector2(540, 1280));
 
         BoardManager.main.slotGroup.Position += new Vector2(0, 300);
         CPanelGameUI.Instance.EnableGameCameraMasking(CPanelGameUI.GameCameraMaskingType.Fudgeline);

@@ -63,7 +63,7 @@ public static class BoosterBarLook
         ring.AddIcon("fx/rays", 270).Spinning(8).Color = Palette.Gold;
 
         var card = overlay.AddPanel(680, 236).At(0, -20).PoppingIn(0.25f).Owner;
-        card.AddTag("Tap the booster again to cancel", width: 440).At(0, -116);
+        card.AddTag("Tap the booster again to cancel", width: 470).At(0, -116);
         card.AddIcon("ui/rays", 190).At(-232, 2).Spinning(10);
         overlay.Add(new InGameUIBoosterUsingGuide
         {

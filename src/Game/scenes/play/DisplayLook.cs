@@ -18,7 +18,7 @@ public static class DisplayLook
         root.Add(new InGameUICollectBlock
         {
             ImageTarget = root.AddIcon(null, Math.Min(72, width - 5)).At(0, 14),
-            TextTargetCount = root.AddLabel("", Lettering.Display(40), width - 6, 44).At(0, -27),
+            TextTargetCount = root.AddLabel("", Lettering.Display(40), width - 10, 44).At(0, -27),
             ObjCheck = root.AddIcon("ui/tick", 46).At(0, -27).PoppingIn().Hidden().Owner,
         });
     });
@@ -114,7 +114,8 @@ public static class DisplayLook
         var medallion = top.AddImage("ui/moves-medallion", 184, 184).Named("Moves").At(0, PanelY + 4);
         medallion.Owner.AddLabel("Moves", Tone.Mint.Lettering(27), 100, 30).At(0, -36);
         layout.TextMoveCount = medallion.Owner.AddLabel("", Lettering.Display(76) with { Weight = 170 }, 112, 84).At(0, 12);
-        layout.TextMoveCount.Owner.Add(new Gradient { Offset = 0.8f });
+        layout.TextMoveCount.Owner.Add<Gradient>();
+        medallion.Owner.Add(new WarningOutline(layout.TextMoveCount));
         (layout.TweenValueMoveInfo, layout.throwingTarget) = (medallion.Box, medallion.Owner);
     }
 

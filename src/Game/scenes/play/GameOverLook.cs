@@ -11,7 +11,7 @@ public static class GameOverLook
         root.Add(new CollectBlockByGameOver
         {
             ImageTarget = root.AddIcon(null, 54).At(0, 24),
-            TextTargetCount = root.AddLabel("", Lettering.Heading(36), 116, 44).At(0, -48),
+            TextTargetCount = root.AddLabel("", Lettering.Heading(34), 106, 44).At(0, -48),
             ObjCheck = root.AddIcon("ui/tick", 46).At(0, -48).Hidden().Owner,
         });
     });
