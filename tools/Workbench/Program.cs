@@ -1,4 +1,4 @@
 using System.CommandLine;
 using FudgeLine.Workbench;
 
-return new RootCommand("The developers' bench for Fudge Line.") { new PlayCommand(), new ShotsCommand(), new SoakCommand() }.Parse(args).Invoke();
+return new RootCommand("The developers' bench for Fudge Line.") { new PlayCommand(), new RatesCommand(), new ShotsCommand(), new SoakCommand() }.Parse(args).Invoke();

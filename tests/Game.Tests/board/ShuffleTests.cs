@@ -57,6 +57,21 @@ public class ShuffleTests
         game.RunUntil(() => game.Level.shuffleOccurredCount == 1, seconds: 5);
     }
 
+    [Fact]
+    public void Candies_that_begin_to_fall_during_a_shuffle_do_not_lose_the_level()
+    {
+        using var game = new HeadlessGame().InLobby();
+        Levels.Load("goals N6:999\ncolors 1 1\nboard\nN1 N2 N1\nO2.1 O2.1 O2.1", Play.LevelNumber);
+        game.Open(Play.LevelNumber);
+        game.RunUntil(() => game.Level is { isPlaying: false, eventCount: > 0 });
+
+        for (var x = 0; x < 3; x++)
+            BoardManager.main.SlotCrush(x, 0);
+        game.Settle();
+
+        Assert.False(game.Level.isGameResult);
+    }
+
     [Theory]
     [InlineData("N1 N2 N3 N4")]
     [InlineData("N1:O1 N1:O1 . N2 N3\ncolors 1")]

@@ -15,6 +15,23 @@ public sealed class ShippedLevelTests
         Assert.True(broken.Count == 0, string.Join('\n', broken));
     }
 
+    // A change to the rules or to a level can spoil a seed. docs/levels.md says how to record them anew.
+    [Fact]
+    public void Every_level_is_won_from_its_recorded_seed()
+    {
+        var recorded = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "winning-seeds.txt"))
+            .Select(line => Array.ConvertAll(line.Split(' '), int.Parse)).ToDictionary(pair => pair[0], pair => pair[1]);
+        using (new HeadlessGame().InLobby())
+            Assert.Equal(Enumerable.Range(1, ServerDataTable.MAX_LEVEL), recorded.Keys);
+
+        Assert.All(recorded, record =>
+        {
+            using var game = new HeadlessGame(seed: record.Value).InLobby();
+            game.Open(level: record.Key);
+            Assert.Equal(PlayResult.Won, game.PlayOut().Result);
+        });
+    }
+
     [Theory]
     [InlineData("board \n R R", "there is a goal")]
     [InlineData("goals N6:5 \n board \n R R", "N6: the colour drops")]
