@@ -37,7 +37,7 @@ public sealed class LevelModelTests
         board.AddChipTypeInRandomList();
         MapBoardData.AddMissingColor([list]);
 
-        Assert.Equal(Enumerable.Repeat(2, 20), board.dropRandomChipColor.Skip(5));
+        Assert.Equal(Enumerable.Repeat(2, 20), board.dropRandomChipColor.Skip(100));
         Assert.Equal(("GS|00=N1-1:N3-1:N4-1:N5-1:N6-30:N2H-1", 30), (list.GetJsonFormat(), list.totalProb));
     }
 

@@ -38,7 +38,7 @@ public sealed class LevelSourceTests
         Assert.Equal("KeepShow:1,Prob:33/33/34", level.map_mode);
         Assert.StartsWith("R:BDE:RAIL1001,N2:BDE:RAIL1111,O2.1,0,0,0,0,0,0,N1:G,R:GS:RAIL0004,0,", board.board_data);
         Assert.Equal(
-            ["01=0:N2H:0:0:0:0:0,GS|11=N1-9:N0W-1", "5,0,7,0,0,0", "0111:12", "11:2R", "01:-1-1", "Tutorial:0,0,1,0"],
+            ["01=0:N2H:0:0:0:0:0,GS|11=N1-9:N0W-1", "42,0,58,0,0,0", "0111:12", "11:2R", "01:-1-1", "Tutorial:0,0,1,0"],
             [board.drop, board.drop_block_prob, board.moving, board.rotation, board.road, board.map_param]);
     }
 

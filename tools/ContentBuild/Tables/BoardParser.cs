@@ -37,6 +37,13 @@ internal sealed class BoardParser
         return board.ToRecord(gid, mid);
     }
 
+    // The editor expects a total of 100, and so does the end bonus, which adds a fixed weight for a colour of its own.
+    private static int[] AsPercentages(int[] weights)
+    {
+        int UpTo(int count) => (int)Math.Round(100.0 * weights[..count].Sum() / weights.Sum());
+        return [.. weights.Index().Select(color => UpTo(color.Index + 1) - UpTo(color.Index))];
+    }
+
     private static int[] ReadColors(LevelLine line)
     {
         int[] given = [.. line.Arguments.Select(word => line.Number(word))];
@@ -64,7 +71,7 @@ internal sealed class BoardParser
         switch (line.Keyword)
         {
             case "colors":
-                colorWeights = ReadColors(line);
+                colorWeights = AsPercentages(ReadColors(line));
                 break;
             case "generators":
                 generatorsAtHeads = line.Arguments is [("heads" or "drawn") and var choice]
