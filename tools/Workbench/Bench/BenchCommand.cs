@@ -1,0 +1,102 @@
+using System.CommandLine;
+
+namespace FudgeLine.Workbench;
+
+/// <summary>Measures the game beside a bare window of the same size, and prints each figure with its bar.</summary>
+public sealed class BenchCommand : Command
+{
+    private const int Launches = 7;
+    private const double MostLaunchRatio = 3.5;
+    private const double MostFrameRatio = 1.5;
+    private const double MostMemoryRatio = 2;
+    private const double MostMemoryGrowth = 0.05;
+    private const double LeastHeadlessSpeed = 200;
+    private const int Quarters = 4;
+
+    private readonly Option<int> levels = new("--levels")
+    {
+        Description = "How many levels to play in a row, for memory and headless speed.",
+        DefaultValueFactory = _ => 100,
+    };
+
+    public BenchCommand() : base("bench", "Measure start-up, frames, allocation and memory. It needs a display, and a few minutes.")
+    {
+        Add(levels);
+        SetAction(line => Run(Math.Max(Quarters, line.GetValue(levels))));
+    }
+
+    private static void Run(int levels)
+    {
+        var level = Probe.Take<LevelRun>();
+        var bare = Probe.Take<BareRun>(level.Width, level.Height);
+        Console.WriteLine($"Windows of {level.Width} x {level.Height}, no vsync, {Environment.ProcessorCount} cores.\n");
+        Print("", "game", "bare", "bar", "");
+        ReportLaunch(level.Width, level.Height);
+        ReportFrames(level, bare);
+        ReportMemory(Probe.Take<TourRun>(levels), bare);
+
+        var headless = Probe.Take<HeadlessRun>(levels);
+        var speed = headless.GameSeconds / headless.ProcessorSeconds;
+        Row("headless, on one core", $"{speed:F0} x real time", "", $"at least {LeastHeadlessSpeed} x", speed >= LeastHeadlessSpeed);
+    }
+
+    private static void ReportLaunch(int width, int height)
+    {
+        var (game, bare) = (new double[Launches], new double[Launches]);
+
+        // In turns, so that a busy moment of the machine falls on both.
+        for (var i = 0; i < Launches; i++)
+            (game[i], bare[i]) = (TimeFirstLaunch(), Probe.TimeUntil(BareRun.FirstFrameLine, Probe.Program, Probe.Arguments<BareRun>(width, height)));
+        RatioRow($"launch to the lobby, median of {Launches}", game.Median(), bare.Median(), "0 ms", MostLaunchRatio);
+    }
+
+    /// <summary>The real executable on an empty data folder. It logs the lobby in the frame after the one that showed it.</summary>
+    private static double TimeFirstLaunch()
+    {
+        var data = Directory.CreateTempSubdirectory("fudgeline-bench-");
+        var taken = Probe.TimeUntil(
+            $"{nameof(Showing)} {SceneType.Lobby}", Path.Combine(AppContext.BaseDirectory, "fudgeline"), ["--verbose", "--data-dir", data.FullName]);
+        data.Delete(recursive: true);
+        return taken;
+    }
+
+    private static void ReportFrames(LevelRun level, BareRun bare)
+    {
+        RatioRow("median frame in play", level.Turns.Median(), bare.Frames.Median(), "0.0 ms", MostFrameRatio);
+        BudgetRow("two lollipops, 99% of frames", level.Lollipops, bare, share: 0.99);
+        BudgetRow("end bonus, 99% of frames", level.EndBonus, bare, share: 0.99);
+        BudgetRow("longest frame, all effects new", [.. level.Lollipops, .. level.Turns, .. level.EndBonus], bare, share: 1);
+        var bytes = level.RestingBytes;
+        Row($"allocation in {bytes.Length} resting frames", $"{bytes.Sum()} B in {bytes.Count(count => count > 0)}", "", "none", bytes.Sum() == 0);
+    }
+
+    private static void ReportMemory(TourRun tour, BareRun bare)
+    {
+        RatioRow($"peak memory in {tour.Resident.Length} levels", tour.PeakMegabytes, bare.PeakMegabytes, "0 MB", MostMemoryRatio);
+
+        // The first levels fill the pools and caches, so growth counts from the second quarter.
+        var resident = MeansOfQuarters(tour.Resident);
+        var growth = resident[^1] / resident[1] - 1;
+        Row("memory by quarter of the levels", Listed(resident), "", $"2nd to 4th {growth:+0%;-0%}, at most +{MostMemoryGrowth:0%}", growth <= MostMemoryGrowth);
+        Print("  of which live objects", Listed(MeansOfQuarters(tour.Heap)), "", "", "");
+
+        static string Listed(double[] megabytes) => string.Join(' ', megabytes.Select(value => $"{value:F0}")) + " MB";
+    }
+
+    private static double[] MeansOfQuarters(double[] values) =>
+        [.. values.Index().GroupBy(entry => entry.Index * Quarters / values.Length, entry => entry.Item).Select(Enumerable.Average)];
+
+    private static void RatioRow(string what, double game, double bare, string format, double most) =>
+        Row(what, game.ToString(format), bare.ToString(format), $"{game / bare:F2} x, at most {most} x", game <= most * bare);
+
+    private static void BudgetRow(string what, double[] frames, BareRun bare, double share)
+    {
+        var taken = frames.Percentile(share);
+        Row(what, $"{taken:F1} ms", $"{bare.Frames.Percentile(share):F1} ms", $"at most {FrameTimer.BudgetMs} ms", taken <= FrameTimer.BudgetMs);
+    }
+
+    private static void Row(string what, string game, string bare, string bar, bool met) => Print(what, game, bare, bar, met ? "met" : "NOT MET");
+
+    private static void Print(string what, string game, string bare, string bar, string verdict) =>
+        Console.WriteLine($"{what,-34}{game,20}{bare,10}   {bar,-30}{verdict}".TrimEnd());
+}
