@@ -30,6 +30,9 @@ internal abstract class Artwork
         canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
         Paint(canvas);
         RepeatEdges(bitmap, margin);
+
+        // Skia keeps the result of every blur for another drawing at this size, which will not come.
+        SKGraphics.PurgeAllCaches();
         return bitmap;
     }
 

@@ -4,8 +4,9 @@ namespace FudgeLine.Desktop;
 internal sealed class SpanAllocator(int length)
 {
     private readonly List<(int Start, int End)> gaps = [(0, length)];
+    private int lent;
 
-    public bool IsUnused => gaps is [(0, var end)] && end == length;
+    public bool IsUnused => lent == 0;
 
     /// <summary>The start of the stretch, or null when no gap is long enough.</summary>
     public int? Take(int size)
@@ -19,6 +20,9 @@ internal sealed class SpanAllocator(int length)
                 gaps.RemoveAt(i);
             else
                 gaps[i] = (start + size, end);
+
+            // Stretches come back while the game rests, when nothing should be allocated.
+            gaps.EnsureCapacity(++lent + 1);
             return start;
         }
         return null;
@@ -26,8 +30,11 @@ internal sealed class SpanAllocator(int length)
 
     public void Return(int start, int size)
     {
+        lent--;
         var end = start + size;
-        var at = ~gaps.BinarySearch((start, end));
+        var at = 0;
+        while (at < gaps.Count && gaps[at].Start < start)
+            at++;
         if (at < gaps.Count && gaps[at].Start == end)
         {
             end = gaps[at].End;
