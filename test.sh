@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs what the tests need, checks the format, builds, and runs every test. Arguments go to the test runner.
+# Installs what the tests need, checks the format, builds, publishes, and runs every test. Arguments go to the test runner.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -23,4 +23,5 @@ if command -v apt-get >/dev/null; then install_missing; fi
 dotnet restore
 dotnet format --verify-no-changes --no-restore
 dotnet build -c Release --no-restore
-dotnet test -c Release --no-build "$@"
+dotnet publish src/Desktop --self-contained --use-current-runtime -o artifacts/published
+FUDGELINE_PUBLISHED=$PWD/artifacts/published dotnet test -c Release --no-build "$@"

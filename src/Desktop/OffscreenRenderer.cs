@@ -19,7 +19,7 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         surface = SDL_CreateSurface(width, height, Sdl.Rgba);
         renderer = SDL_CreateSoftwareRenderer(surface);
         Sdl.Check(renderer != null, "draw off screen");
-        painter = new Painter(renderer, new ArtLibrary(ContentFolder.Art), exact: true);
+        painter = new Painter(renderer, new ArtLibrary(ContentFolder.Art));
     }
 
     public void SavePng(World world, string path) => SavePng(world.Draw, path);

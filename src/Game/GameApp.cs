@@ -12,6 +12,18 @@ public static class GameApp
 
     public static Vector2 ScreenSizeFor(StartMode mode) => mode == StartMode.Game ? Display.Portrait : Display.Landscape;
 
+    /// <summary>
+    /// Takes the cipher and the JSON reader through their slow first use. It changes no state, so a host may run it on another
+    /// thread while its window opens.
+    /// </summary>
+    public static void WarmUp()
+    {
+        DataEncryption.EncryptString("");
+        GameJson.Read<ResPacketLoadGameTable>("{}");
+        GameJson.Read<PacketGameLevelData[]>("[{}]");
+        GameJson.Read<PacketGameMapData[]>("[{}]");
+    }
+
     /// <summary>Starts the application in a fresh <see cref="World"/>.</summary>
     public static void Launch(StartMode mode)
     {

@@ -10,6 +10,9 @@ internal abstract class Artwork
 
     public virtual Slice Slice => default;
 
+    /// <summary>It has no sharp detail, so one raster of its natural size serves however large it shows.</summary>
+    public virtual bool IsSoft => false;
+
     /// <summary>How many frames its rasters stay in the atlas after their last use.</summary>
     public virtual int IdleFrames => 600;
 

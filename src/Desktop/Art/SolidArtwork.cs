@@ -7,5 +7,7 @@ internal sealed class SolidArtwork : Artwork
 {
     public override Vector2 Size => new(4);
 
+    public override bool IsSoft => true;
+
     public override void Paint(SKCanvas canvas) => canvas.Clear(SKColors.White);
 }

@@ -22,12 +22,15 @@ internal sealed class SvgArtwork : Artwork
         };
         if (Numbers(root["data-slice"]) is [var left, var top, var right, var bottom])
             Slice = new Slice(left, top, right, bottom);
+        IsSoft = root["data-soft"] == "true";
         drawing = new(() => Load(file));
     }
 
     public override Vector2 Size { get; }
 
     public override Slice Slice { get; }
+
+    public override bool IsSoft { get; }
 
     public override void Paint(SKCanvas canvas)
     {

@@ -22,13 +22,13 @@ internal sealed unsafe class Painter : IPainter, IDisposable
     private Viewport viewport;
     private SKRectI clip;
 
-    /// <summary>An exact painter waits for every picture at its displayed size, and renders nothing ahead.</summary>
-    public Painter(SDL_Renderer* renderer, ArtLibrary art, bool exact)
+    /// <summary>Without a warm-up it is exact: it waits for every picture at its displayed size.</summary>
+    public Painter(SDL_Renderer* renderer, ArtLibrary art, WarmUp? warmUp = null)
     {
         this.renderer = renderer;
         this.art = art;
-        rasters = new RasterCache(new Atlas(renderer)) { IsExact = exact };
-        warmUp = exact ? null : new WarmUp(art, rasters);
+        this.warmUp = warmUp;
+        rasters = new RasterCache(new Atlas(renderer)) { IsExact = warmUp is null };
         batch = new SpriteBatch(renderer);
     }
 
@@ -42,6 +42,7 @@ internal sealed unsafe class Painter : IPainter, IDisposable
         poses.Clear();
         texts.BeginFrame(viewport.Scale);
         rasters.BeginFrame();
+        warmUp?.BeginFrame(rasters, viewport.Scale);
         Clip(Display.Bounds);
     }
 
@@ -71,7 +72,6 @@ internal sealed unsafe class Painter : IPainter, IDisposable
     {
         rasters.RenderAwaited();
         Submit();
-        warmUp?.EndFrame(viewport.Scale);
     }
 
     /// <summary>Draws the last frame again, since a presented one cannot be read back, and returns it as a PNG file.</summary>
@@ -119,8 +119,8 @@ internal sealed unsafe class Painter : IPainter, IDisposable
             whole = artwork.Slice.OnGrid(whole, quad.Size);
         }
 
-        var (shown, unscaled) = artwork is SolidArtwork ? (artwork.Size, artwork.Size) : (whole, wholeInUnits * viewport.Scale);
-        var raster = rasters.Find(artwork, Raster.SizeFor(shown), Raster.SizeFor(unscaled), still);
+        var unscaled = (artwork.IsSoft ? artwork.Size : wholeInUnits) * viewport.Scale;
+        var raster = rasters.Find(artwork, Raster.SizeFor(artwork.IsSoft ? unscaled : whole), Raster.SizeFor(unscaled), still);
         sprites.Add(new Sprite(raster, quad, whole, tint, blend, clip));
     }
 

@@ -19,10 +19,15 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     /// <summary>A picture that keeps growing or shrinking gets rasters only at powers of this.</summary>
     private const float SizeStep = 1.5f;
 
+    /// <summary>Beyond this a moving picture makes do with the rasters that it has: it would be gone before a new one is ready.</summary>
+    private const int LargestStepArea = 450 * 450;
+
+    /// <summary>A raster above this size is dropped soon after its last use, if its artwork has another.</summary>
+    private const int LargestSpareArea = 160 * 160;
+
     private readonly List<Raster> all = [];
     private readonly List<Raster> awaited = [];
     private readonly ConcurrentQueue<Raster> finished = new();
-    private readonly ConcurrentQueue<Raster> reserves = new();
     private long frame;
 
     /// <summary>Makes every frame wait for exact sizes, as a screenshot must.</summary>
@@ -32,8 +37,6 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     {
         while (finished.TryDequeue(out var raster))
             raster.Upload(atlas);
-        while (reserves.TryDequeue(out var raster))
-            AdoptReserve(raster);
         if (++frame % SweepFrames == 0 || IsExact)
             Sweep();
     }
@@ -50,8 +53,10 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
             raster = Await(artwork, shown);
         else if (raster is null) // What starts out small is usually about to grow.
             raster = Await(artwork, shown.Width + 1 >= unscaled.Width ? shown : unscaled);
-        else if (raster.Size != shown && (still || !Serves(raster.Size, shown)))
-            Order(artwork, still ? shown : StepAbove(shown));
+        else if (raster.Size != shown && still)
+            Order(artwork, shown);
+        else if (!Serves(raster.Size, shown) && StepAbove(shown) is var step && step.Width * step.Height <= LargestStepArea)
+            Order(artwork, step);
         raster.LastUsed = frame;
         return raster;
     }
@@ -69,8 +74,14 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         awaited.Clear();
     }
 
-    /// <summary>Hands over a rendered raster to replace its artwork's reserve. Safe to call from any thread.</summary>
-    public void OfferReserve(Raster raster) => reserves.Enqueue(raster);
+    /// <summary>Takes over a rendered raster to replace its artwork's reserve.</summary>
+    public void AdoptReserve(Raster reserve)
+    {
+        foreach (var raster in reserve.Artwork.Rasters)
+            raster.IsReserve = false;
+        reserve.IsReserve = true;
+        Track(reserve).Upload(atlas);
+    }
 
     public void Dispose() => atlas.Dispose();
 
@@ -130,14 +141,6 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         finished.Enqueue(raster);
     }
 
-    private void AdoptReserve(Raster reserve)
-    {
-        foreach (var raster in reserve.Artwork.Rasters)
-            raster.IsReserve = false;
-        reserve.IsReserve = true;
-        Track(reserve).Upload(atlas);
-    }
-
     private Raster Track(Raster raster)
     {
         raster.LastUsed = frame;
@@ -160,6 +163,11 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     }
 
     // Sizes pile up while the window is resized, and exact frames are seldom alike: both are cleared out early.
-    private int IdleFramesOf(Raster raster) =>
-        IsExact ? 2 : raster.Artwork.Rasters.Count >= MostSizes ? SweepFrames : raster.Artwork.IdleFrames;
+    private int IdleFramesOf(Raster raster) => raster.Artwork.Rasters.Count switch
+    {
+        _ when IsExact => 2,
+        >= MostSizes => SweepFrames,
+        > 1 when raster.Size.Width * raster.Size.Height > LargestSpareArea => SweepFrames,
+        _ => raster.Artwork.IdleFrames,
+    };
 }

@@ -12,6 +12,8 @@ public sealed class DesktopApp : IDisposable
     /// <exception cref="DesktopException">There is no display, or the data folder cannot be written.</exception>
     public DesktopApp(LaunchOptions options, bool vsync = true)
     {
+        NativeHeap.ReturnLargeBlocksAtOnce();
+        _ = Task.Run(GameApp.WarmUp);
         var logger = new ErrorStreamLogger(options.Verbose ? LogLevel.Debug : LogLevel.Warning);
         var data = DataFolder.Open(options.DataFolder);
         var mixer = new Mixer(name => Waveform.Load(Path.Combine(ContentFolder.Sounds, name + ".wav")));

@@ -47,5 +47,9 @@ internal sealed class DesktopShell(GameWindow window) : IShell
     }
 
     // The painter lets go of idle pictures by itself.
-    public void ReleaseMemory() => GC.Collect();
+    public void ReleaseMemory()
+    {
+        GC.Collect();
+        NativeHeap.ReturnFreePages();
+    }
 }

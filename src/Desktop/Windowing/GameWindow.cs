@@ -27,7 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
         icon = Task.Run(() => Art.Find("icon")?.Rasterise(new SKSizeI(IconSide, IconSide)));
 
         StartVideo();
-        var size = screen * FirstScale(screen);
+        var size = Vector2.Truncate(screen * FirstScale(screen));
+        var warmUp = new WarmUp(Art, new Viewport(size, screen).Scale);
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(GameApp.Title, (int)size.X, (int)size.Y, flags);
@@ -38,7 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, (int)(screen.X * SmallestScale), (int)(screen.Y * SmallestScale));
         SDL_StartTextInput(window);
         SDL_ShowWindow(window);
-        Painter = new Painter(renderer, Art, exact: false);
+        Painter = new Painter(renderer, Art, warmUp);
     }
 
     internal ArtLibrary Art { get; } = new(ContentFolder.Art);

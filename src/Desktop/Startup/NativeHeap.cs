@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+
+namespace FudgeLine.Desktop;
+
+/// <summary>
+/// Has the GNU C library give freed memory back. Left alone it keeps, for each thread, the most that the thread ever used, and
+/// rendering one large picture uses many megabytes for a moment. Other systems' allocators need no telling.
+/// </summary>
+internal static partial class NativeHeap
+{
+    private const string Library = "libc.so.6";
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+
+    // Above what a software OpenGL takes and frees in every frame.
+    private const int LargeBlockBytes = 512 * 1024;
+    private const int SpareBytes = 2 * 1024 * 1024;
+
+    private static readonly bool IsGnu = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out _);
+
+    public static void ReturnLargeBlocksAtOnce()
+    {
+        if (!IsGnu)
+            return;
+        SetOption(MapThreshold, LargeBlockBytes);
+        SetOption(TrimThreshold, SpareBytes);
+    }
+
+    public static void ReturnFreePages()
+    {
+        if (IsGnu)
+            Trim(padding: 0);
+    }
+
+    [LibraryImport(Library, EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+
+    [LibraryImport(Library, EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint padding);
+}
