@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace FudgeLine.Tests;
 
 public sealed class MixerTests
@@ -21,6 +23,17 @@ public sealed class MixerTests
     {
         mixer.Start("half", volume: 0.5f, pitch, loop);
         Assert.Equal(Enumerable.Repeat(new Vector2(0.25f), frames), Mix(ClipFrames * 5).Where(frame => frame != default));
+    }
+
+    [Fact]
+    public void Music_that_is_read_as_it_plays_is_the_music_in_its_file()
+    {
+        var path = Path.Combine(ContentFolder.Sounds, "BGM.wav");
+        var whole = new Waveform(MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(path).AsSpan(44)).ToArray(), channels: 2);
+        var streamed = Waveform.Load(path)!;
+
+        Assert.Equal(whole.Frames, streamed.Frames);
+        Assert.DoesNotContain(Enumerable.Range(0, whole.Frames).Append(0), frame => streamed[frame] != whole[frame]);
     }
 
     [Fact]

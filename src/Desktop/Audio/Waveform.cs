@@ -1,30 +1,77 @@
-using SDL;
-using static SDL.SDL3;
+using System.Runtime.InteropServices;
 
 namespace FudgeLine.Desktop;
 
-/// <summary>A sound in memory: 16-bit samples at the mixer's rate, mono or interleaved stereo.</summary>
+/// <summary>
+/// A sound: 16-bit samples at the mixer's rate, mono or interleaved stereo. An effect is held whole; music is read a stretch
+/// at a time as it plays.
+/// </summary>
 internal sealed class Waveform(short[] samples, int channels)
 {
-    public int Frames { get; } = samples.Length / channels;
+    private const int MostSamplesHeld = 1 << 17;
+
+    /// <summary>Set only when the samples are a stretch of it.</summary>
+    private Stream? source;
+    private int firstHeld;
+
+    public int Frames { get; private init; } = samples.Length / channels;
 
     public float Seconds => (float)Frames / Mixer.SampleRate;
 
     /// <summary>Left and right, from -1 to 1.</summary>
-    public Vector2 this[int frame] =>
-        new Vector2(samples[frame * channels], samples[(frame + 1) * channels - 1]) / -short.MinValue;
-
-    /// <summary>Null when the file is missing, empty or in another format.</summary>
-    public static unsafe Waveform? Load(string file)
+    public Vector2 this[int frame]
     {
-        SDL_AudioSpec format;
-        byte* data;
-        uint length;
-        if (!SDL_LoadWAV(file, &format, &data, &length))
+        get
+        {
+            if ((uint)(frame * channels - firstHeld) >= samples.Length)
+                Hold(frame);
+            var left = frame * channels - firstHeld;
+            return new Vector2(samples[left], samples[left + channels - 1]) / -short.MinValue;
+        }
+    }
+
+    /// <summary>Null when the file is missing, empty or not in the plain form that the content build writes.</summary>
+    public static Waveform? Load(string path)
+    {
+        if (!File.Exists(path))
             return null;
-        var samples = new Span<short>(data, (int)length / sizeof(short)).ToArray();
-        SDL_free(data);
-        var playable = format is { format: SDL_AudioFormat.SDL_AUDIO_S16LE, freq: Mixer.SampleRate, channels: 1 or 2 };
-        return playable && samples.Length >= format.channels ? new Waveform(samples, format.channels) : null;
+        var file = File.OpenRead(path);
+        var sound = Read(file);
+        if (sound?.source == null)
+            file.Dispose();
+        return sound;
+    }
+
+    private static Waveform? Read(Stream file)
+    {
+        Span<Header> header = stackalloc Header[1];
+        file.ReadAtLeast(MemoryMarshal.AsBytes(header), Header.Size, throwOnEndOfStream: false);
+        var count = (int)(file.Length - file.Position) / sizeof(short);
+        if (header[0] is not { Rate: Mixer.SampleRate, Bits: 16, Channels: (1 or 2) and var channels } || count < channels)
+            return null;
+
+        var sound = new Waveform(new short[Math.Min(count, MostSamplesHeld)], channels) { Frames = count / channels, source = file };
+        sound.Hold(0);
+        if (count <= MostSamplesHeld)
+            sound.source = null;
+        return sound;
+    }
+
+    private void Hold(int frame)
+    {
+        // From the frame before, which a voice may still be blending with.
+        firstHeld = Math.Max(0, frame - 1) * channels;
+        source!.Position = Header.Size + (long)firstHeld * sizeof(short);
+        source.ReadAtLeast(MemoryMarshal.AsBytes(samples.AsSpan()), samples.Length * sizeof(short), throwOnEndOfStream: false);
+    }
+
+    [StructLayout(LayoutKind.Explicit, Size = Size)]
+    private struct Header
+    {
+        public const int Size = 44;
+
+        [FieldOffset(22)] public short Channels;
+        [FieldOffset(24)] public int Rate;
+        [FieldOffset(34)] public short Bits;
     }
 }

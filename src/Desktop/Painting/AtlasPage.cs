@@ -9,6 +9,9 @@ internal sealed unsafe class AtlasPage : IDisposable
 {
     private const int ShelfStep = 16;
 
+    /// <summary>A picture joins a shelf up to this many times its height, rather than open one that would stay half empty.</summary>
+    private const float TallestShelf = 1.5f;
+
     private readonly SpanAllocator rows;
     private readonly List<Shelf> shelves = [];
 
@@ -70,7 +73,7 @@ internal sealed unsafe class AtlasPage : IDisposable
         var shelfHeight = Math.Min(Size.Height, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
         foreach (var shelf in shelves)
         {
-            if (shelf.Height == shelfHeight && shelf.Columns.Take(width) is { } left)
+            if (shelf.Height >= shelfHeight && shelf.Height <= shelfHeight * TallestShelf && shelf.Columns.Take(width) is { } left)
                 return new SKPointI(left, shelf.Top);
         }
         if (rows.Take(shelfHeight) is not { } top)

@@ -15,7 +15,7 @@ internal sealed class WarmUp : IDisposable
     private const string EditorArt = "editor/";
     private const string EffectArt = "fx/";
 
-    /// <summary>How long the window has to keep a new size before the art is rendered for it.</summary>
+    /// <summary>How long the window has to keep its size before the art is rendered for it.</summary>
     private const int SteadyFrames = 10;
 
     private readonly ArtLibrary art;
@@ -23,12 +23,13 @@ internal sealed class WarmUp : IDisposable
     private CancellationTokenSource run = new();
     private Task running = Task.CompletedTask;
     private float scale;
-    private int framesToRestart;
+    private int framesToWait = SteadyFrames;
+    private bool resized;
 
     public WarmUp(ArtLibrary art, float pixelsPerUnit)
     {
         (this.art, scale) = (art, pixelsPerUnit);
-        Start();
+        Start(RenderInterface);
     }
 
     /// <summary>Hands what is ready to the cache, and follows the window's size.</summary>
@@ -39,11 +40,13 @@ internal sealed class WarmUp : IDisposable
         if (pixelsPerUnit != scale)
         {
             run.Cancel();
-            (scale, framesToRestart) = (pixelsPerUnit, SteadyFrames);
+            (run, scale, framesToWait, resized) = (new CancellationTokenSource(), pixelsPerUnit, SteadyFrames, true);
         }
-        else if (framesToRestart > 0 && --framesToRestart == 0)
+        else if (framesToWait > 0 && --framesToWait == 0)
         {
-            Start();
+            if (resized)
+                Start(RenderInterface);
+            Start(RenderSmallPictures);
         }
     }
 
@@ -57,31 +60,36 @@ internal sealed class WarmUp : IDisposable
 
     private static bool IsIn(string folder, string name) => name.StartsWith(folder, StringComparison.Ordinal);
 
-    private void Start()
+    private void Start(Action<float, CancellationToken> work)
     {
-        run = new CancellationTokenSource();
         var (pixelsPerUnit, stop) = (scale, run.Token);
-        running = running.ContinueWith(_ => RenderAll(pixelsPerUnit, stop), TaskContinuationOptions.LongRunning);
+        running = running.ContinueWith(_ => work(pixelsPerUnit, stop), TaskContinuationOptions.LongRunning);
     }
 
-    private void RenderAll(float pixelsPerUnit, CancellationToken stop)
+    private void RenderInterface(float pixelsPerUnit, CancellationToken stop)
     {
-        var names = art.Names.ToLookup(name => IsIn(InterfaceArt, name));
-        var largestFirst = names[true].Select(art.Find).OrderByDescending(AreaOf).ToList();
-        var halfTheCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        Parallel.ForEach(Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering), halfTheCores, Render);
-        foreach (var artwork in names[false].TakeWhile(_ => !stop.IsCancellationRequested).Where(IsWorthKeeping).Select(art.Find))
-            Render(artwork);
+        var largestFirst = art.Names.Where(name => IsIn(InterfaceArt, name)).Select(art.Find).OrderByDescending(AreaOf);
+        Parallel.ForEach(
+            Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+            artwork => Render(artwork, pixelsPerUnit, stop));
+    }
 
-        void Render(Artwork? artwork)
+    private void RenderSmallPictures(float pixelsPerUnit, CancellationToken stop)
+    {
+        foreach (var name in art.Names.Where(name => !IsIn(InterfaceArt, name) && !IsIn(EditorArt, name)))
         {
-            if (artwork is null || stop.IsCancellationRequested)
-                return;
-            var raster = new Raster(artwork, Raster.SizeFor(artwork.Size * pixelsPerUnit));
-            raster.Render();
-            rendered.Enqueue(raster);
+            if (IsIn(EffectArt, name) || AreaOf(art.Find(name)) <= LargestArea)
+                Render(art.Find(name), pixelsPerUnit, stop);
         }
     }
 
-    private bool IsWorthKeeping(string name) => IsIn(EffectArt, name) || (!IsIn(EditorArt, name) && AreaOf(art.Find(name)) <= LargestArea);
+    private void Render(Artwork? artwork, float pixelsPerUnit, CancellationToken stop)
+    {
+        if (artwork is null || stop.IsCancellationRequested)
+            return;
+        var raster = new Raster(artwork, Raster.SizeFor(artwork.Size * pixelsPerUnit));
+        raster.Render();
+        rendered.Enqueue(raster);
+    }
 }
