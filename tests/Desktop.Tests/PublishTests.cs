@@ -18,11 +18,13 @@ public sealed class PublishTests : IDisposable
         using var display = new VirtualDisplay(width: 480, height: 480);
         using var game = new ChildProcess(
             "env", ["--chdir", elsewhere.FullName, Path.Combine(published, "fudgeline"), "--verbose", "--data-dir", "data"], display.Name);
-        Patience.Until(() => game.HasExited || game.Lines.Any(line => Showing.FromLogLine(line)?.Scene == SceneType.Lobby), () => game.Output);
+        Patience.Until(() => game.HasExited || game.Lines.Any(ShowsLobby), () => game.Output);
         Assert.False(game.HasExited, game.Output);
         Assert.Equal(0, game.Terminate());
 
         // A picture, sound or table that was left out would be a warning too.
         Assert.Contains("without sound", Assert.Single(game.Lines, line => !line.StartsWith("Debug")));
     }
+
+    private static bool ShowsLobby(string line) => Showing.FromLogLine(line)?.Scene == SceneType.Lobby;
 }

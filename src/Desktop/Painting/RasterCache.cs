@@ -23,7 +23,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     private const int LargestStepArea = 450 * 450;
 
     /// <summary>A raster above this size is dropped soon after its last use, if its artwork has another.</summary>
-    private const int LargestSpareArea = 160 * 160;
+    private const int LargestSpareArea = 256 * 256;
 
     private readonly List<Raster> all = [];
     private readonly List<Raster> awaited = [];

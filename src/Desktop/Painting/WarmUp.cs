@@ -8,7 +8,7 @@ namespace FudgeLine.Desktop;
 /// </summary>
 internal sealed class WarmUp : IDisposable
 {
-    /// <summary>In square units. Larger pictures, the interface and effects aside, come with a new scene and cost much to keep.</summary>
+    /// <summary>In square units. Larger pictures, effects and interface aside, are seldom shown and cost much to keep.</summary>
     private const float LargestArea = 300 * 300;
 
     private const string InterfaceArt = "ui/";

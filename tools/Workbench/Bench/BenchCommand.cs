@@ -1,4 +1,5 @@
 using System.CommandLine;
+using FudgeLine.Driver;
 
 namespace FudgeLine.Workbench;
 
@@ -46,7 +47,11 @@ public sealed class BenchCommand : Command
 
         // In turns, so that a busy moment of the machine falls on both.
         for (var i = 0; i < Launches; i++)
-            (game[i], bare[i]) = (TimeFirstLaunch(), Probe.TimeUntil(BareRun.FirstFrameLine, Probe.Program, Probe.Arguments<BareRun>(width, height)));
+        {
+            game[i] = TimeFirstLaunch();
+            bare[i] = Probe.TimeUntil(BareRun.FirstFrameLine, Probe.Program, Probe.Arguments<BareRun>(width, height));
+        }
+
         RatioRow($"launch to the lobby, median of {Launches}", game.Median(), bare.Median(), "0 ms", MostLaunchRatio);
     }
 
@@ -54,8 +59,8 @@ public sealed class BenchCommand : Command
     private static double TimeFirstLaunch()
     {
         var data = Directory.CreateTempSubdirectory("fudgeline-bench-");
-        var taken = Probe.TimeUntil(
-            $"{nameof(Showing)} {SceneType.Lobby}", Path.Combine(AppContext.BaseDirectory, "fudgeline"), ["--verbose", "--data-dir", data.FullName]);
+        var lobbyLine = $"{nameof(Showing)} {SceneType.Lobby}";
+        var taken = Probe.TimeUntil(lobbyLine, RunningGame.Executable, ["--verbose", "--data-dir", data.FullName]);
         data.Delete(recursive: true);
         return taken;
     }
@@ -66,8 +71,8 @@ public sealed class BenchCommand : Command
         BudgetRow("two lollipops, 99% of frames", level.Lollipops, bare, share: 0.99);
         BudgetRow("end bonus, 99% of frames", level.EndBonus, bare, share: 0.99);
         BudgetRow("longest frame, all effects new", [.. level.Lollipops, .. level.Turns, .. level.EndBonus], bare, share: 1);
-        var bytes = level.RestingBytes;
-        Row($"allocation in {bytes.Length} resting frames", $"{bytes.Sum()} B in {bytes.Count(count => count > 0)}", "", "none", bytes.Sum() == 0);
+        var (bytes, frames) = (level.RestingBytes.Sum(), level.RestingBytes.Count(count => count > 0));
+        Row($"allocation in {level.RestingBytes.Length} resting frames", $"{bytes} B in {frames} frames", "", "none", bytes == 0);
     }
 
     private static void ReportMemory(TourRun tour, BareRun bare)
@@ -77,7 +82,8 @@ public sealed class BenchCommand : Command
         // The first levels fill the pools and caches, so growth counts from the second quarter.
         var resident = MeansOfQuarters(tour.Resident);
         var growth = resident[^1] / resident[1] - 1;
-        Row("memory by quarter of the levels", Listed(resident), "", $"2nd to 4th {growth:+0%;-0%}, at most +{MostMemoryGrowth:0%}", growth <= MostMemoryGrowth);
+        var bar = $"2nd to 4th {growth:+0%;-0%}, at most +{MostMemoryGrowth:0%}";
+        Row("memory by quarter of the levels", Listed(resident), "", bar, growth <= MostMemoryGrowth);
         Print("  of which live objects", Listed(MeansOfQuarters(tour.Heap)), "", "", "");
 
         static string Listed(double[] megabytes) => string.Join(' ', megabytes.Select(value => $"{value:F0}")) + " MB";
@@ -95,7 +101,8 @@ public sealed class BenchCommand : Command
         Row(what, $"{taken:F1} ms", $"{bare.Frames.Percentile(share):F1} ms", $"at most {FrameTimer.BudgetMs} ms", taken <= FrameTimer.BudgetMs);
     }
 
-    private static void Row(string what, string game, string bare, string bar, bool met) => Print(what, game, bare, bar, met ? "met" : "NOT MET");
+    private static void Row(string what, string game, string bare, string bar, bool met) =>
+        Print(what, game, bare, bar, met ? "met" : "NOT MET");
 
     private static void Print(string what, string game, string bare, string bar, string verdict) =>
         Console.WriteLine($"{what,-34}{game,20}{bare,10}   {bar,-30}{verdict}".TrimEnd());
