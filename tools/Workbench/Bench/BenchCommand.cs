@@ -98,7 +98,8 @@ public sealed class BenchCommand : Command
     private static void BudgetRow(string what, double[] frames, BareRun bare, double share)
     {
         var taken = frames.Percentile(share);
-        Row(what, $"{taken:F1} ms", $"{bare.Frames.Percentile(share):F1} ms", $"at most {FrameTimer.BudgetMs} ms", taken <= FrameTimer.BudgetMs);
+        Row(what, $"{taken:F1} ms", $"{bare.Frames.Percentile(share):F1} ms", $"at most {FrameTimer.BudgetMs} ms",
+            taken <= FrameTimer.BudgetMs);
     }
 
     private static void Row(string what, string game, string bare, string bar, bool met) =>
