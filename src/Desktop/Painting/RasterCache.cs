@@ -29,6 +29,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     private readonly List<Raster> awaited = [];
     private readonly ConcurrentQueue<Raster> finished = new();
     private long frame;
+    private long lastSweep;
 
     /// <summary>Makes every frame wait for exact sizes, as a screenshot must.</summary>
     public bool IsExact { get; init; }
@@ -37,7 +38,10 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     {
         while (finished.TryDequeue(out var raster))
             raster.Upload(atlas);
-        if (++frame % SweepFrames == 0 || IsExact)
+
+        // Rasters age with the game, whether or not each of its frames is drawn. Screenshots have no game to go by.
+        frame = IsExact ? frame + 1 : Time.Frame;
+        if (frame - lastSweep >= SweepFrames || IsExact)
             Sweep();
     }
 
@@ -151,6 +155,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
 
     private void Sweep()
     {
+        lastSweep = frame;
         for (var i = all.Count - 1; i >= 0; i--)
         {
             var raster = all[i];

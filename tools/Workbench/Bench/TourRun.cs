@@ -3,7 +3,7 @@ namespace FudgeLine.Workbench;
 /// <summary>The shipped levels one after another in one window, with the megabytes that are in use after each.</summary>
 public sealed record TourRun(double[] Resident, double[] Heap, double PeakMegabytes)
 {
-    /// <summary>Drawing all would take too long. Pictures age by drawn frames, so skipping some only keeps more of them.</summary>
+    /// <summary>Drawing every frame would take a quarter of an hour.</summary>
     private const int FramesPerDrawing = 20;
 
     public static TourRun Measure(int levels)
