@@ -8,13 +8,17 @@ public sealed class ControlFeel(Control control) : Component
     private const float SmallestSide = 110;
     private const float Briskness = 22;
 
-    protected override void OnDisable() => Owner.LocalScale = Vector2.One;
+    private Vector2? rest;
+
+    protected override void OnStart() => rest = Owner.LocalScale;
+
+    protected override void OnDisable() => Owner.LocalScale = rest ?? Owner.LocalScale;
 
     protected override void Animate()
     {
         // In units rather than in percent, so that a wide button moves no more than a small one.
         var growth = control.IsPressed ? -PressShrink : control.IsHovered ? HoverGrowth : 0;
-        var target = new Vector2(1 + growth / Math.Max(SmallestSide, Owner.Box!.Size.X));
+        var target = rest!.Value * (1 + growth / Math.Max(SmallestSide, Owner.Box!.Size.X));
         if (Owner.LocalScale == target)
             return;
         var eased = Vector2.Lerp(Owner.LocalScale, target, 1 - MathF.Exp(-Briskness * Time.UnscaledDelta));
