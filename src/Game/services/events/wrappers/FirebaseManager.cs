@@ -44,10 +44,12 @@ public sealed class FirebaseManager : SingletonMono<FirebaseManager>
     public void GetUserData(string databaseName, Action<bool, object?>? callback) { }
     public void GetUserData(string databaseName, string uid, Action<bool, object?>? callback) { }
     public void GetData(
-        string databaseName, string orderByChild, int limitFirst, int limitLast, string uid, Action<bool, object?>? callback) { }
+        string databaseName, string orderByChild, int limitFirst, int limitLast, string uid, Action<bool, object?>? callback)
+    { }
     public void SaveDatabase(string databaseName, string json, Action<bool>? callback, bool isAuth) { }
     public void SaveDatabaseWithDictionary(
-        string databaseName, Dictionary<string, object> childUpdates, bool isAuth, Action<bool>? callback) { }
+        string databaseName, Dictionary<string, object> childUpdates, bool isAuth, Action<bool>? callback)
+    { }
     public void SaveDatabaseWithObject(string databaseName, object value, bool isAuth, Action<bool>? callback) { }
     public void SubscribeValueChanged(string name, string orderName, int limitFirst) { }
     public void UnsubscribeValueChanged(string name) { }
