@@ -14,25 +14,18 @@ public static class Kills
     public static string Run(int seed, int kills)
     {
         using var display = new VirtualDisplay(width: 240, height: 400);
-        var data = Directory.CreateTempSubdirectory("fudgeline-data-");
-        try
+        using var data = new TemporaryFolder();
+        Prepare(data.Path, levels: kills + 1);
+        var (rng, level, midSave) = (new Rng(seed), 1, 0);
+        for (var kill = 1; kill <= kills; kill++)
         {
-            Prepare(data.FullName, levels: kills + 1);
-            var (rng, level, midSave) = (new Rng(seed), 1, 0);
-            for (var kill = 1; kill <= kills; kill++)
-            {
-                var atLaunch = kill % KillsToOneAtLaunch == 0;
-                KillAtStep(display, data, atLaunch, rng.Range(1, atLaunch ? StepsOfAWin / 2 : StepsOfAWin));
-                midSave += data.EnumerateFiles("*.new").Any() ? 1 : 0;
-                level = CheckRestart(data.FullName, level);
-            }
+            var atLaunch = kill % KillsToOneAtLaunch == 0;
+            KillAtStep(display, data, atLaunch, rng.Range(1, atLaunch ? StepsOfAWin / 2 : StepsOfAWin));
+            midSave += Directory.EnumerateFiles(data.Path, "*.new").Any() ? 1 : 0;
+            level = CheckRestart(data.Path, level);
+        }
 
-            return $"{kills} kills, {midSave} with a save unfinished, {level - 1} wins kept";
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        return $"{kills} kills, {midSave} with a save unfinished, {level - 1} wins kept";
     }
 
     private static void Prepare(string folder, int levels)
@@ -43,14 +36,14 @@ public static class Kills
         game.World.Quit();
     }
 
-    private static void KillAtStep(VirtualDisplay display, DirectoryInfo data, bool atLaunch, int step)
+    private static void KillAtStep(VirtualDisplay display, TemporaryFolder data, bool atLaunch, int step)
     {
-        using var visitor = new Visitor(display, data.FullName);
+        using var visitor = new Visitor(display, data.Path);
         if (!atLaunch)
             visitor.PlayUntil(new Showing(SceneType.Game, PopupType.PopupGameMessageStart));
 
         var stepsLeft = step;
-        using var watcher = new FileSystemWatcher(data.FullName);
+        using var watcher = new FileSystemWatcher(data.Path);
         watcher.Created += Count;
         watcher.Changed += Count;
         watcher.Renamed += Count;

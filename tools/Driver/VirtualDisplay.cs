@@ -5,13 +5,13 @@ namespace FudgeLine.Driver;
 /// <summary>An X server of the test's own, on a free display number.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fudgeline-display-");
+    private readonly TemporaryFolder folder = new();
     private readonly ChildProcess server;
 
     public VirtualDisplay(int width = 1000, int height = 1000)
     {
         server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset", "-fbdir", folder.FullName]);
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset", "-fbdir", folder.Path]);
         Patience.Until(() => server.Lines.Any(IsNumber), () => $"Xvfb did not start.\n{server.Output}");
         Name = ":" + server.Lines.First(IsNumber);
     }
@@ -30,7 +30,7 @@ public sealed class VirtualDisplay : IDisposable
     public SKBitmap Capture(SKRectI area)
     {
         const int HeaderSize = 0, BytesPerLine = 12, ColorCount = 19, BytesPerColor = 12;
-        var file = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        var file = File.ReadAllBytes(folder.PathOf("Xvfb_screen0"));
         var pixels = new SKColor[area.Width * area.Height];
         var first = Field(HeaderSize) + Field(ColorCount) * BytesPerColor;
         for (var i = 0; i < pixels.Length; i++)
@@ -47,7 +47,7 @@ public sealed class VirtualDisplay : IDisposable
     {
         server.Terminate();
         server.Dispose();
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 
     private static bool IsNumber(string line) => int.TryParse(line, out _);

@@ -1,7 +1,7 @@
 namespace FudgeLine.Harness;
 
 // The running level. Cells count from the bottom left.
-public sealed partial class HeadlessGame
+public partial class HeadlessGame
 {
     private const int MostWaitsToSettle = 3;
 

@@ -1,7 +1,7 @@
 namespace FudgeLine.Harness;
 
 /// <summary>The whole application on the headless host, just launched.</summary>
-public sealed partial class HeadlessGame : HeadlessHost
+public partial class HeadlessGame : HeadlessHost
 {
     private const float LongestPlay = 3600;
 
@@ -20,6 +20,8 @@ public sealed partial class HeadlessGame : HeadlessHost
     public PopupType Popup => PopupManager.Instance.CurrentPopupType;
     public PlayerDataManager Player => PlayerDataManager.Instance;
 
+    public int Stock(Booster.BoosterType booster) => Player.BoosterCount[(int)booster];
+
     /// <summary>Launches on what a real data folder holds, without ever writing to it.</summary>
     public static HeadlessGame Over(string dataFolder) => new(data: new MemoryFileSystem(new DiskFileSystem(dataFolder)));
 
@@ -28,6 +30,13 @@ public sealed partial class HeadlessGame : HeadlessHost
     {
         World.Quit();
         return new HeadlessGame(seed, Data, Clock, mode);
+    }
+
+    /// <summary>Ends without saving, and launches again on the same data folder and clock.</summary>
+    public HeadlessGame KillAndRestart()
+    {
+        Dispose();
+        return new HeadlessGame(seed, Data, Clock);
     }
 
     public void WaitForScene(SceneType scene) => RunUntil(() => Scene == scene && !SceneControlManager.Instance.IsLoadingScene);

@@ -16,11 +16,19 @@ public static class Levels
     /// <summary>Makes this the only level in the tables, and the current one.</summary>
     public static MapData Load(string source, int gid = 1) => Read(Parse(source, gid));
 
+    /// <summary>Makes these the only levels in the tables.</summary>
+    public static void Replace(params (int Gid, string Source)[] levels)
+    {
+        var (records, boards) = ParseAll(levels);
+        MapData.ReceiveServerGameData(records);
+        MapData.ReceiveServerMapData(boards);
+    }
+
     /// <summary>Stores these as levels 1, 2 and so on in the data folder, for the next launch to find.</summary>
     public static void Store(params string[] sources)
     {
-        var levels = sources.Select((source, i) => Parse(source, gid: i + 1)).ToList();
-        if (!LocalDataManager.SaveLevelsAndBoards([.. levels.Select(l => l.Level)], [.. levels.SelectMany(l => l.Boards)]))
+        var (records, boards) = ParseAll(sources.Select((source, i) => (i + 1, source)));
+        if (!LocalDataManager.SaveLevelsAndBoards(records, boards))
             throw new IOException("The levels could not be stored.");
     }
 
@@ -36,4 +44,10 @@ public static class Levels
 
     public static string Json((PacketGameLevelData Level, PacketGameMapData[] Boards) records) =>
         JsonSerializer.Serialize(new { records.Level, records.Boards });
+
+    private static (PacketGameLevelData[], PacketGameMapData[]) ParseAll(IEnumerable<(int Gid, string Source)> levels)
+    {
+        var parsed = levels.Select(level => Parse(level.Source, level.Gid)).ToList();
+        return ([.. parsed.Select(level => level.Level)], [.. parsed.SelectMany(level => level.Boards)]);
+    }
 }

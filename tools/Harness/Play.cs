@@ -6,9 +6,12 @@ public static class Play
     /// <summary>The number that such a level gets: one without a tutorial.</summary>
     public const int LevelNumber = 20;
 
-    /// <summary>A board with plenty of moves, whose goal is out of reach and whose emptied cells stay empty.</summary>
+    /// <summary>
+    /// A board with plenty of moves, whose goal is out of reach and whose emptied cells stay empty.
+    /// Its rows and further lines may also come in one text, set apart by " / ".
+    /// </summary>
     public static HeadlessGame Board(params string[] rows) =>
-        Level($"moves 30\ngoals N6:999\ngenerators drawn\nboard\n{string.Join('\n', rows)}");
+        Level($"moves 30\ngoals N6:999\ngenerators drawn\nboard\n{string.Join('\n', rows).Replace(" / ", "\n")}");
 
     /// <summary>A whole level, written as in a level file. It is ready for its first tap.</summary>
     public static HeadlessGame Level(string source, int seed = 1)

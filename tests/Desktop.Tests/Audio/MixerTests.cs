@@ -19,7 +19,7 @@ public sealed class MixerTests
     [InlineData(2, false, ClipFrames / 2)]
     [InlineData(0.5f, false, ClipFrames * 2)]
     [InlineData(1.3f, true, ClipFrames * 5)]
-    public void PitchAndLoopSetHowLongAClipSounds(float pitch, bool loop, int frames)
+    public void Pitch_and_loop_set_how_long_a_clip_sounds(float pitch, bool loop, int frames)
     {
         mixer.Start("half", volume: 0.5f, pitch, loop);
         Assert.Equal(Enumerable.Repeat(new Vector2(0.25f), frames), Mix(ClipFrames * 5).Where(frame => frame != default));
@@ -46,7 +46,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void StereoKeepsItsSidesAndAMissingClipIsSilent()
+    public void Stereo_keeps_its_sides_and_a_missing_clip_is_silent()
     {
         mixer.Start("stereo", 1, 1, loop: false);
         mixer.Stop(mixer.Start("missing", 1, 1, loop: false));
@@ -55,7 +55,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void StoppingFadesOutWithoutAClick()
+    public void Stopping_fades_out_without_a_click()
     {
         mixer.Stop(mixer.Start("half", 1, 1, loop: true));
         var sound = Mix(2000);
@@ -64,7 +64,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void TwentyVoicesAtOnceStayBelowFullScale()
+    public void Twenty_voices_at_once_stay_below_full_scale()
     {
         for (var i = 0; i < 20; i++)
             mixer.Start("loud", 1, 1, loop: false);

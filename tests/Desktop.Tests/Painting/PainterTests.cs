@@ -3,7 +3,7 @@ namespace FudgeLine.Tests;
 public sealed class PainterTests
 {
     [Fact]
-    public void AbuttingTilesLeaveNoSeamAndNoOverlapAtAnOddScale()
+    public void Abutting_tiles_leave_no_seam_and_no_overlap_at_an_odd_scale()
     {
         using var camera = new OffscreenRenderer(333, 592);
         using var shot = SKBitmap.Decode(camera.RenderPng(painter =>
@@ -20,7 +20,7 @@ public sealed class PainterTests
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(1, 0.5f)]
-    public void ALargePictureShowsWhenMirroredOrTurned(float mirror, float radians)
+    public void A_large_picture_shows_when_mirrored_or_turned(float mirror, float radians)
     {
         using var camera = new OffscreenRenderer(720, 1280);
         var pose = Matrix3x2.CreateScale(mirror, 1) * Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(360, 640);
@@ -31,7 +31,7 @@ public sealed class PainterTests
     }
 
     [Fact]
-    public void EveryPictureCanBePainted()
+    public void Every_picture_can_be_painted()
     {
         var art = new ArtLibrary(ContentFolder.Art);
         Assert.Empty(art.Names.AsParallel().Where(name =>
@@ -46,14 +46,14 @@ public sealed class PainterTests
     [InlineData(20, 300, 20, 50, 30)]
     [InlineData(0, 300, 120, 200, 120)]
     [InlineData(0, 30, 60, 50, 60)]
-    public void BordersKeepTheirSizeUnlessTheBoxDemands(float topAndBottom, float width, float height, float x, float y)
+    public void Borders_keep_their_size_unless_the_box_demands(float topAndBottom, float width, float height, float x, float y)
     {
         var slice = new Slice(30, topAndBottom, 30, topAndBottom);
         Assert.Equal(new Vector2(x, y), slice.Unstretched(new Vector2(100, 60), new Vector2(width, height)));
     }
 
     [Fact]
-    public void FreedAtlasSpaceJoinsUpAgain()
+    public void Freed_atlas_space_joins_up_again()
     {
         var line = new SpanAllocator(30);
         Assert.Equal([0, 10, 20, null], new[] { line.Take(10), line.Take(10), line.Take(10), line.Take(1) });

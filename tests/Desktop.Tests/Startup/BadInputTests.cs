@@ -2,17 +2,17 @@ namespace FudgeLine.Tests;
 
 public sealed class BadInputTests : IDisposable
 {
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("fudgeline-data-");
+    private readonly TemporaryFolder data = new();
 
-    public void Dispose() => data.Delete(recursive: true);
-
-    [Fact]
-    public void WithoutADisplayItSaysSoInOneLine() => AssertRefuses(data.FullName, "display");
+    public void Dispose() => data.Dispose();
 
     [Fact]
-    public void AnUnwritableDataFolderIsNamedInOneLine()
+    public void Without_a_display_it_says_so_in_one_line() => AssertRefuses(data.Path, "display");
+
+    [Fact]
+    public void An_unwritable_data_folder_is_named_in_one_line()
     {
-        var file = Path.Combine(data.FullName, "a-file");
+        var file = data.PathOf("a-file");
         File.WriteAllText(file, "");
         AssertRefuses(file, file);
     }
@@ -21,7 +21,7 @@ public sealed class BadInputTests : IDisposable
     [InlineData("--fly")]
     [InlineData("--seed many")]
     [InlineData("--editor --level-test")]
-    public void BadOptionsShowTheUsage(string options)
+    public void Bad_options_show_the_usage(string options)
     {
         using var game = new ChildProcess(RunningGame.Executable, options.Split(' '));
         Assert.NotEqual(0, game.WaitForExit());

@@ -4,9 +4,9 @@ namespace FudgeLine.Tests;
 
 public sealed class PublishTests : IDisposable
 {
-    private readonly DirectoryInfo elsewhere = Directory.CreateTempSubdirectory("fudgeline-elsewhere-");
+    private readonly TemporaryFolder elsewhere = new();
 
-    public void Dispose() => elsewhere.Delete(recursive: true);
+    public void Dispose() => elsewhere.Dispose();
 
     [Fact]
     public void The_published_game_brings_all_it_needs_and_reaches_the_lobby_from_another_directory()
@@ -17,7 +17,7 @@ public sealed class PublishTests : IDisposable
 
         using var display = new VirtualDisplay(width: 480, height: 480);
         using var game = new ChildProcess(
-            "env", ["--chdir", elsewhere.FullName, Path.Combine(published, "fudgeline"), "--verbose", "--data-dir", "data"], display.Name);
+            "env", ["--chdir", elsewhere.Path, Path.Combine(published, "fudgeline"), "--verbose", "--data-dir", "data"], display.Name);
         Patience.Until(() => game.HasExited || game.Lines.Any(ShowsLobby), () => game.Output);
         Assert.False(game.HasExited, game.Output);
         Assert.Equal(0, game.Terminate());

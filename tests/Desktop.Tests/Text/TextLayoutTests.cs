@@ -12,7 +12,7 @@ public sealed class TextLayoutTests
     [InlineData("one two three", false, "one two three")]
     [InlineData("one\r\n\ntwo", false, "one||two")]
     [InlineData("<color=red>one</color> <color=#00FF00>two</color> <b>", true, "one two|<b>")]
-    public void BreaksAtSpacesAndLineEnds(string text, bool wrap, string lines)
+    public void Text_breaks_at_spaces_and_line_ends(string text, bool wrap, string lines)
     {
         var layout = Lay(text, Style with { Wrap = wrap }, new Vector2(180, 400));
         var shown = layout.Lines
@@ -24,7 +24,7 @@ public sealed class TextLayoutTests
     [InlineData(TextAlign.Center, false)]
     [InlineData(TextAlign.Right, true)]
     [InlineData(TextAlign.TopLeft, true)]
-    public void ShrinksUntilItJustFitsItsBox(TextAlign align, bool wrap)
+    public void Text_shrinks_until_it_just_fits_its_box(TextAlign align, bool wrap)
     {
         var box = new Vector2(200, 90);
         var layout = Lay("Clear all the jelly before the moves run out", Style with { Align = align, Wrap = wrap }, box);
@@ -35,12 +35,12 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
-    public void TagsNest() => Assert.Equal(
+    public void Tags_nest() => Assert.Equal(
         [null, new SKColor(255, 0, 0, 128), new SKColor(0, 0, 255), new SKColor(255, 0, 0, 128), null],
         Markup.Parse("a<color=#ff000080>b<color=#0000FF>c</color>d</color></color>e").Select(letter => letter.Color));
 
     [Fact]
-    public void TheCaretFollowsKerningAndLineBreaks()
+    public void The_caret_follows_kerning_and_line_breaks()
     {
         var layout = Lay("To\nb", Style with { Align = TextAlign.Left }, Vector2.Zero);
         Assert.Equal(Typeface[new Rune('T')].Advance - 85, layout.CaretAt(1).X);
@@ -49,7 +49,7 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
-    public void MissingGlyphsComeFromASystemFontOrShowABox()
+    public void Missing_glyphs_come_from_a_system_font_or_show_a_box()
     {
         Assert.True(Typeface[new Rune('한')].IsContour);
         Assert.Same(Typeface.Box, Typeface[new Rune(0x10FFF0)]);

@@ -10,13 +10,13 @@ public sealed class EditorWindowTests : IDisposable
     private static readonly Vector2 PlayButton = new(1325, 860), SaveButton = new(1467, 860), YesButton = new(930, 192);
     private static readonly Vector2[] MiddleCells = [new(650, 446), new(730, 446), new(810, 446)];
 
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("fudgeline-data-");
+    private readonly TemporaryFolder data = new();
     private readonly VirtualDisplay display = new();
 
     public void Dispose()
     {
         display.Dispose();
-        data.Delete(recursive: true);
+        data.Dispose();
     }
 
     [Fact]
@@ -28,7 +28,7 @@ public sealed class EditorWindowTests : IDisposable
             PaintAndType(editor);
             TestPlay(editor);
             editor.Click(SaveButton);
-            Repeat(editor, () => editor.Click(YesButton), "the save", _ => data.GetFiles("MapData.txt").Length > 0);
+            Repeat(editor, () => editor.Click(YesButton), "the save", _ => File.Exists(data.PathOf("MapData.txt")));
             Assert.Equal(0, editor.Terminate());
         }
 
@@ -90,7 +90,7 @@ public sealed class EditorWindowTests : IDisposable
 
     private RunningGame OpenEditor()
     {
-        var editor = new RunningGame(display, data.FullName, "--editor") { Screen = Display.Landscape };
+        var editor = new RunningGame(display, data.Path, "--editor") { Screen = Display.Landscape };
         editor.WaitForPicture("the editor", ShowsEditor);
         Choose(editor, DropsTab);
         return editor;

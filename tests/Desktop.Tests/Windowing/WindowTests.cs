@@ -1,21 +1,20 @@
 using FudgeLine.Game;
-using FudgeLine.Harness;
 
 namespace FudgeLine.Tests;
 
 /// <summary>The real executable, with a real mouse and keyboard.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("fudgeline-data-");
+    private readonly TemporaryFolder data = new();
 
-    public void Dispose() => data.Delete(recursive: true);
+    public void Dispose() => data.Dispose();
 
     [Fact]
     public void A_new_player_wins_level_1_in_a_resized_window_and_finds_level_2_after_a_restart()
     {
         // Small, because every pixel is drawn in software.
         using var display = new VirtualDisplay(width: 480, height: 480);
-        using (var first = new Visitor(display, data.FullName))
+        using (var first = new Visitor(display, data.Path))
         {
             first.PlayUntil(new Showing(SceneType.Lobby, PopupType.PopupEventDailySpinReward));
             first.Game.WaitForPicture("the roulette", picture => picture.ColorCount > 1000);
@@ -27,13 +26,13 @@ public sealed class WindowTests : IDisposable
             Assert.Contains("without sound", Assert.Single(first.Game.Log, line => !line.StartsWith("Debug")));
         }
 
-        using (var second = new Visitor(display, data.FullName))
+        using (var second = new Visitor(display, data.Path))
         {
             second.PlayUntil(new Showing(SceneType.Game, PopupType.PopupGameMessageStart));
             second.Game.WaitForLog("Level 2 starts");
         }
 
-        using var stored = HeadlessGame.Over(data.FullName).InLobby();
+        using var stored = HeadlessGame.Over(data.Path).InLobby();
         Assert.InRange(GameDataController.Snapshot.GetStar(1), 1, 3);
     }
 

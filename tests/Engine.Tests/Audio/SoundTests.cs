@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class SoundTests : EngineTest
+public sealed class SoundTests : EngineTest
 {
     [Fact]
     public void A_capped_group_plays_a_few_at_once_and_frees_its_places()

@@ -1,10 +1,11 @@
 namespace FudgeLine.Tests;
 
-public class PoolTests : EngineTest
+public sealed class PoolTests : EngineTest
 {
     private readonly Pool pool;
 
-    public PoolTests() => pool = new SceneObject().Add(new Pool("Pool", [new("Piece", piece => piece.Add(NewProbe())), new("Spark", _ => { })]));
+    public PoolTests() =>
+        pool = new SceneObject().Add(new Pool("Pool", [new("Piece", piece => piece.Add(NewProbe())), new("Spark", _ => { })]));
 
     [Fact]
     public void Hooks_run_once_for_the_object_and_once_for_each_life()

@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class RoutineTests : EngineTest
+public sealed class RoutineTests : EngineTest
 {
     [Theory]
     [InlineData(0, 1)]

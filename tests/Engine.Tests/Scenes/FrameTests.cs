@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class FrameTests : EngineTest
+public sealed class FrameTests : EngineTest
 {
     [Fact]
     public void A_frame_runs_its_phases_in_order_whatever_order_they_were_set_up_in()

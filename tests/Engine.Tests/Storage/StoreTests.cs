@@ -1,12 +1,13 @@
 namespace FudgeLine.Tests;
 
-public class StoreTests : EngineTest
+public sealed class StoreTests : EngineTest
 {
     private const string File = "coins.store";
 
     private readonly MemoryFileSystem files = new();
 
-    public static TheoryData<string?, string> Damages => new MatrixTheoryData<string?, string>([null, "key"], ["emptied", "cut", "garbled"]);
+    public static TheoryData<string?, string> Damages =>
+        new MatrixTheoryData<string?, string>([null, "key"], ["emptied", "cut", "garbled"]);
 
     [Theory]
     [InlineData(0, 1)]

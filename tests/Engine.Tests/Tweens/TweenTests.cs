@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class TweenTests : EngineTest
+public sealed class TweenTests : EngineTest
 {
     private readonly SceneObject subject;
 

@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class UITests : EngineTest
+public sealed class UITests : EngineTest
 {
     private readonly SceneObject screen;
 

@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class BoardSoakTests
+public sealed class BoardSoakTests
 {
     // Holes, a wall, bubbles, a cracker, and lines that fall in three directions. Three colours make many specials.
     private const string Level = """

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace FudgeLine.Tests;
 
-public class BuildingTests
+public sealed class BuildingTests
 {
     [Fact]
     public void Every_blocker_code_makes_its_own_kind()

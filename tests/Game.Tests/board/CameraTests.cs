@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace FudgeLine.Tests;
 
-public class CameraTests
+public sealed class CameraTests
 {
     [Theory]
     [InlineData(1920, 640)]

@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class CrushTests
+public sealed class CrushTests
 {
     [Theory]
     [InlineData("O2.1 N1:WV O2.1", true, "E E E")]

@@ -1,7 +1,7 @@
 namespace FudgeLine.Tests;
 
 // Rows are written top first and joined by "/". The blue pair keeps a board from being shuffled.
-public class FallingTests
+public sealed class FallingTests
 {
     [Theory]
     [InlineData("N1 / N2 / E / E", "E / E / N1 / N2")]
@@ -72,15 +72,7 @@ public class FallingTests
         using var game = Play.Level("goals N6:99\ncolors 1 1\nboard\n" + string.Concat(Enumerable.Repeat("R R R R R R R R R\n", 9)));
         game.Run(3);
 
-        var bytes = new long[50];
-        for (var i = 0; i < bytes.Length; i++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        Assert.Equal(0, bytes.Min());
+        Assert.Equal(0, game.FewestBytesAllocated(frames: 1, stretches: 50));
     }
 
     [Fact]

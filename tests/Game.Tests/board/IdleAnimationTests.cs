@@ -2,7 +2,7 @@ using static FudgeLine.Game.AnimationController;
 
 namespace FudgeLine.Tests;
 
-public class IdleAnimationTests
+public sealed class IdleAnimationTests
 {
     [Fact]
     public void Five_of_a_goals_objects_move_in_each_cycle()

@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class OutlineTests
+public sealed class OutlineTests
 {
     [Fact]
     public void The_frame_follows_edges_holes_and_cells_that_only_touch()

@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class RibbonChainTests
+public sealed class RibbonChainTests
 {
     [Theory]
     [InlineData(-1, true)]

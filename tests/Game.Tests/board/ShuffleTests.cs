@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class ShuffleTests
+public sealed class ShuffleTests
 {
     [Theory]
     [InlineData(1, "N1 N2 N1", "N2 N1 N2")]

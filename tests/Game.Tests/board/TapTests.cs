@@ -1,7 +1,7 @@
 namespace FudgeLine.Tests;
 
 // The blue pair on these boards keeps them from being shuffled.
-public class TapTests
+public sealed class TapTests
 {
     [Theory]
     [InlineData(2, "E", 0)]

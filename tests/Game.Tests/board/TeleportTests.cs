@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class TeleportTests
+public sealed class TeleportTests
 {
     [Theory]
     [InlineData(1, 0, 0)]
@@ -15,7 +15,7 @@ public class TeleportTests
     [InlineData("N2 E N5 / N1 E N5", 12, "N2 E N5 / N1 E N5")]
     public void Free_candies_are_sent_while_the_target_is_empty(string before, int targetId, string after)
     {
-        using var game = Motions.Draw(before);
+        using var game = Play.Board(before);
         game.Cell(0, 0).Owner.Add(new SlotTeleport { targetID = targetId });
         game.Run(2);
         game.AssertComesToRest();

@@ -17,18 +17,18 @@ public sealed class SoundContentTests
     private static IEnumerable<string> Clips => Directory.GetFiles(Folder).Select(path => Path.GetFileNameWithoutExtension(path));
 
     [Fact]
-    public void EveryClipIsAudibleCentredAndLeavesHeadroom() => AssertEachChannel(Clips, samples =>
+    public void Every_clip_is_audible_centred_and_leaves_headroom() => AssertEachChannel(Clips, samples =>
     {
         Assert.InRange(samples.Max(Math.Abs), 0.03, 0.75);
         Assert.InRange(samples.Average(), -0.002, 0.002);
     });
 
     [Fact]
-    public void OneShotsStartAndEndSoftly() => AssertEachChannel(Clips.Except(Loops), samples =>
+    public void One_shots_start_and_end_softly() => AssertEachChannel(Clips.Except(Loops), samples =>
         Assert.InRange(samples[..4].Concat(samples[^100..]).Max(Math.Abs), 0, 0.005));
 
     [Fact]
-    public void LoopsRunThroughTheirSeam() => AssertEachChannel(Loops, samples =>
+    public void Loops_run_through_their_seam() => AssertEachChannel(Loops, samples =>
     {
         // A click is a sharper corner in the wave than any in the moments before it.
         float[] joined = [.. samples[^200..], .. samples[..2]];
@@ -37,7 +37,7 @@ public sealed class SoundContentTests
     });
 
     [Fact]
-    public void MusicIsALongStereoLoop()
+    public void Music_is_a_long_stereo_loop()
     {
         var channels = Read("BGM");
         Assert.Equal(2, channels.Length);
@@ -46,7 +46,7 @@ public sealed class SoundContentTests
     }
 
     [Fact]
-    public void StartJingleRingsOutBeforeTheMusicComesIn() =>
+    public void Start_jingle_rings_out_before_the_music_comes_in() =>
         Assert.InRange(Read("QZ_ingame_bgm_mode_FE")[0].Skip((int)(2.7 * SampleRate)).Append(0).Max(Math.Abs), 0, 0.005);
 
     private static void AssertEachChannel(IEnumerable<string> clips, Action<float[]> check)

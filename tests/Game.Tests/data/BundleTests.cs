@@ -17,7 +17,7 @@ public sealed class BundleTests : DataRun
             """);
         foreach (var name in new[] { "episode.hd", "art", "base" })
             server.Pages[Folder + name] = Archive("title.txt", name);
-        RestartWithSettings((nameof(GameSettings.ReleaseBundleHost), server.Address));
+        RestartWithSettings(new { ReleaseBundleHost = server.Address });
     }
 
     public override void Dispose()
@@ -88,15 +88,14 @@ public sealed class BundleTests : DataRun
     [Fact]
     public void A_file_address_reaches_only_into_the_data_folder()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        var disk = new DiskFileSystem(folder.FullName);
+        using var folder = new TemporaryFolder();
+        var disk = new DiskFileSystem(folder.Path);
         disk.Write("data/packs/art", Archive("title.txt", "inside"));
         disk.Write("secret", Archive("title.txt", "outside"));
-        using var host = new HeadlessHost(data: new MemoryFileSystem(new DiskFileSystem(Path.Combine(folder.FullName, "data"))));
+        using var host = new HeadlessHost(data: new MemoryFileSystem(new DiskFileSystem(folder.PathOf("data"))));
 
-        string[] addresses = [@"file:\\packs\art", @"file:\..\secret", $@"file:\{folder.FullName}\secret"];
+        string[] addresses = [@"file:\\packs\art", @"file:\..\secret", $@"file:\{folder.Path}\secret"];
         var titles = Array.ConvertAll(addresses, address => new BundleRequest(address, address).Bundle?.LoadAsset("title")?.Text ?? "none");
-        folder.Delete(recursive: true);
         Assert.Equal(["inside", "none", "none"], titles);
     }
 

@@ -18,7 +18,7 @@ public sealed class OutsideServiceTests : DataRun
     public void An_exception_is_posted_with_every_character_intact()
     {
         using var server = new LoopbackServer();
-        RestartWithSettings(("CrashReportHost", server.Address), ("CrashReportAppId", "app"), ("CrashReportApiKey", "key"));
+        RestartWithSettings(new { CrashReportHost = server.Address, CrashReportAppId = "app", CrashReportApiKey = "key" });
         LogReporterToParse.instance.CaptureLog("only an error", "", LogType.Error);
         Log.Exception(new InvalidOperationException("사탕 é"));
 
@@ -32,9 +32,9 @@ public sealed class OutsideServiceTests : DataRun
     public void A_newer_version_on_the_store_page_opens_the_banner()
     {
         using var server = new LoopbackServer();
-        server.Pages[$"/store/apps/details?id={GameApp.Identifier}"] =
-            [.. "<div>Current Version</div><span a><div><span b>99. 0. 1</span></div>"u8];
-        RestartWithSettings(("AndroidStoreHost", server.Address));
+        server.SetText(
+            $"/store/apps/details?id={GameApp.Identifier}", "<div>Current Version</div><span a><div><span b>99. 0. 1</span></div>");
+        RestartWithSettings(new { AndroidStoreHost = server.Address });
         RestartInLobby();
         Host.RunUntil(() => BannerManager.Instance.OpenedBannerCount == 1, seconds: 5);
         Assert.Equal("99.0.1", SceneObject.FindFirst<MarketVersionChecker>()!.GetStoreVersion());
@@ -71,7 +71,7 @@ public sealed class OutsideServiceTests : DataRun
         using var server = new LoopbackFtpServer();
         var bytes = Enumerable.Range(0, 5000).Select(number => (byte)number).ToArray();
         Files.Write("log.bin", bytes);
-        RestartWithSettings(("UploadServer", server.Address), ("UploadUser", "ada"), ("UploadPassword", "pw"));
+        RestartWithSettings(new { UploadServer = server.Address, UploadUser = "ada", UploadPassword = "pw" });
         FtpUploader.Upload("log.bin", "logs");
         Assert.Equal(bytes, await server.Stored);
         Assert.Superset(new HashSet<string> { "USER ada", "PASS pw", "STOR logs/log.bin" }, server.Commands);

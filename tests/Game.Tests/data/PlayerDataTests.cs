@@ -47,7 +47,7 @@ public sealed class PlayerDataTests : DataRun
         game.ClickCell(0, 1);
         game.RunUntil(() => game.Level.isGameResult);
 
-        using var afterKill = new HeadlessGame(data: game.Data);
+        using var afterKill = game.KillAndRestart();
         afterKill.Step();
         Assert.Equal(1, afterKill.Player.lastLevelStreakFailCount);
     }

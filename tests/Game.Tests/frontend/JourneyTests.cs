@@ -14,7 +14,7 @@ public sealed class JourneyTests
         game.Tap(0, 0);
         game.WaitForPopup(PopupType.PopupGameStart);
         game.Run(2);
-        var result = (PopupGameStart)PopupManager.Instance.CurrentPopup!;
+        var result = TopPopup<PopupGameStart>();
         var stars = result.ObjsStar.Count(star => star.Active);
         Assert.Equal(Math.Max(1, game.Level.StarPoint), stars);
         Assert.Equal(Utils.GetCurrencyNumberString(game.Level.score), result.TextScore.Text);
@@ -24,7 +24,7 @@ public sealed class JourneyTests
         Assert.Equal(2, MapData.main.gid);
 
         using var next = game.Restart().InLobby();
-        Assert.Equal("1,234", SceneObject.FindNamed("Coins")!.Require<Label>().Text);
+        Assert.Equal($"{1234:N0}", ShownCoins);
         Assert.NotNull(SceneObject.FindNamed("2")!.Descendant("Current"));
         Assert.Equal(stars, SceneObject.FindNamed("1")!.Require<UILevelBallButtonEvent>()._onStars.Count(star => star.Active));
     }
@@ -67,7 +67,7 @@ public sealed class JourneyTests
         game.Player.SetCoin(1000);
         game.Tap(0, 0);
         game.WaitForPopup(PopupType.PopupGameOverCollectInfo);
-        var price = int.Parse(((PopupGameOver)PopupManager.Instance.CurrentPopup!).TextCostValue.Text);
+        var price = int.Parse(TopPopup<PopupGameOver>().TextCostValue.Text);
         game.Click("Continue");
         game.RunUntil(() => game.Level.moveCount == 5);
 
@@ -140,9 +140,7 @@ public sealed class JourneyTests
     private static HeadlessGame StartFirstLevel(string level)
     {
         var game = new HeadlessGame().InLobby();
-        var (first, second) = (Levels.Parse(level, gid: 1), Levels.Parse(level, gid: 2));
-        MapData.ReceiveServerGameData([first.Level, second.Level]);
-        MapData.ReceiveServerMapData([.. first.Boards, .. second.Boards]);
+        Levels.Replace((1, level), (2, level));
         game.Click("Start");
         game.Settle();
         return game;

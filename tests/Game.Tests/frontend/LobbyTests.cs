@@ -78,10 +78,10 @@ public sealed class LobbyTests : IDisposable
         game.Run(1);
         game.Click("StoreBuy");
         game.Run(1);
-        Assert.Null(SceneObject.FindNamed("NoAds"));
+        Assert.False(Shows("NoAds"));
 
         using var next = game.Restart().InLobby();
-        Assert.Null(SceneObject.FindNamed("NoAds"));
+        Assert.False(Shows("NoAds"));
     }
 
     private void Rebuild(int levels, int current)

@@ -1,10 +1,10 @@
+using System.Globalization;
+
 namespace FudgeLine.Tests;
 
 public sealed class ShellTests : IDisposable
 {
     private readonly HeadlessGame game = new HeadlessGame().InLobby();
-
-    private static string ShownCoins => SceneObject.FindNamed("Coins")!.Require<Label>().Text;
 
     public void Dispose() => game.Dispose();
 
@@ -53,7 +53,7 @@ public sealed class ShellTests : IDisposable
             game.Enter(1);
         game.Player.IsFirstSession = true;
         game.World.Pause();
-        game.Clock.Now += TimeSpan.Parse(absence);
+        game.Clock.Now += TimeSpan.Parse(absence, CultureInfo.InvariantCulture);
         game.World.Resume();
         Assert.Equal((newPeriod, refresh), (!game.Player.IsFirstSession, UIManager.Instance.refreshLobby));
     }

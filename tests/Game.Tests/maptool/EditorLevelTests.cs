@@ -2,7 +2,7 @@ namespace FudgeLine.Tests;
 
 public sealed class EditorLevelTests : EditorRun
 {
-    private static string PopupText => ((PopupCommon)PopupManager.Instance.CurrentPopup!).TextMessage.Text;
+    private static string PopupText => TopPopup<PopupCommon>().TextMessage.Text;
 
     [Fact]
     public void A_new_level_is_saved_under_its_own_number_and_is_in_the_game_at_the_next_start()

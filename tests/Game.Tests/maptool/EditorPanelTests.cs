@@ -36,7 +36,7 @@ public sealed class EditorPanelTests : EditorRun
     public void Shift_opens_the_search_page_once_it_has_a_host()
     {
         Assert.Empty(Search());
-        Game.Data.Write(SettingsFile.FileName, """{"MapToolSearchURL":"https://tools.example"}"""u8.ToArray());
+        Game.Data.WithSettings(new { MapToolSearchURL = "https://tools.example" });
         Restart();
         Assert.Equal(
             "https://tools.example/Publish/Fudgeline/MapToolSearcher/blockTypeSearch.php?searchType=collect&blockType=O8&isMobile=1",

@@ -24,9 +24,7 @@ public sealed class LevelTesterTests : IDisposable
     [Fact]
     public void Each_level_is_played_to_its_end_and_listed()
     {
-        var (lost, won) = (Levels.Parse("moves 1\ngoals N6:99\nboard\nN1 N1", 1), Levels.Parse("moves 1\ngoals N1:2\nboard\nN1 N1", 2));
-        MapData.ReceiveServerGameData([lost.Level, won.Level]);
-        MapData.ReceiveServerMapData([.. lost.Boards, .. won.Boards]);
+        Levels.Replace((1, "moves 1\ngoals N6:99\nboard\nN1 N1"), (2, "moves 1\ngoals N1:2\nboard\nN1 N1"));
         Start("TimeScale", "4.5");
         Assert.Equal(4.5f, Time.Scale);
 
@@ -42,6 +40,35 @@ public sealed class LevelTesterTests : IDisposable
         game.Click("Stop");
         WaitForLauncher();
         Assert.Empty(launcher.Results);
+    }
+
+    [Fact]
+    public void A_level_is_played_out_at_any_time_scale()
+    {
+        TestFirstLevel(timeScale: "99999999999");
+
+        game.RunUntil(() => launcher.Results.Count > 0);
+        Assert.Equal(PlayResult.Won, launcher.Results[0].Report.Result);
+    }
+
+    [Fact]
+    public void A_win_that_comes_after_the_stop_leaves_no_popup_over_the_launcher()
+    {
+        TestFirstLevel(timeScale: "3");
+        game.RunUntil(() => SceneControlManager.Instance.CurrentLevel is { isBonusTime: true });
+        game.Click("Stop");
+        game.RunUntil(() => SceneControlManager.Instance.IsLoadingScene);
+        game.Level.SkipGameEndBonus();
+
+        game.WaitForScene(SceneType.LevelTestTool);
+        Assert.Equal(PopupType.PopupNone, game.Popup);
+    }
+
+private void TestFirstLevel(string timeScale)
+    {
+        launcher.OnValueChangedInputEndLevel("1");
+        launcher.OnValueChangedInputTimeScale(timeScale);
+        launcher.OnPressTestStart();
     }
 
     private void Start(string field, string text)

@@ -26,7 +26,7 @@ public sealed class BlastPatternTests
 
     [Theory]
     [MemberData(nameof(Patterns))]
-    public void Clears_its_pattern(string before, int x, int y, string after)
+    public void A_blast_clears_its_pattern(string before, int x, int y, string after)
     {
         using var game = StillBoard(before);
         game.Tap(x, y);

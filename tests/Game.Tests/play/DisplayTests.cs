@@ -28,11 +28,11 @@ public sealed class DisplayTests
         var warning = SpawnStringEffect.Get(SpawnStringEffectType.TextEffect5Move);
 
         game.ClickCell(0, 0);
-        Assert.False(game.TryRunUntil(() => SceneObject.FindNamed(warning) != null || moves.Owner.IsTweening(), 1));
+        Assert.False(game.TryRunUntil(() => Shows(warning) || moves.Owner.IsTweening(), 1));
 
         game.ClickCell(2, 0);
         Assert.True(moves.Owner.IsTweening());
-        game.RunUntil(() => SceneObject.FindNamed(warning) != null, 1);
+        game.RunUntil(() => Shows(warning), 1);
         Assert.Equal(Color.Red, moves.Style.FillBottom);
     }
 
@@ -43,7 +43,7 @@ public sealed class DisplayTests
     {
         using var game = Rounds.Start(6, goals, board);
         var warning = SpawnStringEffect.Get(SpawnStringEffectType.TextEffect5Move);
-        game.Stepped += () => Assert.Null(SceneObject.FindNamed(warning));
+        game.Stepped += () => Assert.False(Shows(warning));
         game.ClickCell(0, 0);
         game.RunUntil(() => game.Level.isBonusTime);
     }
@@ -72,7 +72,7 @@ public sealed class DisplayTests
 
         game.Click("HBomb");
         Assert.Equal([false, true, false, false], buttons.Select(button => button.Interactable));
-        Assert.Null(SceneObject.FindNamed("Button_number"));
+        Assert.False(Shows("Button_number"));
 
         game.Click("HBomb");
         Assert.All(buttons, button => Assert.True(button.Interactable && button.Owner.Child("Button_number")!.Active));
@@ -133,7 +133,7 @@ public sealed class DisplayTests
         var widget = new SceneObject().Add(new InGameUIScoreTarget { ImageRewardItemTarget = icon, TextTargetScore = text });
         widget.SetData([1000, 3000, 5000], [1, 7, 8]);
 
-        Assert.Equal(["1,000", "3,000", "5,000", "5,000"], new[] { 999, 9000, 9000, 9000 }.Select(score =>
+        Assert.Equal([$"{1000:N0}", $"{3000:N0}", $"{5000:N0}", $"{5000:N0}"], new[] { 999, 9000, 9000, 9000 }.Select(score =>
         {
             widget.UpdateScore(score);
             return text.Text;

@@ -4,7 +4,7 @@ public sealed class ItemStoreTests
 {
     private const Booster.BoosterType Rocket = Booster.BoosterType.VBomb;
 
-    private static List<ItemsInGameStore> Rows => ((PopupInGameItemStore)PopupManager.Instance.CurrentPopup!).listItems;
+    private static List<ItemsInGameStore> Rows => TopPopup<PopupInGameItemStore>().listItems;
 
     [Fact]
     public void A_pack_on_sale_costs_its_sale_price_and_is_credited_when_it_lands()

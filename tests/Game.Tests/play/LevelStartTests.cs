@@ -55,13 +55,7 @@ public sealed class LevelStartTests
         game.Tap(0, 0);
         game.Run(5);
 
-        // The least of several stretches, as the idle animations start a routine every few seconds.
-        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step(20);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }));
+        Assert.Equal(0, game.FewestBytesAllocated(frames: 20, stretches: 5));
     }
 
     [Fact]
@@ -73,6 +67,7 @@ public sealed class LevelStartTests
         var goals = stems.Concat(numbered).Select(code => new MapDataCollectBlock { blockType = code })
             .Where(goal => goal.GetCollectBlockType() != CollectBlockType.Null);
 
+        Assert.NotEmpty(goals);
         Assert.All(goals, goal => Assert.NotNull(CPanelGameUI.IconOf(goal)));
     }
 }

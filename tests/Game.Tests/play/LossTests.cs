@@ -85,7 +85,7 @@ public sealed class LossTests
         using var game = Rounds.Lost(before: _ => ServerDataTable.Instance.m_dicTableItemShop.Remove(OfferItem));
 
         Assert.Equal(PopupType.PopupGameOver, game.Popup);
-        Assert.Null(SceneObject.FindNamed("Continue"));
+        Assert.False(Shows("Continue"));
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class LossTests
         game.WaitForPopup(PopupType.PopupGameOver);
 
         Assert.Equal(GameFailResultReason.ShuffleLimit, game.Level.failReason);
-        Assert.Null(SceneObject.FindNamed("Continue"));
+        Assert.False(Shows("Continue"));
     }
 
     [Theory]

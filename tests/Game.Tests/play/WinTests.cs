@@ -68,7 +68,7 @@ public sealed class WinTests
     {
         using var game = new HeadlessGame().InLobby();
         const string source = $"moves 99\ngoals N1:2\nstars 2000 4000 60000\nboard\n{Columns}\n{Columns}\n{Columns}";
-        Rounds.Load(source, Play.LevelNumber, Play.LevelNumber + 1);
+        Levels.Replace((Play.LevelNumber, source), (Play.LevelNumber + 1, source));
         game.Player.CurrentLevelNo = Play.LevelNumber;
         game.Enter(Play.LevelNumber).ClickCell(0, 1);
         game.RunUntil(() => game.Level.moveCount == 96);
@@ -105,7 +105,8 @@ public sealed class WinTests
     public void Next_asks_for_a_rating_after_level_thirty_and_starts_the_current_level(int level, bool asks)
     {
         using var game = new HeadlessGame().InLobby();
-        Rounds.Load(Rounds.Source(1, "N1:2"), level, 40);
+        var source = Rounds.Source(1, "N1:2");
+        Levels.Replace((level, source), (40, source));
         game.Player.CurrentLevelNo = 40;
         game.Player.lastLevelStreakFailCount = 4;
         game.Enter(level).Tap(0, 0);

@@ -79,7 +79,7 @@ public sealed class AdTests
         game.World.Input.SetKey(Key.Escape, down: false);
         game.Step(3);
 
-        Assert.False(ServicesGame.Shows("InterstitialAd"));
+        Assert.False(Shows("InterstitialAd"));
         Assert.Equal(1, Time.Scale);
     }
 
@@ -92,11 +92,11 @@ public sealed class AdTests
         game.Run(PlaceholderAds.RewardSeconds + 1);
         game.Click("AdFinish");
         game.Step(2);
-        Assert.True(ServicesGame.Shows("InterstitialAd"));
+        Assert.True(Shows("InterstitialAd"));
 
         game.Press(Key.Escape);
         game.Step(2);
-        Assert.Equal((false, true), (ServicesGame.Shows("InterstitialAd"), question.IsOpen));
+        Assert.Equal((false, true), (Shows("InterstitialAd"), question.IsOpen));
 
         game.Press(Key.Escape);
         game.Step(2);
@@ -128,12 +128,12 @@ public sealed class AdTests
         using var game = new ServicesGame(waitForServices: false);
         AdsManager.Instance.adConfigData.isShowBannerAd = true;
         game.Run(3);
-        Assert.True(ServicesGame.Shows("BannerAd"));
+        Assert.True(Shows("BannerAd"));
         Assert.Equal(new Vector2(728, 100), QovCoreManager.Instance!.AdsBannerShape!.Size);
 
         AdsManager.Instance.RemoveAds(true);
         game.Step();
-        Assert.False(ServicesGame.Shows("BannerAd") || ServicesGame.Shows("AdsBannerShape"));
+        Assert.False(Shows("BannerAd") || Shows("AdsBannerShape"));
     }
 
     [Fact]

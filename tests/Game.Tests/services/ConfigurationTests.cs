@@ -20,7 +20,7 @@ public sealed class ConfigurationTests : IDisposable
 
         Assert.True(IAPManager.Instance.IsInitialized());
         Assert.True(AdNetworkManager.Instance.IsEnableFullAVIBanner());
-        Assert.False(ServicesGame.Shows("BannerAd"));
+        Assert.False(Shows("BannerAd"));
         Assert.Empty(game.Recorder.Requests);
         Assert.Empty(game.Recorder.OpenedAddresses);
     }

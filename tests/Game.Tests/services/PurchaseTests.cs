@@ -25,7 +25,7 @@ public sealed class PurchaseTests
         Assert.Equal([outcome], outcomes);
         Assert.Equal(outcome.StartsWith("bought") ? ["iap_buy_start", "iap_buy_end"] : ["iap_buy_start"], game.Events.Names);
         Assert.False(InAppManager.Instance.m_PurchaseInProgress);
-        Assert.False(ServicesGame.Shows("StoreConfirmation"));
+        Assert.False(Shows("StoreConfirmation"));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class SocialTests
         SocialManager.Instance.ShareNative("", "Look!", "", "", isShareScreen: true);
         game.Run(3);
         Assert.Equal("Look!", game.Recorder.Clipboard);
-        Assert.False(ServicesGame.Shows("ShareNotice"));
+        Assert.False(Shows("ShareNotice"));
     }
 
     [Theory]

@@ -3,7 +3,8 @@ namespace FudgeLine.Workbench;
 /// <summary>A level from its start message to its result: the display, its popups and its effects.</summary>
 public sealed class PlayShots : IShotSet
 {
-    private static readonly string Board = string.Join('\n', Enumerable.Repeat("N1 N1 N2 N2 N3 N3 N4 N5 N5\nN4 N4 N5 N5 N1 N1 N2 N2 N3", 4));
+    private static readonly string Board =
+        string.Join('\n', Enumerable.Repeat("N1 N1 N2 N2 N3 N3 N4 N5 N5\nN4 N4 N5 N5 N1 N1 N2 N2 N3", 4));
 
     public void Take(Studio studio)
     {

@@ -11,7 +11,8 @@ public sealed record LevelRecord(int Level, bool IsHard, int Plays, IReadOnlyLis
     public static List<LevelRecord> From(IEnumerable<string> lines)
     {
         using var game = new HeadlessGame().InLobby();
-        return [.. lines.Select(line => JsonElement.Parse(line)).GroupBy(play => Number(play, "level")).OrderBy(plays => plays.Key).Select(Of)];
+        var byLevel = lines.Select(line => JsonElement.Parse(line)).GroupBy(play => Number(play, "level"));
+        return [.. byLevel.OrderBy(plays => plays.Key).Select(Of)];
     }
 
     /// <summary>The score that this share of the wins stays under.</summary>

@@ -22,13 +22,16 @@ public sealed class RatesCommand : Command
         var levels = LevelRecord.From(File.ReadLines(line.GetValue(plays)!.FullName));
         Console.WriteLine("level  wins  lowest fifth  median  best quarter");
         foreach (var level in levels)
-            Console.WriteLine($"{level.Level,5} {level.WinRate * 100,4:0}% {level.ScoreAt(0.2),13} {level.ScoreAt(0.5),7} {level.ScoreAt(0.75),13}");
+            Console.WriteLine(Row(level));
 
         if (line.GetValue(chart) is { } picture && levels.Count > 0)
             File.WriteAllText(picture.FullName, $"{WinRateChart.Of(levels)}\n");
         if (line.GetValue(seeds) is { } list)
             File.WriteAllLines(list.FullName, levels.Where(level => level.Wins.Count > 0).Select(SurestSeed));
     }
+
+    private static string Row(LevelRecord level) =>
+        $"{level.Level,5} {level.WinRate * 100,4:0}% {level.ScoreAt(0.2),13} {level.ScoreAt(0.5),7} {level.ScoreAt(0.75),13}";
 
     private static string SurestSeed(LevelRecord level) => $"{level.Level} {level.Wins.MaxBy(win => win.MovesLeft).Seed}";
 }

@@ -23,7 +23,7 @@ public static class WinRateChart
             new XAttribute("style", "font: 12px sans-serif"),
             Bar(0, 0, right + 12, foot, "#FFF6E3"),
             Enumerable.Range(0, 5).Select(quarter => GridLine(quarter / 4.0, right)),
-            levels.Select(level => Bar(X(level.Level), Y(level.WinRate), Pitch - 2, Y(0) - Y(level.WinRate), level.IsHard ? "#F5467A" : "#27C2AE")),
+            levels.Select(LevelBar),
             levels.GroupBy(level => (level.Level - 1) / LevelsInRow).Select(row => RowMean([.. row])));
     }
 
@@ -33,6 +33,9 @@ public static class WinRateChart
 
     private static XElement[] GridLine(double rate, int right) =>
         [Bar(Left, Y(rate), right - Left, 1, "#E5D3B3"), Text(Left / 2, Y(rate) + 4, $"{rate * 100:0}%")];
+
+    private static XElement LevelBar(LevelRecord level) =>
+        Bar(X(level.Level), Y(level.WinRate), Pitch - 2, Y(0) - Y(level.WinRate), level.IsHard ? "#F5467A" : "#27C2AE");
 
     private static XElement[] RowMean(LevelRecord[] row)
     {
@@ -49,5 +52,7 @@ public static class WinRateChart
         new(Svg + "path", new XAttribute("d", $"M{x} {y}h{width}v{height}H{x}z"), new XAttribute("fill", fill));
 
     private static XElement Text(int x, int y, string text) => new(
-        Svg + "text", new XAttribute("x", x), new XAttribute("y", y), new XAttribute("text-anchor", "middle"), new XAttribute("fill", Ink), text);
+        Svg + "text",
+        new XAttribute("x", x), new XAttribute("y", y), new XAttribute("text-anchor", "middle"), new XAttribute("fill", Ink),
+        text);
 }

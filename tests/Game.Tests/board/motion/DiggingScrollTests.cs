@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class DiggingScrollTests
+public sealed class DiggingScrollTests
 {
     [Theory]
     [InlineData(1, 4, 2)]

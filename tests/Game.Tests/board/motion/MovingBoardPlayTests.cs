@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class MovingBoardPlayTests
+public sealed class MovingBoardPlayTests
 {
     private const string Rails = """
         R R  R    R   R R    R   R R

@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class RegionTests
+public sealed class RegionTests
 {
     private const string Square = "N1 N2 N3 N5 / N4 N6 O12 N5 / N2 N3 N4 N5";
 
@@ -11,7 +11,7 @@ public class RegionTests
     [InlineData("N1 N5 N5 / moving 0,0 0,0 1x1", "N1 N5 N5")]
     public void A_region_slides_to_its_other_place_and_back(string start, string atTarget)
     {
-        using var game = Motions.Draw(start);
+        using var game = Play.Board(start);
         var atStart = game.Rows();
         game.MoveBoard(force: true);
         game.AssertBoard(atTarget);
@@ -24,7 +24,7 @@ public class RegionTests
     [Fact]
     public void Only_a_region_that_was_hit_moves_and_it_takes_its_generator_along()
     {
-        using var game = Motions.Draw("N1 . N5 N5 . N2 / drop 0,0 N3 N4 / moving 0,0 1,0 1x1 / moving 5,0 4,0 1x1");
+        using var game = Play.Board("N1 . N5 N5 . N2 / drop 0,0 N3 N4 / moving 0,0 1,0 1x1 / moving 5,0 4,0 1x1");
         game.Strike(0, 0);
         game.MoveBoard();
         game.AssertBoard(". N3 N5 N5 . N2");
@@ -41,7 +41,7 @@ public class RegionTests
     [InlineData("N1 N2 N5 / . N3 N5 / rotating 1,1 2 clockwise", ". N1 N5 / N3 N2 N5")]
     public void A_square_makes_a_quarter_turn_with_its_pieces_upright(string before, string after)
     {
-        using var game = Motions.Draw(before);
+        using var game = Play.Board(before);
         var unturned = game.Rows();
         game.MoveBoard();
         Assert.Equal(unturned, game.Rows());
@@ -58,7 +58,7 @@ public class RegionTests
     [Fact]
     public void Generators_stay_at_their_positions_when_a_square_turns()
     {
-        using var game = Motions.Draw("N1 N2 N5 / N4 N3 N5 / drop 0,1 N6 / rotating 1,1 2 clockwise");
+        using var game = Play.Board("N1 N2 N5 / N4 N3 N5 / drop 0,1 N6 / rotating 1,1 2 clockwise");
         game.MoveBoard(force: true);
         game.Strike(0, 1);
         game.Strike(1, 1);
@@ -75,16 +75,16 @@ public class RegionTests
     [InlineData(". N0DL N0DLE N5 / . N0DLE N0DLE N5 / moving 1,1 0,1 1x2 / rotating 2,1 2 clockwise", ". N0DL N0DLE N5 / . N0DLE N0DLE N5")]
     public void A_region_that_cannot_move_is_skipped_and_logged(string before, string after)
     {
-        using var game = Motions.Draw(before);
+        using var game = Play.Board(before);
         game.MoveBoard(force: true);
         game.AssertBoard(after);
-        Assert.Contains(((Recorder)World.Current.Host.Logger).Warnings, warning => warning.Contains("stays where it is"));
+        Assert.Contains(game.Recorder.Warnings, warning => warning.Contains("stays where it is"));
     }
 
     [Fact]
     public void Walls_cut_their_links_again_after_a_move_unless_they_have_lost_a_cell()
     {
-        using var game = Motions.Draw("N5 N5:WV N5:WV N1 . / moving 3,0 4,0 1x1");
+        using var game = Play.Board("N5 N5:WV N5:WV N1 . / moving 3,0 4,0 1x1");
         game.MoveBoard(force: true);
         game.MoveBoard(force: true);
         Assert.Null(game.Cell(1, 0)[Side.Right]);
@@ -121,7 +121,7 @@ public class RegionTests
     [Fact]
     public void As_the_first_action_regions_only_pulse()
     {
-        using var game = Motions.Draw("N1 N2 N5 N6 . / N4 N3 N5 N2 . / rotating 1,1 2 clockwise / moving 3,1 4,1 1x2");
+        using var game = Play.Board("N1 N2 N5 N6 . / N4 N3 N5 N2 . / rotating 1,1 2 clockwise / moving 3,1 4,1 1x2");
         var before = game.Rows();
         GameMain.onFirstAction = true;
         game.Level.Start(game.Level.waitDynamicBoardCommon(moveBoardForce: true));
@@ -137,7 +137,7 @@ public class RegionTests
     [InlineData(8, 0.8f)]
     public void A_slide_grows_with_the_cube_root_of_its_distance(int columns, float seconds)
     {
-        using var game = Motions.Draw("N5 / N5");
+        using var game = Play.Board("N5 / N5");
         Assert.Equal(seconds, BoardManager.main.MoveSlot(0, 1, columns, 1, 0.4f, Ease.Linear), precision: 4);
     }
 }

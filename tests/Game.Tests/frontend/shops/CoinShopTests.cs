@@ -20,21 +20,17 @@ public sealed class CoinShopTests
             ],
             events.Names.Where(name => !name.StartsWith("iap_")));
         events.AssertLast("FIRST_TIME_PURCHASE_M", "HOW_MANY_COINS=33", "POSITION_IN_THE_LIST=2", "PRODUCT_ID_INTERNAL=2");
-        Assert.Equal((53, "20"), (game.Player.Coin, Shopping.TextOf(SceneObject.FindNamed("Coins")!)));
+        Assert.Equal((53, "20"), (game.Player.Coin, ShownCoins));
         game.WaitForPopup(PopupType.PopupCoinDoubleShop);
-        game.Dispose();
-
-        using var second = new HeadlessGame(data: game.Data, clock: game.Clock).InLobby();
+        using var second = game.KillAndRestart().InLobby();
         Assert.True(UIManager.Instance.ObjDoubleShopCoinAlarm!.Active);
         OpenShop(second, PopupType.PopupCoinDoubleShop);
-        Assert.Equal("260", Shopping.TextOf(Row(3).Child("Text_X2_04")!));
+        Assert.Equal("260", TextOf(Row(3).Child("Text_X2_04")!));
         Buy(second, row: 3);
         second.WaitForCoinsToLand();
         second.ClickOnTop("Close");
         OpenShop(second);
-        second.Dispose();
-
-        using var third = new HeadlessGame(data: game.Data, clock: game.Clock).InLobby();
+        using var third = second.KillAndRestart().InLobby();
         Assert.Equal((313, 2, false), (third.Player.Coin, third.Player.PayCount, third.Player.EnabledDoubleShopCoin));
         Assert.Equal(2.99f + 9.99f, third.Player.PayTotalDollar, tolerance: 0.001f);
         Assert.InRange(Utils.ConvertToTimestamp(Time.UtcNow) - third.Player.LastPayUnixTimeStamp, 0, 60);
@@ -84,10 +80,10 @@ public sealed class CoinShopTests
         ServerDataTable.Instance.m_dicTableCoin[2].view = 0;
         OpenShop(game);
 
-        Assert.Equal(["10", "60", "130", "300"], Enumerable.Range(0, 4).Select(row => Shopping.TextOf(Row(row).Child("Text_Price2")!)));
-        Assert.Equal(("$ 2.99", "20%"), (Shopping.TextOf(Row(1).Child("Button_Buy")!), Shopping.TextOf(Row(1).Child("Tween")!)));
+        Assert.Equal(["10", "60", "130", "300"], Enumerable.Range(0, 4).Select(row => TextOf(Row(row).Child("Text_Price2")!)));
+        Assert.Equal(("$ 2.99", "20%"), (TextOf(Row(1).Child("Button_Buy")!), TextOf(Row(1).Child("Tween")!)));
         Assert.True(Row(1).Child("Img_MostPopular")!.Active);
-        Shopping.Top<PopupShopCoin>().OnPressPurchaseButton(4);
+        TopPopup<PopupShopCoin>().OnPressPurchaseButton(4);
         Assert.False(InAppManager.Instance.m_PurchaseInProgress);
     }
 
@@ -119,7 +115,7 @@ public sealed class CoinShopTests
         Assert.Equal((offer, true, Depths.CoinBarOverPopups), (game.Popup, bar.Owner.ActiveInHierarchy, bar.Depth));
     }
 
-    private static SceneObject Row(int row) => Shopping.Top<PopupShopCoin>().listItem[row];
+    private static SceneObject Row(int row) => TopPopup<PopupShopCoin>().listItem[row];
 
     private static void OpenShop(HeadlessGame game, PopupType expected = PopupType.PopupShopCoin)
     {

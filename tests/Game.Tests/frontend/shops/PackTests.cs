@@ -17,7 +17,7 @@ public sealed class PackTests
         game.Player.UpdateBoosterData(type, 0);
         game.Click(type.ToString());
         game.WaitForPopup(popup);
-        var pack = Shopping.Top<PopupBoosterPack>();
+        var pack = TopPopup<PopupBoosterPack>();
         var product = InAppManager.Instance.GetProduct((int)pack.storeProductType)!;
         Assert.Equal((id, pack.priceDollar), (product.Id, product.Price));
         Assert.Equal(("US$2.21", "$ 1.99"), (pack.textOldPrice.Text, pack.textRatedPrice.Text));
@@ -27,7 +27,7 @@ public sealed class PackTests
         Assert.True(game.Player.EnabledDoubleShopCoin);
         game.AssertWalletAfterKill(wallet);
 
-        using var relaunched = new HeadlessGame(data: game.Data).InLobby().Enter(Play.LevelNumber);
+        using var relaunched = game.KillAndRestart().InLobby().Enter(Play.LevelNumber);
         relaunched.Player.UpdateBoosterData(type, 0);
         relaunched.Click(type.ToString());
         Assert.Equal(PopupType.PopupInGameItemStore, relaunched.Popup);
@@ -40,7 +40,7 @@ public sealed class PackTests
         game.Player.CurrentLevelNo = PeriodEventData.StarterPackLevel;
         OpenAndLeaveRoulette(game);
         game.WaitForPopup(PopupType.PopupStarterPack);
-        Assert.Equal("US$4.46", Shopping.Top<PopupStarterPack>().textOldPrice.Text);
+        Assert.Equal("US$4.46", TopPopup<PopupStarterPack>().textOldPrice.Text);
 
         game.Click("BuyPack");
         game.AnswerStore("StoreCancel");
@@ -80,7 +80,7 @@ public sealed class PackTests
         using var game = Shopping.Lobby(new DateTime(2026, 12, 24));
         OpenAndLeaveRoulette(game);
         game.WaitForPopup(ChristmasPack);
-        Assert.Equal("USD 9.98", Shopping.Top<PopupPeriodEventPack>().TextOldPrice!.Text);
+        Assert.Equal("USD 9.98", TopPopup<PopupPeriodEventPack>().TextOldPrice!.Text);
         Buy(game);
         Assert.Equal((PopupType.PopupNone, false), (game.Popup, game.Player.EnabledDoubleShopCoin));
         game.AssertWalletAfterKill(80, 3, 3, 1, 2);
@@ -96,7 +96,7 @@ public sealed class PackTests
         game.Player.CurrentLevelNo = PeriodEventData.StarterPackLevel;
         PeriodEventData.CheckAndOpenPopup();
         game.WaitForPopup(ChristmasPack);
-        var countdown = Shopping.Top<PopupPeriodEventPack>().TextRemainTime!;
+        var countdown = TopPopup<PopupPeriodEventPack>().TextRemainTime!;
         Assert.StartsWith("00:5", countdown.Text);
         game.Run(65);
         Assert.Equal("00:00", countdown.Text);

@@ -21,7 +21,7 @@ public sealed class RouletteTests
     {
         using var game = new HeadlessGame(seed);
         game.WaitForPopup(Roulette);
-        var roulette = Shopping.Top<PopupDailySpinReward>();
+        var roulette = TopPopup<PopupDailySpinReward>();
         Assert.False(roulette.objCloseButton.Active);
         var events = new SentEvents();
         game.Click("SpinFree");
@@ -35,7 +35,7 @@ public sealed class RouletteTests
 
         var underNeedle = roulette.ImageRewardItems.IndexOf(roulette.ImageRewardItems.MaxBy(image => image.Position.Y)!);
         var (item, count, _) = PopupDailySpinReward.itemData[underNeedle];
-        var reward = Shopping.Top<PopupRewardItems>();
+        var reward = TopPopup<PopupRewardItems>();
         Assert.Equal((item, count), (reward.rewardItemIndex[0], reward.RewardCount[0]));
         events.AssertLast("DAILY_SPIN_COLLECTED", $"REWARD_INDEX={underNeedle + 1}", $"REWARD_TYPE={item}");
         game.Step(2);
@@ -91,8 +91,8 @@ public sealed class RouletteTests
 
         // The ad that is showing is no longer ready, and the next is not loaded until it closes.
         AdNetworkManager.Instance.ShowRewardAVIAd(closeHandler: null);
-        Shopping.Top<PopupDailySpinReward>().OnPressSpin();
-        Assert.Equal((left, true), (game.Player.Coin, ServicesGame.Shows("SpinForCoins")));
+        TopPopup<PopupDailySpinReward>().OnPressSpin();
+        Assert.Equal((left, true), (game.Player.Coin, Shows("SpinForCoins")));
         game.WatchAd(toTheEnd: false);
         game.WaitForPopup(next);
     }
@@ -110,7 +110,7 @@ public sealed class RouletteTests
         game.Click("DoubleReward");
         game.WatchAd(finished);
 
-        Assert.Equal(finished ? 1 : 2, Shopping.Top<PopupRewardItems>().items.Count(slot => slot.Active));
+        Assert.Equal(finished ? 1 : 2, TopPopup<PopupRewardItems>().items.Count(slot => slot.Active));
         game.AssertWalletAfterKill(20, hammers, 1, 1, 1);
     }
 

@@ -13,10 +13,6 @@ internal static class Shopping
         return game;
     }
 
-    public static string TextOf(SceneObject part) => part.GetInChildren<Label>()!.Text;
-
-    public static T Top<T>() where T : Popup => Assert.IsType<T>(PopupManager.Instance.CurrentPopup);
-
     extension(HeadlessGame game)
     {
         /// <summary>Coins, then hammers, row rockets, column rockets and candy bombs.</summary>
@@ -24,8 +20,7 @@ internal static class Shopping
 
         public void AssertWalletAfterKill(params int[] expected)
         {
-            game.Dispose();
-            using var relaunched = new HeadlessGame(data: game.Data, clock: game.Clock).InLobby();
+            using var relaunched = game.KillAndRestart().InLobby();
             Assert.Equal(expected, relaunched.Wallet());
         }
 

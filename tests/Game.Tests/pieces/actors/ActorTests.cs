@@ -1,13 +1,13 @@
 namespace FudgeLine.Tests;
 
-public class ActorTests
+public sealed class ActorTests
 {
     private const string Jar = "O3.1 N1 N2 N2 N2 N2 N2 N2 N2 / N5 R:O1 N5:SAFE N5:SAFE . . . . .";
 
     [Fact]
     public void A_pastry_bag_jails_a_candy_every_second_turn_and_a_stun_costs_it_one()
     {
-        using var game = Motions.Draw("O6:O6.1.1 N1 N2 N3 N5:G N5:G");
+        using var game = Play.Board("O6:O6.1.1 N1 N2 N3 N5:G N5:G");
         Assert.Equal([0, 0, 1, 1], Enumerable.Range(0, 4).Select(_ => JailsAfterPhase()));
         game.Strike(0, 0);
         game.Run(1);
@@ -23,7 +23,7 @@ public class ActorTests
     [Fact]
     public void A_bag_that_is_hammered_during_a_shot_finishes_it_and_never_shoots_again()
     {
-        using var game = Motions.Draw("O6:O6.0.1 N1 N2 N5:G N5:G");
+        using var game = Play.Board("O6:O6.0.1 N1 N2 N5:G N5:G");
         var bag = BoardManager.main.listPastryBag[0];
         game.Level.Start(bag.ShotChocolate());
         game.Run(0.5f);
@@ -38,7 +38,7 @@ public class ActorTests
     [Fact]
     public void A_slime_grows_through_its_children_unless_it_or_one_of_them_was_hit()
     {
-        using var game = Motions.Draw("O9 N1 N2 N3 N4 . N5 N5");
+        using var game = Play.Board("O9 N1 N2 N3 N4 . N5 N5");
         Assert.Equal([1, 2], [Breed(), Breed()]);
         game.Strike(0, 0);
         Assert.Equal([2, 3], [Breed(), Breed()]);
@@ -61,7 +61,7 @@ public class ActorTests
     [Fact]
     public void A_factory_fills_in_three_board_events_and_spews_three_drops_in_its_phase()
     {
-        using var game = Motions.Draw(Jar);
+        using var game = Play.Board(Jar);
         var factory = BoardManager.main.listCandyFactory[0];
         game.Strike(0, 1);
         factory.BlockCrush();
@@ -80,7 +80,7 @@ public class ActorTests
     [Fact]
     public void Forced_factories_throw_six_drops_each_one_after_the_other_and_spare_covered_and_safe_candies()
     {
-        using var game = Motions.Draw(Jar.Replace(". . . . .", "O3.1 . . . ."));
+        using var game = Play.Board(Jar.Replace(". . . . .", "O3.1 . . . ."));
         BoardManager.main.listCandyFactory.ForEach(factory => factory.SpewCandyByBooster(Booster.BoosterType.Hammer));
         game.Level.Start(game.Level.DoBombCandyFactory());
         game.RunUntil(() => Reds() == 7);
@@ -93,7 +93,7 @@ public class ActorTests
     [Fact]
     public void Chameleons_change_colour_in_their_phase()
     {
-        using var game = Motions.Draw("N0R N5 N5");
+        using var game = Play.Board("N0R N5 N5");
         var color = game.Cell(0, 0).GetChip()!.id;
         game.RunPhase(game.Level.DoChameleonChangeColor());
         Assert.NotEqual(color, game.Cell(0, 0).GetChip()!.id);

@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class CrowTests
+public sealed class CrowTests
 {
     [Theory]
     [InlineData("O4:WV N1 N5 N5", "N1 O4 N5 N5")]
@@ -11,7 +11,7 @@ public class CrowTests
     [InlineData("N1 O7 N1H N5 N5", "N1 O7 E N5 N5")]
     public void A_crow_swaps_with_a_free_neighbour_and_a_magical_one_prefers_to_destroy_a_special(string before, string after)
     {
-        using var game = Motions.Draw(before);
+        using var game = Play.Board(before);
         game.MoveBoard();
         game.AssertBoard(after);
         Assert.All(LiveBoard.Cells, cell => Assert.Equal(cell.GetBlock() == null, cell.gravity));
@@ -24,7 +24,7 @@ public class CrowTests
     public void A_crow_leaves_a_large_object_alone(string crow)
     {
         var board = $". N0DL N0DLE N5 / {crow} N0DLE N0DLE N5";
-        using var game = Motions.Draw(board);
+        using var game = Play.Board(board);
         game.MoveBoard();
         game.AssertBoard(board);
     }
@@ -46,7 +46,7 @@ public class CrowTests
     [Fact]
     public void A_magical_crow_can_also_move_first_and_attack_from_there()
     {
-        using var game = Motions.Draw("O7 N1 N1H N5 N5");
+        using var game = Play.Board("O7 N1 N1H N5 N5");
         game.Finish(((MagicalCrow)game.Cell(0, 0).GetBlock()!).DoMoveNormal());
         game.Run(MagicalCrow.AttackSeconds);
         game.AssertBoard("N1 O7 E N5 N5");

@@ -1,11 +1,11 @@
 namespace FudgeLine.Tests;
 
-public class ThreadTests
+public sealed class ThreadTests
 {
     [Fact]
     public void A_broken_button_cuts_its_thread_up_to_the_next_which_goes_with_its_last_thread()
     {
-        using var game = Motions.Draw("E:YARN.1 E:YARN E:YARN.3 E:YARN E:YARN.2 N5 N5");
+        using var game = Play.Board("E:YARN.1 E:YARN E:YARN.3 E:YARN E:YARN.2 N5 N5");
         Assert.Equal([0, 1, 2, 3, 4], Standing(game, hit: 1));
         Assert.Equal([2, 3, 4], Standing(game, hit: 0));
         Assert.Equal([2, 3, 4], Standing(game, hit: 4));
@@ -16,14 +16,14 @@ public class ThreadTests
     [Fact]
     public void A_button_in_the_middle_cuts_its_threads_both_ways()
     {
-        using var game = Motions.Draw("E:YARN.2 E:YARN E:YARN.1 E:YARN E:YARN.2 N5 N5");
+        using var game = Play.Board("E:YARN.2 E:YARN E:YARN.1 E:YARN E:YARN.2 N5 N5");
         Assert.Empty(Standing(game, hit: 2));
     }
 
     [Fact]
     public void Buttons_take_every_hit_of_an_event_and_cuts_may_meet()
     {
-        using var game = Motions.Draw("E:YARN.3 E:YARN E:YARN E:YARN E:YARN.3 N5 N5");
+        using var game = Play.Board("E:YARN.3 E:YARN E:YARN E:YARN E:YARN.3 N5 N5");
         foreach (var x in new[] { 0, 4, 0, 4, 0 })
             game.Cell(x, 0).GetBlock()!.BlockCrush();
         Assert.Empty(Standing(game, hit: 4));
@@ -32,7 +32,7 @@ public class ThreadTests
     [Fact]
     public void A_ribbon_rolls_up_both_ways_once_its_last_knot_is_cut()
     {
-        using var game = Motions.Draw(". . . E N5 / E E E E N5");
+        using var game = Play.Board(". . . E N5 / E E E E N5");
         Ribbon[] chain = [Lay(game, 0, 0, "SR"), Lay(game, 1, 0, "H"), Lay(game, 2, 0, "H"), Lay(game, 3, 0, "TL"), Lay(game, 3, 1, "SB")];
         foreach (var (back, front) in chain.Zip(chain.Skip(1)))
             (back.nextRibbon, front.prevRibbon) = (front, back);

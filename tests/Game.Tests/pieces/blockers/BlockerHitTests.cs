@@ -26,7 +26,7 @@ public sealed class BlockerHitTests
     [InlineData("O12", 1, 1)]
     [InlineData("O5", 1, 1)]
     [InlineData("O14", 1, 1)]
-    public void Takes_a_near_hit_and_two_direct_ones_of_one_event_by_its_rules(string blocker, int afterNearHit, int afterDirectHits)
+    public void A_blocker_takes_a_near_hit_and_two_direct_ones_by_its_rules(string blocker, int afterNearHit, int afterDirectHits)
     {
         using var game = Beside(blocker);
 
@@ -44,7 +44,7 @@ public sealed class BlockerHitTests
     [InlineData("O8.H1.C1", "O8", CollectBlockType.DiggingCandy, "E")]
     [InlineData("O14", "KEY", CollectBlockType.Key, "O14")]
     [InlineData("N2:B1", "B", CollectBlockType.RockCandy, "E")]
-    public void Counts_once_for_its_goal(string blocker, string goal, CollectBlockType kind, string left)
+    public void A_blocker_counts_once_for_its_goal(string blocker, string goal, CollectBlockType kind, string left)
     {
         using var game = Beside(blocker, $"{goal}:5");
 
@@ -97,8 +97,7 @@ public sealed class BlockerHitTests
         using var game = Play.Board("O13.1:1 O13.2:1 O13.3:2 O13.4:3 N5 N5");
         Assert.Equal([true, true, false, false], Unwrapped());
 
-        game.Level.EventCounter();
-        Blast.Hit(0, 0, -1, Side.Null, paintJelly: false);
+        game.Strike(0, 0);
         game.BlastCell(1, 0);
 
         Assert.Equal([false, false, true, false], Unwrapped());

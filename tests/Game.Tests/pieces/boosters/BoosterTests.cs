@@ -30,7 +30,7 @@ public sealed class BoosterTests
         game.Tap(1, 1);
 
         Assert.Equal(damage, Damage(game));
-        Assert.Equal((1, 30), (game.Player.BoosterCount[(int)kind], game.Level.moveCount));
+        Assert.Equal((1, 30), (game.Stock(kind), game.Level.moveCount));
         Assert.Equal("1", booster.TextBoosterCount!.Text);
         Assert.Empty(game.Leftovers());
     }
@@ -44,7 +44,7 @@ public sealed class BoosterTests
         game.Use(kind, 1, 1);
         game.Use(kind, 1, 1);
 
-        Assert.Equal(0, game.Player.BoosterCount[(int)kind]);
+        Assert.Equal(0, game.Stock(kind));
         Assert.True(SceneObject.FindAll<Booster>().Single(booster => booster.boosterType == kind).buttonBuy!.Active);
     }
 
@@ -61,7 +61,7 @@ public sealed class BoosterTests
         game.Tap(1, 1);
 
         Assert.False(booster.guide.Owner.Active || BoosterMagicHammer.isMagicHammerUsing);
-        Assert.Equal(("000/000/000", 1), (Damage(game), game.Player.BoosterCount[(int)kind]));
+        Assert.Equal(("000/000/000", 1), (Damage(game), game.Stock(kind)));
     }
 
     [Theory]
@@ -94,7 +94,7 @@ public sealed class BoosterTests
         game.Run(2);
 
         Assert.Equal(before, game.Rows());
-        Assert.Equal((!spent, spent ? 0 : 1), (hammer.onSelect, game.Player.BoosterCount[(int)BoosterType.Hammer]));
+        Assert.Equal((!spent, spent ? 0 : 1), (hammer.onSelect, game.Stock(BoosterType.Hammer)));
     }
 
     [Fact]
@@ -161,7 +161,7 @@ public sealed class BoosterTests
 
         shuffle.UseBooster(isTutorial: false);
         game.Run(1);
-        Assert.Equal((1, 0, false), (game.Player.Coin, game.Player.BoosterCount[(int)BoosterType.Shuffle], shuffle.usingBooster));
+        Assert.Equal((1, 0, false), (game.Player.Coin, game.Stock(BoosterType.Shuffle), shuffle.usingBooster));
 
         shuffle.UseBooster(isTutorial: false);
         Assert.Equal((1, false), (game.Player.Coin, shuffle.usingBooster));

@@ -1,6 +1,6 @@
 namespace FudgeLine.Tests;
 
-public class RollingCandyTests
+public sealed class RollingCandyTests
 {
     [Theory]
     [InlineData("N5 N5 N0L N1 N2 N3", 2, Side.Right, "N5 N5 E E E E")]
@@ -74,7 +74,7 @@ public class RollingCandyTests
     // A level cannot place a candy ball, so a purple candy keeps its cell for it.
     private static HeadlessGame Draw(string rows)
     {
-        var game = Motions.Draw(rows.Replace("N0L", "N6"));
+        var game = Play.Board(rows.Replace("N0L", "N6"));
         foreach (var cell in LiveBoard.Cells.Where(cell => cell.GetChip()?.id == 5))
         {
             cell.GetChip()!.HideChip();

@@ -15,7 +15,7 @@ public sealed class GoalTests
         // The second candy is beyond the goal, and earns nothing.
         game.Settle();
         Assert.Equal((0, 1000, "0", true), State());
-        Assert.Equal("1,000", Rounds.Display.TextScore.Text);
+        Assert.Equal($"{1000:N0}", Rounds.Display.TextScore.Text);
 
         (int, int, string, bool) State() =>
             (game.Goal(CollectBlockType.NormalRed), game.Level.score, widget.TextTargetCount!.Text, widget.ObjCheck!.Active);
