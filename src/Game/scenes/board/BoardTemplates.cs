@@ -3,8 +3,8 @@ namespace FudgeLine.Game.Scenes;
 /// <summary>The looks of the board itself: cells, frame, markers and the tutorial's guides.</summary>
 public static class BoardTemplates
 {
-    /// <summary>From the centre of a cell to the middle of the frame beside it.</summary>
-    private const float FrameDistance = 50;
+    /// <summary>From the centre of a cell to a sign on the frame. At the sides the screen ends just beyond the frame.</summary>
+    private static readonly Vector2 SignDistance = new(37, 48);
 
     /// <summary>By <see cref="BoardOutlineType"/>.</summary>
     private static readonly string[] OutlinePictures =
@@ -26,8 +26,8 @@ public static class BoardTemplates
     {
         set.Add("SlotEmpty", Cell);
         set.Add("SlotEmptyRail", Cell);
-        set.Add("BringDownStartInfo", marker => Marker<AnimationBringdownEntry>(marker, "board/bring-down-start"));
-        set.Add("BringDownEndInfo", marker => Marker<AnimationBringdownExit>(marker, "board/bring-down-end"));
+        set.Add("BringDownStartInfo", marker => Marker<AnimationBringdownEntry>(marker, "board/bring-down-start", inwards: -1));
+        set.Add("BringDownEndInfo", marker => Marker<AnimationBringdownExit>(marker, "board/bring-down-end", inwards: 1));
         set.Add("CowBell", Bell);
         set.Add(SpawnStringGamePlayingType.MovableBoardEffect, RegionEdge);
         foreach (var color in Palette.CandyNames)
@@ -44,13 +44,17 @@ public static class BoardTemplates
         cell.Add<CellLook>();
     }
 
-    private static void Marker<T>(SceneObject marker, Picture picture) where T : AnimationObject, new()
+    private static void Marker<T>(SceneObject marker, Picture picture, int inwards) where T : AnimationObject, new()
     {
         marker.Add<T>();
         var sign = marker.AddSprite(picture, Orders.Marker);
 
-        // An exit below the bottom row hangs far enough out to slip behind the booster bar, so its sign is drawn back onto the frame.
-        sign.Looping(1, t => sign.At(0, Math.Max(0, marker.LocalPosition.Length() - FrameDistance) + 3 * Motion.Wave(t)));
+        // A marker hangs far enough out to slip behind the booster bar or off the screen, so its sign is drawn back onto the frame.
+        sign.Looping(1, t =>
+        {
+            var overhang = marker.LocalPosition - Vector2.Clamp(marker.LocalPosition, -SignDistance, SignDistance);
+            sign.At(0, inwards * overhang.Length() + 2 * Motion.Wave(t));
+        });
     }
 
     // Hung on the frame, clear of the candy beneath it.

@@ -4,12 +4,13 @@ namespace FudgeLine.Game.Scenes;
 public static class ExitPathLooks
 {
     private const float FlowSeconds = 0.24f;
+    private const float ExitSplashShift = 78;
 
     public static void Register(TemplateSet set)
     {
         set.Add("FudgelineGate", Gate);
         set.Add("Eff_straw_arrow2", arrow =>
-            arrow.AddSprite("board/gate-arrow", Orders.Marker + 2).At(0, 22).Bobbing(height: 6, seconds: 1));
+            arrow.AddSprite("board/gate-arrow", Orders.Marker + 2).At(0, 29).Bobbing(height: 3, seconds: 1));
         set.Add("Eff_QZmode_fillmilk", Pour);
         set.Add(SpawnStringEffectType.FillingSweetMilk, flow => Flow(flow, from: new Vector2(0, -1)));
         set.Add(SpawnStringEffectType.FillingSweetMilkDiagonal, flow => Flow(flow, from: new Vector2(1, -1)));
@@ -34,13 +35,20 @@ public static class ExitPathLooks
     {
         var body = gate.AddSprite("board/gate-enter", Orders.Marker + 1);
         gate.Add<AnimationFudgelineExit>();
-        gate.Add(new Animator(new Clip(BoardManager.ExitGateClip, 0, _ => body.Picture = "board/gate-exit"), BlockerParts.Beckon(body)));
+        var look = gate.Add(new GateLook(body));
+        gate.Add(new Animator(new Clip(BoardManager.ExitGateClip, 0, _ => look.ShowAsExit()), BlockerParts.Beckon(body)));
     }
 
     private static void Pour(SceneObject effect)
     {
         var stream = effect.AddSprite("board/gate-milk", Orders.Marker + 2);
-        stream.Looping(0.7f, t => stream.Owner.LocalScale = new Vector2(1 + 0.08f * Motion.Wave(t), 1 - 0.03f * Motion.Wave(t)));
+        stream.Looping(0.7f, t =>
+        {
+            stream.Owner.LocalScale = new Vector2(1 + 0.08f * Motion.Wave(t), 1 - 0.03f * Motion.Wave(t));
+
+            // At an exit it is turned about, which would put the splash behind the arch instead of in its mouth.
+            stream.At(0, effect.LocalRotation == 0 ? 0 : ExitSplashShift);
+        });
     }
 
     /// <summary>Milk that creeps across the cell from an edge or a corner.</summary>

@@ -6,9 +6,10 @@ public static class FloorLooks
     private const float FreedSeconds = 3;
     private const float GlimpseEverySeconds = 7;
 
-    private static readonly Color Jam = Color.Hex(0xC23BD9);
     private static readonly Color Sugar = Color.Hex(0xBDEBFF);
     private static readonly Picture Jelly = "board/jelly";
+
+    public static Color JellyColor { get; } = Color.Hex(0xF545B0);
 
     public static void Register(TemplateSet set)
     {
@@ -47,7 +48,7 @@ public static class FloorLooks
     {
         var jelly = effect.AddSprite(Jelly, Orders.Floor);
         jelly.Once(0.4f, t => jelly.Owner.LocalScale = new Vector2(Ease.OutBack.At(t)));
-        effect.AddSplash(Jam, count: 4);
+        effect.AddSplash(JellyColor, count: 4);
     }
 
     private static void Figure(SceneObject figure, int columns)
@@ -75,7 +76,7 @@ public static class FloorLooks
         }
     }
 
-    /// <summary>The pieces hide nearly all of a figure, so its rim lies over them, and now and then all of it shows for a moment.</summary>
+    /// <summary>The pieces hide nearly all of a figure, so its rim and face lie over them, and now and then all of it shows.</summary>
     private static SceneObject AddDigHint(SceneObject figure, Picture picture, int columns)
     {
         var hint = figure.AddChild("Hint");

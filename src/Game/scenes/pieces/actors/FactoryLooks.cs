@@ -9,12 +9,14 @@ internal static class FactoryLooks
     {
         foreach (var (id, name) in Palette.CandyNames.Index())
         {
+            // The purple drops also bring the first jelly, so they lean to its colour.
+            var jam = name == "purple" ? Color.Lerp(Palette.Candies[id], FloorLooks.JellyColor, 0.7f) : Palette.Candies[id];
             set.Add($"Eff_jam_{char.ToUpperInvariant(name[0])}", jar => Jar(jar, id));
-            set.Add(SpawnStringEffectType.JamShootRed + id, effect => Drop(effect, Palette.Candies[id]));
+            set.Add(SpawnStringEffectType.JamShootRed + id, effect => Drop(effect, jam));
             set.Add(SpawnStringEffectType.JamSpreadRed + id, effect =>
             {
-                effect.AddBloom("fx/splash", Palette.Candies[id], 150, seconds: 0.5f);
-                effect.AddSplash(Palette.Candies[id]);
+                effect.AddBloom("fx/splash", jam, 150, seconds: 0.5f);
+                effect.AddSplash(jam);
             });
         }
     }
@@ -43,7 +45,7 @@ internal static class FactoryLooks
 
     private static void Drop(SceneObject effect, Color color)
     {
-        var drop = effect.AddFxSprite("fx/droplet", size: 44, order: 5);
+        var drop = effect.AddFxSprite("fx/droplet", size: 54, order: 5);
         effect.AddTimeline(1.05f, seconds =>
         {
             // Round end first: up on the way out, down on the way in.

@@ -22,12 +22,13 @@ public static class CandyLooks
     {
         var tint = Palette.Candies[color];
         var light = Color.Lerp(tint, Color.White, 0.55f);
+        var whole = effect.Add<Group>();
         var candy = effect.AddFxSprite(PictureOf(color));
         candy.Once(0.16f, t =>
         {
             candy.Owner.LocalScale = new Vector2(1 - Ease.InBack.At(t));
             // A blast also takes candies that are still waiting, unseen, to fall in.
-            candy.Enabled = IsOnBoard(effect.Position);
+            whole.Alpha = IsOnBoard(effect.Position) ? 1 : 0;
         });
         effect.AddBloom("fx/ring", light, 104, seconds: 0.28f, delay: 0.04f);
         effect.AddFlash(light, 120, seconds: 0.18f);
