@@ -49,7 +49,8 @@ public sealed class BlockersShots : IShotSet
 
         using var figures = Play.Level("goals RB:3\n" + Board("add 0-8,4-5 B1\nadd 1,5 RB42\nadd 7,5 RB12"));
         studio.Shot("figures");
-        studio.Strip("figures-glimpse", figures, seconds: 7.2f, frames: 18);
+        figures.Run(5.8f);
+        studio.Strip("figures-glimpse", figures, seconds: 1.2f, frames: 6);
         BlastRows(figures, 4, 5);
         studio.Strip("figures-freed", figures, seconds: 2.2f, area: Display.Bounds);
     }
