@@ -16,8 +16,8 @@ public sealed partial class BoardManager : Component
 
     public static BoardManager main = null!;
 
-    public readonly string[] chipTypes = ["Red", "Orange", "Yellow", "Green", "Blue", "Purple"];
-    public readonly string[] chipTypesSimple = ["R", "O", "Y", "G", "B", "P"];
+    public readonly string[] chipTypes = CandyColors.Names;
+    public readonly string[] chipTypesSimple = CandyColors.Letters;
 
     /// <summary>Null until the first board is built.</summary>
     public MapBoardData boardData = null!;
@@ -63,15 +63,20 @@ public sealed partial class BoardManager : Component
 
     public static Vector2 CellSize => new(slotoffsetX, slotoffsetY);
 
+    /// <summary>A board stands in the scene. Routines that outlast a turn ask this before they touch it.</summary>
+    public static bool IsBuilt => main.IsAlive() && main.slotGroup.IsAlive();
+
     /// <summary>The live cells, column by column from the bottom left.</summary>
-    public IEnumerable<Slot> Cells => boardData.Cells.Select(cell => GetSlot(cell.x, cell.y)).OfType<Slot>();
+    public IEnumerable<Slot> Cells => boardData.Cells.Select(GetSlot).OfType<Slot>();
 
     public static int KeyOf(int x, int y) => y + x * MapData.MaxHeight;
 
     /// <summary>From the centre of a cell to that of its neighbour.</summary>
-    public static Vector2 OffsetTo(Side side) => new Vector2(Utils.SideOffsetX(side), Utils.SideOffsetY(side)) * CellSize;
+    public static Vector2 OffsetTo(Side side) => side.Heading * CellSize;
 
     public Slot? GetSlot(int x, int y) => boardData.GetSlot(x, y) && slots.TryGetValue(KeyOf(x, y), out var slot) ? slot : null;
+
+    public Slot? GetSlot(BoardPosition place) => GetSlot(place.x, place.y);
 
     /// <summary>Goes by position alone, so it sees past walls.</summary>
     public Slot? GetNearSlot(int x, int y, Side side) => GetSlot(x + Utils.SideOffsetX(side), y + Utils.SideOffsetY(side));

@@ -41,7 +41,7 @@ public partial class Chip
     public void DestroyChip(float delayTime, bool showScoreEffect) => Scheduler.After(delayTime, () =>
     {
         if (showScoreEffect && Cell is { } cell)
-            BoardManager.main.SetScore(cell.x, cell.y, ScoreType.ChipCrushByItemBlock, id, 0);
+            BoardManager.main.SetScore(cell.x, cell.y, ScoreType.ChipCrushByItemBlock, id);
         DestroyChip();
     }, Owner);
 

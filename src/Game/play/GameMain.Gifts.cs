@@ -12,7 +12,7 @@ public sealed partial class GameMain
     /// <summary>Turns a plain candy into the buff's special, or flies in extra moves.</summary>
     public IEnumerator<Wait> playWithBuffItems(int buffID, int rewardCount)
     {
-        yield return UntilHeld(CanIWait);
+        yield return this.UntilHeld(CanIWait);
 
         var candies = BoardManager.main.slotGroup.GetAllInChildren<SimpleChip>();
         if (candies.Count == 0)
@@ -20,7 +20,7 @@ public sealed partial class GameMain
         if (buffID == MovesBuff)
             Hud.ThrowPurchasedItemEffect(SpawnStringEffectType.SuccessBuyMove, rewardCount);
 
-        var cells = candies.Select(candy => candy.parentSlot?.slot).OfType<Slot>().Where(HoldsFreeCandy).ToList();
+        var cells = candies.Select(candy => candy.Cell).OfType<Slot>().Where(HoldsFreeCandy).ToList();
         if (SpecialOfBuff(buffID) is not { } special || cells.Count == 0)
             yield break;
 
@@ -42,17 +42,11 @@ public sealed partial class GameMain
 
     private static void PlaceGift(Slot cell, Powerup special)
     {
-        BoardManager.main.AddPowerup(cell.x, cell.y, special, -1);
+        BoardManager.main.AddPowerup(cell.x, cell.y, special);
         SoundSFX.Play(SFXIndex.MakeDailyRewardBuffItem);
         ShowEffect("Eff_DB_booster", cell.Position, GiftEffectSeconds);
     }
 
-    private static void ShowEffect(string template, Vector2 position, float seconds)
-    {
-        if (ContentAssistant.main.GetItem(template) is not { } effect)
-            return;
-
-        effect.Position = position;
-        effect.DestroyAfter(seconds);
-    }
+    private static void ShowEffect(string template, Vector2 position, float seconds) =>
+        ContentAssistant.main.GetItem(template, position).DestroyAfter(seconds);
 }

@@ -3,7 +3,6 @@ namespace FudgeLine.Game;
 // Watches the running level and decides its outcome.
 public sealed partial class GameMain
 {
-    private const float SettleSeconds = 0.1f;
     private const float LoopSettleSeconds = 0.01f;
 
     // The counters are idle for a moment before a tapped special fires, a candy falls or a goal item is thrown.
@@ -47,9 +46,6 @@ public sealed partial class GameMain
     /// <summary>The hint has no animation.</summary>
     public void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) { }
 
-    /// <summary>A counter can be idle between two steps of one action, so a condition has to hold for a while to be trusted.</summary>
-    private Wait UntilHeld(Func<bool> condition, float seconds = SettleSeconds) => Wait.For(Start(Utils.WaitFor(condition, seconds)));
-
     private bool AreGoalsMetOrInFlight() => IsGameSuccess(isPreValueCheck: false) || IsGameSuccess(isPreValueCheck: true);
 
     private bool IsNothingPending() =>
@@ -57,7 +53,7 @@ public sealed partial class GameMain
 
     private IEnumerator<Wait> LoseUnlessSaved()
     {
-        yield return UntilHeld(IsNothingPending, LastChanceSeconds);
+        yield return this.UntilHeld(IsNothingPending, LastChanceSeconds);
         if (!isPlaying || moveCount > 0 || AreGoalsMetOrInFlight())
             yield break;
 
@@ -69,13 +65,13 @@ public sealed partial class GameMain
 
     private IEnumerator<Wait> CheckForDeadBoard()
     {
-        yield return UntilHeld(CanINextTurn, LoopSettleSeconds);
+        yield return this.UntilHeld(CanINextTurn, LoopSettleSeconds);
         while (fillingMilkEffectCount != 0)
             yield return Wait.Frame;
         if (!isPlaying || isGameResult)
             yield break;
 
         shuffleOrder = eventCount;
-        yield return Wait.For(Start(Shuffle(true)));
+        yield return Wait.For(Start(Shuffle(f: true)));
     }
 }

@@ -3,11 +3,13 @@ namespace FudgeLine.Game;
 // From the scene's show step to the first tap.
 public sealed partial class GameMain
 {
+    /// <summary>The extra moves that an ad on the result popup earns for the next level.</summary>
+    public const int AdRewardMoves = 3;
+
     private const string Music = "BGM";
     private const float ZoomSeconds = 0.8f;
     private const float ZoomDelay = 0.1f;
     private const float ExitPathStartDelay = 1;
-    private const int AdRewardMoves = 3;
 
     /// <summary>Plays the music, which the lobby shares.</summary>
     public static void PlayGameBGM() => SoundPlayer.Current.PlayMusic(Music);
@@ -50,7 +52,7 @@ public sealed partial class GameMain
     {
         Pools.PoolGameEffect.ReturnAll();
         Pools.PoolGameBlocks.ReturnAll();
-        if (BoardManager.main.slotGroup.IsAlive())
+        if (BoardManager.IsBuilt)
             BoardManager.main.slotGroup.Destroy();
 
         animate = gravity = matching = rolling = eventCount = lastMovementId = score = shuffleOccurredCount = 0;

@@ -92,7 +92,7 @@ public sealed partial class GameMain
 
             // The warning waits for the tap to play out, as a blast may yet win the level.
             if (moveCount == FewMoves)
-                yield return UntilHeld(CanIWait);
+                yield return this.UntilHeld(CanIWait);
             if (moveCount == FewMoves && IsUndecided())
                 Start(ShowTextEffect(SpawnStringEffectType.TextEffect5Move));
         }
@@ -106,7 +106,7 @@ public sealed partial class GameMain
         {
             isTurnResultEnd = false;
             yield return Wait.Frame;
-            yield return UntilHeld(CanIWait);
+            yield return this.UntilHeld(CanIWait);
             yield return Wait.For(Start(waitDynamicBoardCommon(moveBoardForce)));
         }
 

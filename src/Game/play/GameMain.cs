@@ -132,6 +132,8 @@ public sealed partial class GameMain : Component
     /// <summary>The level was started from the editor, which every result returns to without recording anything.</summary>
     public static bool IsTestPlay => SceneControlManager.Instance.OldSceneType == SceneType.MapTool;
 
+    public bool IsComputersTurn => MapData.main.target == GoalTarget.RescueVS && currentTurn == VSTurn.CPU;
+
     private static CPanelGameUI Hud => CPanelGameUI.Instance;
 
     private static bool IsExitPathLevel => MapData.main.target == GoalTarget.Fudgeline;

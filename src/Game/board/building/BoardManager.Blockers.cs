@@ -103,7 +103,8 @@ public sealed partial class BoardManager
         }
     }
 
-    private static T MakeBlock<T>(Slot slot, string template, string prefix) where T : BlockInterface
+    /// <summary>Hangs a new blocker on the cell. It is the caller's to seat and to initialize.</summary>
+    internal static T MakeBlock<T>(Slot slot, string template, string prefix) where T : BlockInterface
     {
         var item = slot.Attach(template);
         item.Name = NameAt(prefix, slot.x, slot.y);
@@ -125,26 +126,5 @@ public sealed partial class BoardManager
         foreach (var (x, y) in boardData.Cells)
             CompatibleCreateBlock(x, y, boardData.blocks[x, y]);
         SlotGravity.Reshading();
-    }
-
-    private void GenerateChips()
-    {
-        boardData.FirstChipGeneration();
-        foreach (var slot in Cells)
-        {
-            var block = boardData.blocks[slot.x, slot.y];
-            if (block == IBlockType.None || MapData.IsBlockTypeIncludingChip(block))
-                GetNewSimpleChip(slot.x, slot.y, slot.Position, boardData.GetChip(slot.x, slot.y));
-        }
-    }
-
-    private void GeneratePowerups()
-    {
-        foreach (var slot in Cells)
-        {
-            // A large object brings its own fillers.
-            if (boardData.powerUps[slot.x, slot.y] is not (Powerup.None or Powerup.BringDownLargeEmptyObject) and var powerup)
-                AddPowerup(slot.x, slot.y, powerup);
-        }
     }
 }

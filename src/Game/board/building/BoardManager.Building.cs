@@ -131,10 +131,9 @@ public sealed partial class BoardManager
 
     private void AddRefill(Slot slot)
     {
-        var position = new BoardPosition(slot.x, slot.y);
-        var weighted = dicGeneratorSpecialDrop.GetValueOrDefault(position);
+        var weighted = dicGeneratorSpecialDrop.GetValueOrDefault(slot.Place);
         weighted?.totalProb = weighted.dropBlocks.Sum(entry => entry.prob);
-        if (weighted != null || dicGeneratorDrop.ContainsKey(position))
+        if (weighted != null || dicGeneratorDrop.ContainsKey(slot.Place))
             slot.Owner.Add<SlotGenerator>();
         bringDownGenerator[slot.x, slot.y] = boardData.bringDownGenerator[slot.x, slot.y];
     }
@@ -160,5 +159,26 @@ public sealed partial class BoardManager
             slot.Attach(template, Vector2.Normalize(slot.dropDirection.WorldStep) * downstream, slot.dropDirection.Turn);
     }
 
-    private static string NameAt(string prefix, int x, int y) => $"{prefix}{x}x{y}";
+    private void GenerateChips()
+    {
+        boardData.FirstChipGeneration();
+        foreach (var slot in Cells)
+        {
+            var block = boardData.blocks[slot.x, slot.y];
+            if (block == IBlockType.None || MapData.IsBlockTypeIncludingChip(block))
+                GetNewSimpleChip(slot.x, slot.y, slot.Position, boardData.GetChip(slot.x, slot.y));
+        }
+    }
+
+    private void GeneratePowerups()
+    {
+        foreach (var slot in Cells)
+        {
+            // A large object brings its own fillers.
+            if (boardData.powerUps[slot.x, slot.y] is not (Powerup.None or Powerup.BringDownLargeEmptyObject) and var powerup)
+                AddPowerup(slot.x, slot.y, powerup);
+        }
+    }
+
+    internal static string NameAt(string prefix, int x, int y) => $"{prefix}{x}x{y}";
 }

@@ -19,7 +19,7 @@ public sealed partial class BoardManager
 
     private void PlaceFigure(int left, int top, RescueGingerManSize size)
     {
-        var (columns, rows) = (Utils.GetRescueGingerManSizeWidth(size), Utils.GetRescueGingerManSizeHeight(size));
+        var (columns, rows) = size.Footprint;
         var (right, bottom) = (left + columns - 1, top - rows + 1);
         if (!boardData.Contains(right, bottom))
         {
@@ -27,7 +27,7 @@ public sealed partial class BoardManager
             Log.Warning($"The figure at {left},{top} reaches off the board and is left out.");
             return;
         }
-        foreach (var (x, y) in boardData.Cells.Where(cell => cell.x >= left && cell.x <= right && cell.y >= bottom && cell.y <= top))
+        foreach (var (x, y) in BoardPosition.Area(left, top, columns, rows))
         {
             boardData.rescueGinerManSize[x, y] = size;
             (boardData.rescueGingerManSubPosX[x, y], boardData.rescueGingerManSubPosY[x, y]) = (x - left, top - y);

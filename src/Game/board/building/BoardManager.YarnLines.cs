@@ -12,8 +12,8 @@ public sealed partial class BoardManager
         {
             foreach (var side in Utils.straightSides)
             {
-                var distance = FindYarnPath(side, button.x + Utils.SideOffsetX(side), button.y + Utils.SideOffsetY(side), 1);
-                CreateYarnAndClothButton(side, button.x, button.y, distance);
+                var (x, y) = side.StepFrom(button.x, button.y);
+                CreateYarnAndClothButton(side, button.x, button.y, FindYarnPath(side, x, y, distance: 1));
             }
         }
         foreach (var button in buttons)
@@ -30,7 +30,7 @@ public sealed partial class BoardManager
         {
             if (HasButton(x, y))
                 return distance;
-            (x, y) = (x + Utils.SideOffsetX(side), y + Utils.SideOffsetY(side));
+            (x, y) = side.StepFrom(x, y);
         }
         return NoYarnPath;
     }
@@ -40,8 +40,7 @@ public sealed partial class BoardManager
     {
         if (distance <= 0)
             return;
-        var line = Enumerable.Range(0, distance + 1)
-            .Select(i => GetSlot(x + i * Utils.SideOffsetX(side), y + i * Utils.SideOffsetY(side))).ToList();
+        var line = Enumerable.Range(0, distance + 1).Select(i => side.StepFrom(x, y, i)).Select(GetSlot).ToList();
         if (line.Any(slot => slot is not { block: null or Yarn }))
         {
             Log.Warning($"The yarn from {x},{y} crosses a hole or a blocker and is left out.");

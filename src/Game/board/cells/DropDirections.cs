@@ -16,7 +16,7 @@ public static class DropDirections
         };
 
         /// <summary>One cell onwards, in columns and rows.</summary>
-        public int2 GridStep => new(Utils.SideOffsetX(direction.Sides.Down), Utils.SideOffsetY(direction.Sides.Down));
+        public int2 GridStep => direction.Sides.Down.GridStep;
 
         /// <summary>One cell onwards, in world units.</summary>
         public Vector2 WorldStep => BoardManager.OffsetTo(direction.Sides.Down);

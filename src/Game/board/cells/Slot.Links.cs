@@ -11,13 +11,19 @@ public sealed partial class Slot
 
     public Slot? this[Side side] => nearSlot[side];
 
+    /// <summary>The neighbour by position alone, whatever wall stands between.</summary>
+    public Slot? Beside(Side side) => BoardManager.main.GetNearSlot(x, y, side);
+
+    /// <summary>How many steps along rows and columns lead to the other cell.</summary>
+    public int StepsTo(Slot other) => Math.Abs(other.x - x) + Math.Abs(other.y - y);
+
     /// <summary>Links the cell to its neighbours, so all cells of the board must exist by now.</summary>
     public void Initialize()
     {
         if (initialized)
             return;
         foreach (var side in Utils.allSides)
-            nearSlot[side] = BoardManager.main.GetNearSlot(x, y, side);
+            nearSlot[side] = Beside(side);
         foreach (var side in Utils.straightSides)
             wallMask[side] = dropWallMask[side] = false;
         if (MapData.main.target is GoalTarget.Fudgeline or GoalTarget.CollectCracker)
@@ -78,23 +84,4 @@ public sealed partial class Slot
     }
 
     private Slot? Linked(Side side) => side == Side.Null ? null : nearSlot[side];
-
-    private void AddDryMilkLayer()
-    {
-        var layer = Attach("MilkLayer");
-        MilkLayer = layer.Require<Sprite>();
-        MilkLayer.Enabled = false;
-        layer.Children[0].Active = false;
-    }
-
-    /// <summary>Hangs a new copy of a registry template on the cell.</summary>
-    public SceneObject Attach(string template, Vector2 offset = default, float turn = 0) =>
-        Attach(ContentAssistant.main.GetItem(template), offset, turn);
-
-    public SceneObject Attach(SceneObject item, Vector2 offset = default, float turn = 0)
-    {
-        item.SetParent(Owner, keepWorldPlace: false);
-        (item.LocalPosition, item.LocalRotation) = (offset, turn);
-        return item;
-    }
 }

@@ -67,6 +67,8 @@ public sealed partial class Slot : Component
 
     public bool DropLock { get; set; }
 
+    public BoardPosition Place => new(x, y);
+
     public bool IsOccupied => GetChip() != null || GetBlock() != null;
 
     /// <summary>A falling piece may come to rest here.</summary>
@@ -108,6 +110,17 @@ public sealed partial class Slot : Component
         Model.blocks[x, y] = block?.blockType ?? IBlockType.None;
         block?.Owner.SetParent(Owner);
         block?.SetSortingOrder(y);
+    }
+
+    /// <summary>Hangs a new copy of a registry template on the cell.</summary>
+    public SceneObject Attach(string template, Vector2 offset = default, float turn = 0) =>
+        Attach(ContentAssistant.main.GetItem(template), offset, turn);
+
+    public SceneObject Attach(SceneObject item, Vector2 offset = default, float turn = 0)
+    {
+        item.SetParent(Owner, keepWorldPlace: false);
+        (item.LocalPosition, item.LocalRotation) = (offset, turn);
+        return item;
     }
 
     /// <summary>Keeps candies from falling in for some seconds or, with 0, until <see cref="ResumeGravity"/>.</summary>

@@ -75,7 +75,7 @@ public sealed partial class BoardManager
 
     public void SetScore(int x, int y, ScoreType scoreType, int colorId, int addScoreBlockCount = 0)
     {
-        if (IsComputersTurn || scoreType == ScoreType.None || GetSlot(x, y) is not { } slot)
+        if (GameMain.main.IsComputersTurn || scoreType == ScoreType.None || GetSlot(x, y) is not { } slot)
             return;
         var game = GameMain.main;
         var score = ScoreManager.Instance.GetScoreUnit(scoreType) + Math.Max(0, addScoreBlockCount) * ScoreManager.baseBlockScore;
@@ -85,11 +85,9 @@ public sealed partial class BoardManager
         ScoreEffect.SetScoreEffect(score, slot.Position, colorId);
     }
 
-    private static bool IsComputersTurn => MapData.main.target == GoalTarget.RescueVS && GameMain.main.currentTurn == VSTurn.CPU;
-
     private static void HitFloor(Slot slot, bool doPaintJelly)
     {
-        if (IsComputersTurn)
+        if (GameMain.main.IsComputersTurn)
             slot.RockCandyFill();
         else if (MapData.main.target != GoalTarget.Jelly)
             slot.RockCandyCrush();

@@ -16,7 +16,7 @@ public sealed partial class BoardManager
     public void GenerateFudgelineGate()
     {
         if (CurrentMapIndex + 1 == MapData.main.SubMapCount)
-            boardData.gateExitX = boardData.gateExitY = -1;
+            boardData.gateExitX = boardData.gateExitY = MapBoardData.Unset;
         if (boardData.IsExitPosition(boardData.gateEnterX, boardData.gateEnterY))
             return;
 

@@ -3,7 +3,6 @@ namespace FudgeLine.Game;
 // Once the milk has found the exit, the next board is built beyond that gate and the camera slides over to it.
 public sealed partial class BoardManager
 {
-    private const float BoardChangeSettleSeconds = 0.1f;
     private const float BoardChangePauseSeconds = 0.75f;
     private const float BoardSlideSeconds = 1;
 
@@ -15,7 +14,7 @@ public sealed partial class BoardManager
 
     public IEnumerator<Wait> MoveNextMap()
     {
-        yield return Wait.For(Start(Utils.WaitFor(GameMain.main.CanIWait, BoardChangeSettleSeconds)));
+        yield return this.UntilHeld(GameMain.main.CanIWait);
         GameMain.main.IsMovingNextMap = true;
         yield return Wait.Seconds(BoardChangePauseSeconds);
 

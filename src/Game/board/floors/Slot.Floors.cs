@@ -46,7 +46,7 @@ public sealed partial class Slot
             GameMain.main.DecreaseCollect(CollectBlockType.Jelly, countPrevValue: true);
 
         var spreading = Attach(SpawnStringEffect.Show(SpawnStringEffectType.JellyLayerMake, Position, delayPaintJellyTime));
-        spreading.GetAllInChildren<Sprite>().ForEach(sprite => sprite.Layer = SortingLayers.Default);
+        Utils.SetSpriteLayers(spreading, SortingLayers.Default);
         SoundSFX.PlayCap(SFXIndex.JellyMake);
         After(delayPaintJellyTime, () => JellyLayer?.Enabled = true);
     }

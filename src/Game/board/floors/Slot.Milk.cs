@@ -40,6 +40,14 @@ public sealed partial class Slot
         _ => 0,
     };
 
+    private void AddDryMilkLayer()
+    {
+        var layer = Attach("MilkLayer");
+        MilkLayer = layer.Require<Sprite>();
+        MilkLayer.Enabled = false;
+        layer.Children[0].Active = false;
+    }
+
     private void PourFromNewSources()
     {
         var pouredStraight = x == Model.gateEnterX && y == Model.gateEnterY && PourOnce(BoardManager.main.GetGateDirection(x, y));

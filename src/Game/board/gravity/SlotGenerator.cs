@@ -28,10 +28,9 @@ public sealed class SlotGenerator : Component
         if (slotForChip.GetChip() != null || slot.GetBlock() != null || slot.isPausingGravity || !BelongsToLiveBoard || TryDropGoalPiece())
             return;
 
-        var position = new BoardPosition(slot.x, slot.y);
-        var piece = Board.dicGeneratorSpecialDrop.TryGetValue(position, out var weighted)
+        var piece = Board.dicGeneratorSpecialDrop.TryGetValue(slot.Place, out var weighted)
             ? DropByWeight(weighted)
-            : DropInOrder(Board.dicGeneratorDrop.GetValueOrDefault(position));
+            : DropInOrder(Board.dicGeneratorDrop.GetValueOrDefault(slot.Place));
         piece?.justGenerated = true;
         Board.SetChipPositionNextDownChip(slot.x, slot.y);
         game.isJustGenerateChip = true;

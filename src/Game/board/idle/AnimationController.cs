@@ -163,7 +163,7 @@ public sealed class AnimationController : MonoSingleton<AnimationController>
 
     private IEnumerator<Wait> ProcessAnimationByQueueOrder(QueueType queuetype)
     {
-        yield return Wait.For(Start(Utils.WaitFor(GameMain.main.CanIWait, CalmSeconds)));
+        yield return this.UntilHeld(GameMain.main.CanIWait, CalmSeconds);
         while (true)
         {
             foreach (var (type, property) in GetQueueByOrder(queuetype).ToArray())

@@ -16,9 +16,6 @@ public sealed partial class AnimationAssistant : Component
     /// <summary>A tap or a booster is under way, so no other tap starts.</summary>
     public bool Swaping;
 
-    /// <summary>The kinds that fire when tapped.</summary>
-    public static bool IsSpecial(ChipType kind) => kind is ChipType.SimpleBomb or ChipType.RainbowBomb or ChipType.HBomb or ChipType.VBomb;
-
     /// <summary>The neighbour of the highest priority that combines with the special; among equals, the first.</summary>
     public static Chip? FindPartner(Chip special)
     {
@@ -76,7 +73,7 @@ public sealed partial class AnimationAssistant : Component
         game.animate++;
         Swaping = true;
 
-        if (!IsSpecial(chip.chipType))
+        if (!chip.IsSpecial)
         {
             TapGroup(chip);
         }
@@ -87,12 +84,12 @@ public sealed partial class AnimationAssistant : Component
             yield return Wait.Seconds(GameMain.BlockDropDelayTime);
             Swaping = false;
             Combine(chip, holder, partner, partnerHolder);
-            game.TurnEnd(true);
+            game.TurnEnd();
         }
         else
         {
             chip.DestroyChip(delayTime: 0, showScoreEffect: true);
-            game.TurnEnd(true);
+            game.TurnEnd();
         }
 
         game.animate--;
@@ -107,7 +104,7 @@ public sealed partial class AnimationAssistant : Component
     {
         if (GameMain.main.MatchSolution(chip))
         {
-            GameMain.main.TurnEnd(true);
+            GameMain.main.TurnEnd();
             SoundSFX.Play(SFXIndex.BlockSwap);
         }
         else

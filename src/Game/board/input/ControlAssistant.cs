@@ -31,7 +31,7 @@ public sealed class ControlAssistant : Component
     /// <summary>Whether the level would take a tap now.</summary>
     public static bool IsGateOpen =>
         GameMain.main is { isPlaying: true, isGameResult: false, isTurnResultEnd: true, IsMovingNextMap: false, moveCount: not 0 } game
-        && !game.IsGameSuccess(true) && PopupManager.Instance.CurrentPopup == null;
+        && !game.IsGameSuccess(isPreValueCheck: true) && PopupManager.Instance.CurrentPopup == null;
 
     /// <summary>Spends the press if the gate is open, and else leaves it for the next frame.</summary>
     public void CheckCollapse()

@@ -26,7 +26,7 @@ public sealed partial class GameMain
         if (group.Count == 1)
             return false;
 
-        var cells = group.ConvertAll(member => member.parentSlot!.slot);
+        var cells = group.ConvertAll(member => member.Cell!);
         var (color, reward) = (chip.id, RewardFor(group.Count));
         var spreadsJelly = MapData.main.target == GoalTarget.Jelly && cells.Exists(cell => cell.IsPaintedJelly);
         if (reward == GroupReward.None)

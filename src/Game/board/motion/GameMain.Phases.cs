@@ -36,7 +36,7 @@ public sealed partial class GameMain
     {
         if (BoardManager.main.listCandyFactory.Count > 0)
             yield return Wait.For(Start(DoBombCandyFactory()));
-        yield return UntilHeld(CanISpewCandyFactory, FactoryCalmSeconds);
+        yield return this.UntilHeld(CanISpewCandyFactory, FactoryCalmSeconds);
         if (MapData.main.target == GoalTarget.Digging && CheckDiggingCondition())
             yield return Wait.For(Start(BoardManager.main.ProcessDigMoveNextLine()));
     }
@@ -44,7 +44,7 @@ public sealed partial class GameMain
     public IEnumerator<Wait> DoMoveCrow()
     {
         magicalCrowHitCount = 0;
-        yield return UntilHeld(CanIWait);
+        yield return this.UntilHeld(CanIWait);
         if (isGameResult)
             yield break;
 
@@ -55,7 +55,7 @@ public sealed partial class GameMain
             yield return Wait.Seconds(CrowAttackExtraSeconds);
         SlotGravity.Reshading();
         EndBoardMotion();
-        yield return UntilHeld(CanIWait);
+        yield return this.UntilHeld(CanIWait);
     }
 
     /// <summary>Lets the full factories spew, and ends when all have finished.</summary>
@@ -80,8 +80,8 @@ public sealed partial class GameMain
 
     public IEnumerator<Wait> DoShotPastryBag()
     {
-        yield return UntilHeld(CanIWait);
-        yield return UntilHeld(CanIGravity);
+        yield return this.UntilHeld(CanIWait);
+        yield return this.UntilHeld(CanIGravity);
         Routine? lastShot = null;
         foreach (var bag in Living(BoardManager.main.listPastryBag))
         {
@@ -97,7 +97,7 @@ public sealed partial class GameMain
 
     public IEnumerator<Wait> DoBreedingSlime()
     {
-        yield return UntilHeld(CanIWait);
+        yield return this.UntilHeld(CanIWait);
         foreach (var slime in Living(BoardManager.main.listSlime))
         {
             slime.Start(slime.DoBreeding());
@@ -107,8 +107,8 @@ public sealed partial class GameMain
 
     public IEnumerator<Wait> DoChameleonChangeColor()
     {
-        yield return UntilHeld(CanIWait);
-        if (isGameResult || !BoardManager.main.IsAlive() || !BoardManager.main.slotGroup.IsAlive())
+        yield return this.UntilHeld(CanIWait);
+        if (isGameResult || !BoardManager.IsBuilt)
             yield break;
 
         (isPlaying, chameleonColorChanged) = (false, 0);
@@ -117,7 +117,7 @@ public sealed partial class GameMain
             yield return Wait.Seconds(ChameleonPhaseSeconds);
         isPlaying = true;
         yield return Wait.Frame;
-        yield return UntilHeld(CanIWait);
+        yield return this.UntilHeld(CanIWait);
     }
 
     /// <summary>The digging scroll destroys actors along with their cells, and leaves them listed.</summary>

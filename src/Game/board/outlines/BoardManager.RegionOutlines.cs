@@ -9,9 +9,9 @@ public sealed partial class BoardManager
     /// <summary>The sum of the bits of those sides on which the mask ends: 1 left, 2 right, 4 top, 8 bottom.</summary>
     public static int GetOutlineSideType(bool[,] baseSlots, int x, int y)
     {
-        return RegionEdges.Where(edge => !Covers(x + Utils.SideOffsetX(edge.Side), y + Utils.SideOffsetY(edge.Side))).Sum(edge => edge.Bit);
+        return RegionEdges.Where(edge => !Covers(edge.Side.StepFrom(x, y))).Sum(edge => edge.Bit);
 
-        bool Covers(int column, int row) => column >= 0 && column < width && row >= 0 && row < height && baseSlots[column, row];
+        bool Covers(BoardPosition at) => at.x >= 0 && at.x < width && at.y >= 0 && at.y < height && baseSlots[at.x, at.y];
     }
 
     public static void DrawOutlineEffect(List<SceneObject> addLists, SceneObject parentSlot, int sideData)

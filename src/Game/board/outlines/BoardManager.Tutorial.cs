@@ -19,7 +19,7 @@ public sealed partial class BoardManager
     {
         RemoveTutorialOutlineEffect();
         var (a, b) = (GetSlot(boardData.tutorial1X, boardData.tutorial1Y), GetSlot(boardData.tutorial2X, boardData.tutorial2Y));
-        if (a == null || b == null || Math.Abs(a.x - b.x) + Math.Abs(a.y - b.y) != 1)
+        if (a == null || b == null || a.StepsTo(b) != 1)
             return;
         enabledTutorialOutlineEffect = true;
         var (first, second) = a.x + a.y < b.x + b.y ? (a, b) : (b, a);

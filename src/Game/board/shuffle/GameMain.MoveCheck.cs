@@ -9,7 +9,7 @@ public sealed partial class GameMain
     /// <summary>Whether the left one of any two unblocked cells side by side holds a special or a candy that knows of a group.</summary>
     public bool CanCollapseAllMoves() => BoardManager.main.Owner.Active && OpenPairs(Side.Right).Any(pair =>
         !IsBlocked(pair.A) && !IsBlocked(pair.B) && pair.A.GetChip() is { } piece
-        && (AnimationAssistant.IsSpecial(piece.chipType) || piece is { chipType: ChipType.SimpleChip, solution.Count: > 1 }));
+        && (piece.IsSpecial || piece is { chipType: ChipType.SimpleChip, solution.Count: > 1 }));
 
     public bool IsExistCandyChipOrRainbowChip() => BoardManager.main.Cells.Any(cell =>
         cell.GetBlock() == null && cell.GetChip()?.chipType is ChipType.RainbowBomb or ChipType.CandyChip);

@@ -13,7 +13,7 @@ public sealed partial class GameMain
         if (PutOffShuffleIfBusy())
             yield break;
         yield return Wait.Seconds(ShuffleCheckDelay);
-        if (!f || isGameResult || PutOffShuffleIfBusy() || IsGameSuccess(true) || IsCanMixMoves())
+        if (!f || isGameResult || PutOffShuffleIfBusy() || IsGameSuccess(isPreValueCheck: true) || IsCanMixMoves())
             yield break;
         var cells = BoardManager.main.Cells.ToList();
         if (cells.Exists(StartsGroup))

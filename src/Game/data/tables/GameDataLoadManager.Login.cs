@@ -16,7 +16,7 @@ public sealed partial class GameDataLoadManager
         if (SceneControlManager.Instance.CurrentSceneType == SceneType.Title)
             ReportPlayPeriod();
         PlayerDataManager.Instance.SetSessionStartDateTimeString();
-        SceneControlManager.Instance.LoadScene(SceneType.Lobby, SceneChangeEffect.Color);
+        SceneControlManager.Instance.LoadScene(SceneType.Lobby);
     }
 
     private static void RecordLogin()

@@ -68,7 +68,7 @@ public sealed partial class GameDataLoadManager : MonoSingleton<GameDataLoadMana
 
     private static void ReloadLobby()
     {
-        PopupManager.Instance.CloseAllPopup(false);
+        PopupManager.Instance.CloseAllPopup();
         SceneControlManager.Instance.RemoveCurrentScene();
         SceneControlManager.Instance.LoadScene(SceneType.Lobby, SceneChangeEffect.None);
     }

@@ -10,6 +10,9 @@ public static partial class Utils
     public static void SetLayers(SceneObject? obj, SortingLayer layer) =>
         ForEachBelow<Visual>(obj, visual => visual.Layer = layer, includeInactive: true);
 
+    /// <summary>Unlike <see cref="SetLayers"/>, leaves particles and labels where they are.</summary>
+    public static void SetSpriteLayers(SceneObject? obj, SortingLayer layer) => ForEachBelow<Sprite>(obj, sprite => sprite.Layer = layer);
+
     public static void ResetTweener(SceneObject? obj)
     {
         if (obj.IsAlive())
@@ -19,7 +22,11 @@ public static partial class Utils
     /// <summary>Whether more than one UI element lies under a screen point.</summary>
     public static bool IsUIHit(Vector2 _scrPos) => UIDispatcher.CountAt(_scrPos) > 1;
 
-    public static void PlayChildrenParticleSystem(SceneObject? obj) => ForEachBelow<Particles>(obj, particles => particles.Play());
+    public static void PlayChildrenParticleSystem(SceneObject? obj)
+    {
+        if (obj.IsAlive())
+            obj.PlayAllParticles();
+    }
 
     public static void RestartChildrenParticleSystem(SceneObject? obj)
     {

@@ -38,9 +38,7 @@ public class Banner : Component
 
     private IEnumerator<Wait> Show()
     {
-        ObjectMainView.MoveLocalY(-fromY, tweenValueInTime, Ease.OutCubic);
-        SoundSFX.Play(SFXIndex.SlidePopupShow);
-        yield return Wait.Seconds(tweenValueInTime);
+        yield return SlidingPanel.SlideIn(ObjectMainView, -fromY, tweenValueInTime);
         isShowing = true;
         yield return Wait.Seconds(tweenValueShowingTime);
         isShowing = false;
@@ -50,10 +48,8 @@ public class Banner : Component
 
     private IEnumerator<Wait> Hide()
     {
-        ObjectMainView.MoveLocalY(fromY, tweenValueOutTime, Ease.InCubic);
-        yield return Wait.Seconds(tweenValueOutTime / 4);
-        SoundSFX.Play(SFXIndex.SlidePopupHide);
-        yield return Wait.Seconds(tweenValueOutTime * 3 / 4);
+        foreach (var wait in SlidingPanel.SlideOut(ObjectMainView, fromY, tweenValueOutTime))
+            yield return wait;
         CloseBanner();
         Owner.Destroy();
     }

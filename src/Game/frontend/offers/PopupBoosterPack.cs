@@ -32,6 +32,8 @@ public sealed class PopupBoosterPack : PopupPack
     protected override IEnumerable<(ServerItemIndex Item, int Count)> Contents =>
         [(rewardBoosterType, rewardBoosterCount), (ServerItemIndex.Coin, rewardCoinCount)];
 
+    public static bool WasBought(Booster.BoosterType type) => Stores.Plain.GetInt(BoughtKey(type)) != 0;
+
     public override float GetPriceDollar() => priceDollar;
 
     protected override void Fill()
@@ -47,7 +49,9 @@ public sealed class PopupBoosterPack : PopupPack
     protected override void OpenNextOffer() =>
         (PopupManager.Instance.Open(PopupType.PopupInGameItemStore) as PopupInGameItemStore)?.SetPopup(boosterType);
 
-    protected override void MarkBought() => Stores.Plain.SetInt($"BuyBooster{boosterType}", 1);
+    protected override void MarkBought() => Stores.Plain.SetInt(BoughtKey(boosterType), 1);
+
+    private static string BoughtKey(Booster.BoosterType type) => $"BuyBooster{type}";
 
     /// <summary>What analytics, the store and the reward tables each call the pack.</summary>
     private static (Funnel, Sold, StoreSlot, ServerItemIndex) NamesOf(Booster.BoosterType type) => type switch

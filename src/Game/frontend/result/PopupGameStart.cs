@@ -4,7 +4,6 @@ namespace FudgeLine.Game;
 public sealed partial class PopupGameStart : Popup
 {
     private const float ScoreCountRate = 0.8f;
-    private const int MovesForAd = 3;
 
     private Voice? GameClearLoopSound;
 
@@ -79,7 +78,7 @@ public sealed partial class PopupGameStart : Popup
         GameMain.rewardMove3ByADStart = true;
         OnEventOK();
         AppEventManager.Instance.SendAppEventAdCompleted(
-            beforeLife: 0, PlayerDataManager.Instance.Coin, AdRewardType.StartMove3, MovesForAd,
+            beforeLife: 0, PlayerDataManager.Instance.Coin, AdRewardType.StartMove3, GameMain.AdRewardMoves,
             AppEventManager.AdAccessedBy.Level_Result_Popup);
     });
 

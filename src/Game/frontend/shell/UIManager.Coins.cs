@@ -41,7 +41,7 @@ public sealed partial class UIManager
     /// <summary>Shows the coin bar over or under the popups, but never in a test play.</summary>
     public void SetCoinCurrencyMenuLayer(bool isPopupOverLayer)
     {
-        if (SceneControlManager.Instance.OldSceneType == SceneType.MapTool)
+        if (GameMain.IsTestPlay)
             return;
         CoinBar.Active = true;
         CoinCurrencyCamera.Depth = isPopupOverLayer ? Depths.CoinBarOverPopups : Depths.CoinBar;

@@ -28,6 +28,9 @@ public sealed partial class MapBoardData
     public static void GenerateRandomList(ref int[] randomList, int[] objProb) =>
         randomList = [.. objProb.SelectMany((weight, index) => Enumerable.Repeat(index, Math.Clamp(weight, 0, MaxWeight)))];
 
+    /// <summary>In the place of a colour, these two values keep a cell free of candy.</summary>
+    public static bool IsMark(int chip) => chip is 9 or 10;
+
     public int GetChipCount() => ColorWeights.Count(weight => weight > 0);
 
     public void InitForGamePlay()
@@ -68,8 +71,7 @@ public sealed partial class MapBoardData
             if (chips[x, y] == RandomChip)
                 NewRandomChipFirstGeneration(x, y, unmatching: false);
 
-            // 9 and 10 are marks rather than colours.
-            if (chips[x, y] is > 0 and not (9 or 10))
+            if (chips[x, y] > 0 && !IsMark(chips[x, y]))
                 chips[x, y]--;
         }
     }

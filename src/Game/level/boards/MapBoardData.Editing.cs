@@ -81,15 +81,8 @@ public sealed partial class MapBoardData
         if (FindMovingSlot(sx, sy) is not null)
             return;
 
-        var (tx, ty) = movingDirection switch
-        {
-            MovingDirection.Right => (sx + moveCount, sy),
-            MovingDirection.Up => (sx, sy + moveCount),
-            MovingDirection.Left => (sx - moveCount, sy),
-            MovingDirection.Down => (sx, sy - moveCount),
-            _ => (sx, sy),
-        };
-        listMovingSlot.Add(new MapDataMovingSlot(sx, sy, tx, ty, sizeWidth, sizeHeight));
+        var (dx, dy) = movingDirection.Shift(moveCount);
+        listMovingSlot.Add(new MapDataMovingSlot(sx, sy, sx + dx, sy + dy, sizeWidth, sizeHeight));
     }
 
     public void RemoveMovingSlot(int sx, int sy)

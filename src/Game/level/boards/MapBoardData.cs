@@ -12,7 +12,8 @@ public sealed partial class MapBoardData
     /// <summary>In <see cref="chips"/>, before the first fill: the cell gets a random colour.</summary>
     public const int RandomChip = 0;
 
-    private const int Unset = -1;
+    /// <summary>The coordinate of a gate or a tutorial corner that the board does not have.</summary>
+    public const int Unset = -1;
 
     private static readonly int[] DefaultColorWeights = [25, 25, 25, 25, 0, 0];
 
@@ -76,7 +77,7 @@ public sealed partial class MapBoardData
     public List<MapDataMovingSlot> listMovingSlot = [];
     public List<MapDataRotationSlot> listRotationSlot = [];
 
-    // Single cells, -1 where there is none.
+    // Single cells.
     public int gateEnterX = Unset, gateEnterY = Unset, gateExitX = Unset, gateExitY = Unset;
     public int tutorial1X = Unset, tutorial1Y = Unset, tutorial2X = Unset, tutorial2Y = Unset;
 
@@ -113,6 +114,9 @@ public sealed partial class MapBoardData
     }
 
     public bool IsExitPosition(int x, int y) => x == gateExitX && y == gateExitY;
+
+    public bool HasGenerator(BoardPosition place) =>
+        dicGeneratorDropBlock.ContainsKey(place) || dicGeneratorSpecialDropBlock.ContainsKey(place);
 
     private static T[,] Layer<T>(T value)
     {

@@ -58,12 +58,7 @@ public sealed partial class MapBoardData
             : When(MapData.IsBlockTypeIncludingChip(blocks[x, y]), code);
     }
 
-    private string? FigureToken(int x, int y)
-    {
-        var size = rescueGinerManSize[x, y];
-        return When(size != RescueGingerManSize.Null,
-            $"RB{Utils.GetRescueGingerManSizeWidth(size)}{Utils.GetRescueGingerManSizeHeight(size)}");
-    }
+    private string? FigureToken(int x, int y) => When(rescueGinerManSize[x, y] != RescueGingerManSize.Null, rescueGinerManSize[x, y].Code);
 
     private string?[] FloorTokens(int x, int y) =>
         [When(rockCandyTile[x, y] > 0, $"B{rockCandyTile[x, y]}"), When(jellyTile[x, y], "J"), When(milkTile[x, y], "MK")];

@@ -11,6 +11,9 @@ public abstract class MapDataRegion
     /// <summary>The top-left cell and the size of the block where it now stands.</summary>
     public abstract (int Left, int Top, int Width, int Height) Bounds { get; }
 
+    /// <summary>Every position of the block where it now stands, holes included.</summary>
+    public IEnumerable<BoardPosition> Places => BoardPosition.Area(Bounds.Left, Bounds.Top, Bounds.Width, Bounds.Height);
+
     public virtual void InitForGamePlay()
     {
         isTrigger = false;

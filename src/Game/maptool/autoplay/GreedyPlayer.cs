@@ -30,15 +30,15 @@ public sealed class GreedyPlayer(int seed) : IPlayer
         return value + (tap.IsGroup ? ValueOfMaking(tap.Hits.Count) : -SpecialKept * tap.Specials);
     }
 
-    private static float ValueOfMaking(int groupSize) => groupSize switch
+    private static float ValueOfMaking(int groupSize) => GameMain.RewardFor(groupSize) switch
     {
-        >= 9 => 4 + Asked(CollectBlockType.MakeRainbowChip),
-        >= 7 => 3 + Asked(CollectBlockType.MakeSimpleBomb),
-        >= 5 => 2 + Math.Max(Asked(CollectBlockType.MakeHBomb), Asked(CollectBlockType.MakeVBomb)),
+        GroupReward.RainbowBomb => 4 + Asked(CollectBlockType.MakeRainbowChip),
+        GroupReward.Bomb => 3 + Asked(CollectBlockType.MakeSimpleBomb),
+        GroupReward.LineBomb => 2 + Math.Max(Asked(CollectBlockType.MakeHBomb), Asked(CollectBlockType.MakeVBomb)),
 
         // Spending the smallest groups first lets the larger ones grow.
         _ => -0.1f * groupSize,
     };
 
-    private static float Asked(CollectBlockType goal) => Worth.IsWanted(goal) ? SpecialAsked : 0;
+    private static float Asked(CollectBlockType goal) => GameMain.main.IsWanted(goal) ? SpecialAsked : 0;
 }

@@ -24,12 +24,10 @@ public sealed class LevelPlay(IPlayer player)
     public static void Open(int level)
     {
         var scenes = SceneControlManager.Instance;
-        Popups.CloseAllPopup(false);
+        Popups.CloseAllPopup();
         if (scenes.CurrentSceneType == SceneType.Game)
             scenes.RemoveCurrentScene();
-        MapData.main = new MapData(level);
-        scenes.LoadScene(SceneType.Game, SceneChangeEffect.Color, Color.Clear);
-        GameMain.CompleteGameStart();
+        LobbyManager.EnterLevel(level);
     }
 
     /// <summary>Runs until the board has rested a moment or the level is decided, closing the tutorial on the way.</summary>
@@ -100,7 +98,7 @@ public sealed class LevelPlay(IPlayer player)
         var level = GameMain.main;
         var won = result == PlayResult.Won;
         Report = new PlayReport(
-            result, won ? level.remainMoveCount : level.moveCount, level.score, won ? Math.Max(1, level.StarPoint) : 0,
+            result, won ? level.remainMoveCount : level.moveCount, level.score, won ? level.StarsWon : 0,
             Time.Elapsed - began, why);
     }
 }

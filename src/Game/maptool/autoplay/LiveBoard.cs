@@ -3,20 +3,14 @@ namespace FudgeLine.Game;
 /// <summary>What a player can see of the running level, and the mouse to act on it.</summary>
 public static class LiveBoard
 {
-    /// <summary>The cells, column by column from the bottom left.</summary>
-    public static IEnumerable<Slot> Cells =>
-        from x in Enumerable.Range(0, MapData.MaxWidth)
-        from y in Enumerable.Range(0, MapData.MaxHeight)
-        let cell = BoardManager.main.GetSlot(x, y)
-        where cell != null
-        select cell;
+    public static IEnumerable<Slot> Cells => BoardManager.main.Cells;
 
     /// <summary>Nothing moves or flies, and the next tap would be taken.</summary>
     public static bool IsAtRest =>
         GameMain.main is { isPlaying: true, isGameResult: false, isTurnResultEnd: true, isLockDrop: false } level
         && level is { IsMovingNextMap: false, isFirstBoardSetting: false, doingStartCameraTween: false, moveCount: > 0 }
         && !level.isConnectedFudgeline && level.countOfEachTargetCount.SequenceEqual(level.countOfEachTargetCountPreValue)
-        && level.CanIWait() && level.IsCompletedThrowCollectItem() && !level.IsGameSuccess(true)
+        && level.CanIWait() && level.IsCompletedThrowCollectItem() && !level.IsGameSuccess(isPreValueCheck: true)
         && !AnimationAssistant.main.Swaping && !PopupManager.Instance.IsOpenPopupNow() && !SceneControlManager.Instance.IsLoadingScene;
 
     public static Vector2 ScreenPointOf(int x, int y) => Camera.Main!.WorldToScreen(BoardManager.main.GetSlot(x, y)?.Position

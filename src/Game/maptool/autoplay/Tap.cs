@@ -17,7 +17,7 @@ public sealed record Tap(Slot Cell, IReadOnlyList<Slot> Hits, int Specials)
         {
             if (!cell.canBeControl || cell.GetBlock() != null || cell.GetChip() is not { } chip || grouped.Contains(cell))
                 continue;
-            if (IsSpecial(chip))
+            if (chip.IsSpecial)
             {
                 taps.Add(OnSpecial(cell, chip));
             }
@@ -31,21 +31,17 @@ public sealed record Tap(Slot Cell, IReadOnlyList<Slot> Hits, int Specials)
         return taps;
     }
 
-    internal static bool IsSpecial(Chip? chip) =>
-        chip?.chipType is ChipType.HBomb or ChipType.VBomb or ChipType.SimpleBomb or ChipType.RainbowBomb;
-
     private static List<Slot> GroupOf(Slot cell, Chip chip)
     {
         var members = new List<Chip>();
         if (cell.canBeCrush && chip.IsMatchable())
             cell.slotForChip.SetSolution(ref members, chip);
-        return members.ConvertAll(member => member.parentSlot!.slot);
+        return members.ConvertAll(member => member.Cell!);
     }
 
     private static Tap OnSpecial(Slot cell, Chip chip)
     {
-        var partner = Utils.straightSides.Select(side => cell[side]?.GetChip()).OfType<Chip>().Where(IsSpecial)
-            .MaxBy(other => BombMixEffect.GetSelectPriority(other));
+        var partner = AnimationAssistant.FindPartner(chip);
         var hits = LiveBoard.Cells.Where(other => Reaches(chip, partner, other, other.x - cell.x, other.y - cell.y));
         return new Tap(cell, [.. hits], partner == null ? 1 : 2);
     }

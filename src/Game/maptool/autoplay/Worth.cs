@@ -23,9 +23,6 @@ public sealed class Worth
         targets.AddRange(cells.Where(cell => direct[cell] >= 1 || NeedsPaint(cell)));
     }
 
-    public static bool IsWanted(CollectBlockType goal) =>
-        goal != CollectBlockType.Null && GameMain.main.countOfEachTargetCountPreValue[(int)goal] > 0;
-
     public float OfHits(Tap tap)
     {
         var value = tap.Hits.Sum(cell => direct[cell]);
@@ -35,29 +32,26 @@ public sealed class Worth
             value += Neighbours(tap.Hits).Where(cell => TakesNearHit(cell, tap.Cell.GetChip()!.id)).Sum(OfPiece);
 
         // With nothing to hit, stirring the candies next to a target may bring a group there.
-        var nearness = targets.Count == 0 ? 0 : tap.Hits.Max(cell => 4f / (1 + targets.Min(target => Distance(cell, target))));
+        var nearness = targets.Count == 0 ? 0 : tap.Hits.Max(cell => 4f / (1 + targets.Min(cell.StepsTo)));
         return value + Closeness * nearness;
     }
 
     /// <summary>How well a new special would stand on a cell: in line with the targets, or beside another special.</summary>
     public float OfSpecialAt(Slot cell) =>
-        targets.Count(target => target.x == cell.x || target.y == cell.y || Distance(cell, target) <= 2)
-        + 3 * Neighbours([cell]).Count(other => Tap.IsSpecial(other.GetChip()));
+        targets.Count(target => target.x == cell.x || target.y == cell.y || cell.StepsTo(target) <= 2)
+        + 3 * Neighbours([cell]).Count(other => other.GetChip() is { IsSpecial: true });
 
-    private static int Distance(Slot a, Slot b) => Math.Abs(a.x - b.x) + Math.Abs(a.y - b.y);
+    private static bool IsWanted(CollectBlockType goal) => GameMain.main.IsWanted(goal);
 
     private static bool NeedsPaint(Slot cell) => IsWanted(CollectBlockType.Jelly) && !cell.IsPaintedJelly && !cell.isRailRoad;
 
     // Near hits pass through walls, so this goes by the grid and not by the cells' links.
     private static IEnumerable<Slot> Neighbours(IReadOnlyList<Slot> cells) => cells
-        .SelectMany(cell => Utils.straightSides.Select(side => Beside(cell, side))).OfType<Slot>().Except(cells);
-
-    private static Slot? Beside(Slot cell, Side side) =>
-        BoardManager.main.GetSlot(cell.x + Utils.SideOffsetX(side), cell.y + Utils.SideOffsetY(side));
+        .SelectMany(cell => Utils.straightSides.Select(cell.Beside)).OfType<Slot>().Except(cells);
 
     private static bool TakesNearHit(Slot cell, int color) => cell.GetBlock() switch
     {
-        SpriteDrink drink => (drink.blockType - IBlockType.SpriteDrink_1_HP1) / 3 == color,
+        SpriteDrink drink => drink.DrinkID == color,
         { } block => block.CanBeCrushedByNearSlot(),
         null => cell.GetChip() is CrunkyChip,
     };
@@ -98,28 +92,18 @@ public sealed class Worth
     {
         var board = MapData.main.CurrentMapBoardData;
         return IsWanted(CollectBlockType.RescueGingerMan) && board.Cells.Any(corner =>
-            board.rescueGinerManSize[corner.x, corner.y] is var size
-            && cell.x >= corner.x && cell.x < corner.x + Utils.GetRescueGingerManSizeWidth(size)
-            && cell.y <= corner.y && cell.y > corner.y - Utils.GetRescueGingerManSizeHeight(size));
+            board.rescueGinerManSize[corner.x, corner.y].Footprint is var (width, height)
+            && cell.x >= corner.x && cell.x < corner.x + width && cell.y <= corner.y && cell.y > corner.y - height);
     }
 
     /// <summary>Everything that lies ahead of a piece that has to be brought down is a target.</summary>
     private void ClearWayFrom(Slot start)
     {
-        if (start.GetChip()?.chipType
-            is not (ChipType.BringDown or ChipType.BringDownLarge or ChipType.BringDownLargeEmpty or ChipType.OreoCracker))
+        if (start.GetChip() is not ({ IsBringDown: true } or { chipType: ChipType.OreoCracker }))
             return;
-        var side = start.dropDirection switch
-        {
-            DropDirection.Right => Side.Right,
-            DropDirection.Left => Side.Left,
-            DropDirection.Up => Side.Top,
-            _ => Side.Bottom,
-        };
-        foreach (var cell in direct.Keys.Where(cell => IsAhead(start, cell, side) && cell.GetChip() is not { destroyable: false }).ToList())
+        foreach (var cell in direct.Keys.Where(cell => IsAhead(cell) && cell.GetChip() is not { destroyable: false }).ToList())
             direct[cell] += 1;
-    }
 
-    private static bool IsAhead(Slot from, Slot cell, Side side) =>
-        (Math.Sign(cell.x - from.x), Math.Sign(cell.y - from.y)) == (Utils.SideOffsetX(side), Utils.SideOffsetY(side));
+        bool IsAhead(Slot cell) => new int2(Math.Sign(cell.x - start.x), Math.Sign(cell.y - start.y)) == start.dropDirection.GridStep;
+    }
 }

@@ -6,7 +6,7 @@ namespace brimvale.qz.maptool;
 public sealed partial class MapToolManager
 {
     /// <summary>Play has a picture for no higher number.</summary>
-    private const int MaxInOrder = 9;
+    private const int MaxInOrder = NumberChocolateChip.OrdersPerColor;
 
     public int FindMaxInOrder() => Board.inOrder.Cast<int>().Max();
 

@@ -52,7 +52,7 @@ public sealed partial class MapToolManager
         if ((x, y) == (board.tutorial1X, board.tutorial1Y) || (x, y) == (board.tutorial2X, board.tutorial2Y))
             cell.SetTutorial();
         if (board.rescueGinerManSize[x, y] is not RescueGingerManSize.Null and var size)
-            cell.SetRescueGingerMan($"RB{Utils.GetRescueGingerManSizeWidth(size)}{Utils.GetRescueGingerManSizeHeight(size)}");
+            cell.SetRescueGingerMan(size.Code);
     }
 
     private static void DrawPiece(MapToolSlot cell, MapBoardData board)

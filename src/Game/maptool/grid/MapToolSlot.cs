@@ -8,7 +8,7 @@ public sealed partial class MapToolSlot
     public readonly BoardPosition boardPosition;
     public readonly SceneObject objParent;
 
-    private static readonly string[] chipColors = ["Red", "Orange", "Yellow", "Green", "Blue", "Purple"];
+    private static readonly string[] chipColors = CandyColors.Names;
 
     private readonly MapToolManager manager;
     private readonly Image background;

@@ -5,8 +5,6 @@ namespace brimvale.qz.maptool;
 // The tools that say how pieces enter, travel and leave.
 public sealed partial class MapToolManager
 {
-    private const int Unset = -1;
-
     /// <summary>The rail tool has had its first click, on <see cref="selectedRailPosition"/>.</summary>
     public bool isReadyNextRail { get; private set; }
 
@@ -135,7 +133,7 @@ public sealed partial class MapToolManager
     {
         var (board, (x, y)) = (Board, cell.boardPosition);
         var (first, second) = ((board.tutorial1X, board.tutorial1Y), (board.tutorial2X, board.tutorial2Y));
-        var (here, none) = ((x, y), (Unset, Unset));
+        var (here, none) = ((x, y), (MapBoardData.Unset, MapBoardData.Unset));
         if (first == here || (first == none && second != here))
             (board.tutorial1X, board.tutorial1Y) = cell.SetTutorial() ? here : none;
         else if (second == here || second == none)

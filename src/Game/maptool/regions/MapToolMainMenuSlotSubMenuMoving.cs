@@ -17,16 +17,6 @@ public sealed class MapToolMainMenuSlotSubMenuMoving : Component
     /// <summary>A board has no place to store it.</summary>
     public int turnCount { get; private set; } = 3;
 
-    /// <summary>From the region's start to its target, in cells.</summary>
-    public (int X, int Y) Shift => direction switch
-    {
-        MovingDirection.Right => (movingCount, 0),
-        MovingDirection.Up => (0, movingCount),
-        MovingDirection.Left => (-movingCount, 0),
-        MovingDirection.Down => (0, -movingCount),
-        _ => (0, 0),
-    };
-
     /// <summary>Shows the values, and offers the buttons where such a region fits.</summary>
     public void Refresh()
     {

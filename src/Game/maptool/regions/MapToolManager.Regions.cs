@@ -35,10 +35,11 @@ public sealed partial class MapToolManager
     {
         var menu = slotMovingMenu;
         var taken = dicCellMovingButton.Values.Where(button => button.IsSelected)
-            .SelectMany(button => Area(button.posX, button.posY, button.SizeWidth, button.SizeHeight)).ToHashSet();
-        var (shiftX, shiftY) = menu.Shift;
-        Offer(dicCellMovingButton.Values, button => button.IsSelected || Area(button.posX, button.posY, menu.sizeWidth, menu.sizeHeight)
-            .All(cell => IsFree(cell, taken) && Board.Contains(cell.x + shiftX, cell.y + shiftY)));
+            .SelectMany(button => BoardPosition.Area(button.posX, button.posY, button.SizeWidth, button.SizeHeight)).ToHashSet();
+        var (shiftX, shiftY) = menu.direction.Shift(menu.movingCount);
+        Offer(dicCellMovingButton.Values, button => button.IsSelected
+            || BoardPosition.Area(button.posX, button.posY, menu.sizeWidth, menu.sizeHeight)
+                .All(cell => IsFree(cell, taken) && Board.Contains(cell.x + shiftX, cell.y + shiftY)));
     }
 
     public void ShowEnableRotationButton()
@@ -88,11 +89,8 @@ public sealed partial class MapToolManager
 
     private static bool IsFree(BoardPosition cell, HashSet<BoardPosition> taken) => Board.Contains(cell.x, cell.y) && !taken.Contains(cell);
 
-    private static IEnumerable<BoardPosition> Area(int left, int top, int width, int height) =>
-        from x in Enumerable.Range(left, width) from down in Enumerable.Range(0, height) select new BoardPosition(x, top - down);
-
     private static IEnumerable<BoardPosition> Square(MapToolRotationButton center, int size) =>
-        Area(center.posX - size / 2, center.posY - size / 2 + size - 1, size, size);
+        BoardPosition.Area(center.posX - size / 2, center.posY - size / 2 + size - 1, size, size);
 
     private void DrawRegions()
     {

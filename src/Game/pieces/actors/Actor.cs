@@ -7,13 +7,11 @@ public abstract class Actor(bool takesNearHits = false) : Blocker(takesHammer: t
     protected static List<Chip> UncoveredCandies() => BoardManager.main.slotGroup.GetAllInChildren<Chip>()
         .FindAll(chip => chip.IsCandy && chip.Cell is { } cell && cell.GetBlock() == null);
 
-    /// <summary>Makes a blocker from a template and sets it over a cell. It is the caller's to initialise.</summary>
+    /// <summary>Makes a blocker from a template and sets it over a cell. It is the caller's to initialize.</summary>
     protected static T Cover<T>(Slot cell, string template, string namePrefix) where T : BlockInterface
     {
-        var cover = cell.Attach(template).Require<T>();
-        cover.Owner.Name = $"{namePrefix}{cell.x}x{cell.y}";
+        var cover = BoardManager.MakeBlock<T>(cell, template, namePrefix);
         cell.SetBlock(cover);
-        cover.slot = cell;
         return cover;
     }
 

@@ -7,7 +7,6 @@ public sealed class CandyFactory() : Actor(takesNearHits: true)
     public const string FullTrigger = "ExplodeJam";
     public const string SpewTrigger = "EndWating";
     public const float SplashSeconds = 1.9f;
-    private const float CalmSeconds = 0.1f;
     private const float ShortestWindUp = 0.01f;
     private const float LongestWindUp = 0.1f;
     private const float SecondsBetweenDrops = 0.1f;
@@ -66,16 +65,16 @@ public sealed class CandyFactory() : Actor(takesNearHits: true)
             needCreateCandyCount = 0;
         completeBombCandyFactory = false;
         animator?.SetTrigger(FullTrigger);
-        if (!Game.IsAlive() || !BoardManager.main.IsAlive() || !BoardManager.main.slotGroup.IsAlive())
+        if (!Game.IsAlive() || !BoardManager.IsBuilt)
             yield break;
 
         while (!Game.canBombCandyFactory)
             yield return Wait.Frame;
-        yield return UntilCalm(Game.CanIWait);
+        yield return this.UntilHeld(Game.CanIWait);
 
         // Factories that waited side by side all see the way clear in the same frame; only the first may take it.
         do
-            yield return UntilCalm(Game.CanISpewCandyFactory);
+            yield return this.UntilHeld(Game.CanISpewCandyFactory);
         while (!Game.CanISpewCandyFactory());
 
         animator?.SetTrigger(SpewTrigger);
@@ -83,7 +82,7 @@ public sealed class CandyFactory() : Actor(takesNearHits: true)
         yield return Wait.For(Start(ThrowJamDrops(isExplode ? 2 * SpewCandyCount : SpewCandyCount, beInterval)));
         Game.SpewingCandyFactoryCount--;
         needCreateCandyCount = CreateCount;
-        yield return UntilCalm(Game.CanIWait);
+        yield return this.UntilHeld(Game.CanIWait);
 
         // Unless a booster has forced another spew in the meantime.
         if (needCreateCandyCount != 0)
@@ -132,6 +131,4 @@ public sealed class CandyFactory() : Actor(takesNearHits: true)
         if (lastDrop != null)
             yield return Wait.For(lastDrop);
     }
-
-    private Wait UntilCalm(Func<bool> condition) => Wait.For(Start(Utils.WaitFor(condition, CalmSeconds)));
 }

@@ -95,7 +95,7 @@ public sealed class GreenSlimeParent : Actor
         for (var draw = 0; draw < MostSourceDraws; draw++)
         {
             var direction = Rng.Rules.Range(0, Utils.straightSides.Length);
-            var behind = BoardManager.main.GetNearSlot(target.x, target.y, Utils.MirrorSide(Utils.straightSides[direction]));
+            var behind = target.Beside(Utils.MirrorSide(Utils.straightSides[direction]));
             if (behind?.GetBlock() is { blockType: IBlockType.GreenSlime or IBlockType.GreenSlimeChild } source)
                 return (source, direction);
         }
@@ -130,7 +130,7 @@ public sealed class GreenSlimeParent : Actor
     {
         foreach (var side in Utils.straightSides)
         {
-            if (BoardManager.main.GetNearSlot(baseSlot.x, baseSlot.y, side) is not { } near)
+            if (baseSlot.Beside(side) is not { } near)
                 continue;
             if (near.GetBlock() == null && near.GetChip() != null)
             {

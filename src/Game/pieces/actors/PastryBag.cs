@@ -4,12 +4,13 @@ namespace FudgeLine.Game;
 public sealed class PastryBag : Actor
 {
     public const float ShotSeconds = 1.667f;
+    public const float ShotSoundDelay = 0.416f;
+    public const float WindUpSeconds = 0.567f;
     public const float JailMakeSeconds = 1.083f;
     public const float StunStartSeconds = 0.583f;
     public const float StunEndSeconds = 0.15f;
     public const float DamagedSeconds = 0.833f;
-    private const float ShotSoundDelay = 0.416f;
-    private const float WindUpSeconds = 0.567f;
+
     private const float FollowThroughSeconds = 1.08f;
     private const float BeforeJailSeconds = 0.02f;
     private const float JailSoundDelay = 0.333f;
@@ -89,10 +90,9 @@ public sealed class PastryBag : Actor
 
     private static bool CanBeJailed(Slot cell)
     {
-        var (board, place) = (BoardManager.main.boardData, new BoardPosition(cell.x, cell.y));
+        var board = BoardManager.main.boardData;
         return board.blocks[cell.x, cell.y] is not (IBlockType.ChocolateJail or IBlockType.GreenSlime or IBlockType.GreenSlimeChild)
-            && !board.rail[cell.x, cell.y] && board.tunnel[cell.x, cell.y] == 0
-            && !board.dicGeneratorDropBlock.ContainsKey(place) && !board.dicGeneratorSpecialDropBlock.ContainsKey(place);
+            && !board.rail[cell.x, cell.y] && board.tunnel[cell.x, cell.y] == 0 && !board.HasGenerator(cell.Place);
     }
 
     private IEnumerator<Wait> DoShotChocolate()

@@ -15,13 +15,14 @@ public static class Blast
         if (BoardManager.main.GetSlot(x, y) is { canBeCrush: true } cell)
             Pools.PoolGameEffect.Show(Pools.PoolGameEffect.Spawn(MarkName), cell.Position, MarkSeconds);
         BoardManager.main.SlotCrush(
-            x, y, radius: false, ScoreType.ChipCrushByItemBlock, includeCrushChip: true, 0, fromCrushId, side, paintJelly, subId);
+            x, y, radius: false, ScoreType.ChipCrushByItemBlock, fromCrushId: fromCrushId, crushDir: side, doPaintJelly: paintJelly,
+            subId: subId);
         return true;
     }
 
     /// <summary>Hits only a cell's floor and blocker, as a blast does to the cell that it came from.</summary>
     public static void HitFloor(int x, int y, ScoreType scoreType) =>
-        BoardManager.main.SlotCrush(x, y, radius: false, scoreType, includeCrushChip: false, 0, -1, Side.Null, doPaintJelly: false, -1);
+        BoardManager.main.SlotCrush(x, y, radius: false, scoreType, includeCrushChip: false);
 
     public static bool IsJelly(int x, int y) => BoardManager.main.GetSlot(x, y) is { IsPaintedJelly: true };
 

@@ -11,7 +11,4 @@ public sealed record BlastAxis(Side First, Side Second, Side Across)
 
     /// <summary>The board's size in cells along the axis.</summary>
     public int Length => First == Side.Left ? BoardManager.main.boardData.width : BoardManager.main.boardData.height;
-
-    public static (int X, int Y) Step(int x, int y, Side side, int distance) =>
-        (x + Utils.SideOffsetX(side) * distance, y + Utils.SideOffsetY(side) * distance);
 }

@@ -9,7 +9,10 @@ public abstract class Blocker(bool takesHammer = false, bool takesCandyPack = fa
     /// <summary>Asks the look to answer a hit.</summary>
     public const string HitTrigger = "SetLevelDown";
 
-    private const float ThrowSeconds = 1;
+    /// <summary>How long after it has set off for its goal icon a freed thing begins to swell.</summary>
+    protected const float ThrowDelay = 0.1f;
+
+    private const float LobSeconds = 1;
     private const float DropLingerSeconds = 0.5f;
 
     private static readonly Vector2 Spout = new(0, 30);
@@ -66,9 +69,9 @@ public abstract class Blocker(bool takesHammer = false, bool takesCandyPack = fa
     protected IEnumerator<Wait> Lob(SceneObject drop, Vector2 target)
     {
         var start = Position + Spout;
-        for (var elapsed = 0f; elapsed < ThrowSeconds; elapsed += Time.Delta)
+        for (var elapsed = 0f; elapsed < LobSeconds; elapsed += Time.Delta)
         {
-            drop.Position = Utils.Lob(elapsed / ThrowSeconds, start, target, thrower: Position);
+            drop.Position = Utils.Lob(elapsed / LobSeconds, start, target, thrower: Position);
             yield return Wait.Frame;
         }
 

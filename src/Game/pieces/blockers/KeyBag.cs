@@ -4,15 +4,12 @@ namespace FudgeLine.Game;
 public sealed class KeyBag() : Blocker(takesNearHits: true)
 {
     public const string TemplateName = "Obstacle_pastrybag_idle/KeyBag";
-    public const float WindUpSeconds = 0.567f;
+    public const float WindUpSeconds = PastryBag.WindUpSeconds;
 
     /// <summary>The throwing picture is shared with the pastry bag; this clip gives it the key bag's look.</summary>
     public const string ActionClip = "KeyBag";
 
     public Vector2 PosOffset = new(2.5f, -26);
-
-    private const float ActionSeconds = 1.667f;
-    private const float SoundDelay = 0.416f;
 
     public override void Initialize()
     {
@@ -31,8 +28,8 @@ public sealed class KeyBag() : Blocker(takesNearHits: true)
         // Counted from the hit on, or a last move that earns the last key would lose during the wind-up.
         Game.PrevThrowCollectItem(CollectBlockType.Key);
         Utils.DisableAllSpriteRenderer(Owner);
-        SpawnStringEffect.Show(SpawnStringEffectType.PastryBagAction, Position, ActionSeconds).Get<Animator>()?.Play(ActionClip);
-        SoundSFX.PlayCapDelay(this, SoundDelay, SFXIndex.PastryBagAction);
+        SpawnStringEffect.Show(SpawnStringEffectType.PastryBagAction, Position, PastryBag.ShotSeconds).Get<Animator>()?.Play(ActionClip);
+        SoundSFX.PlayCapDelay(this, PastryBag.ShotSoundDelay, SFXIndex.PastryBagAction);
         yield return Wait.Seconds(WindUpSeconds);
 
         var key = SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.CollectKey);

@@ -27,7 +27,7 @@ public sealed class NumberChocolateBlock() : Blocker(takesCandyPack: true, takes
             return;
         var piece = SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.NumberChocolate).Require<NumberChocolateChip>();
         piece.Position = Position;
-        piece.Owner.Name = $"NumberChocolate_{slot.x}x{slot.y}";
+        piece.Owner.Name = BoardManager.NameAt("NumberChocolate_", slot.x, slot.y);
         piece.Initialize(colorID, inOrder);
         slot.SetChip(piece);
         ShowHit();

@@ -5,7 +5,6 @@ public sealed class Pocket() : Blocker(takesHammer: true, takesCandyPack: true, 
 {
     private const float EntrySeconds = 1.667f;
     private const float FinishSeconds = 0.8f;
-    private const float ThrowDelay = 0.1f;
 
     /// <summary>The chime starts this long before the ball lands.</summary>
     private const float ChimeLead = 0.15f;

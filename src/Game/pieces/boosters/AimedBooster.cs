@@ -3,8 +3,6 @@ namespace FudgeLine.Game;
 /// <summary>A booster that waits for the player to touch a cell. A second press of its button puts it away.</summary>
 public abstract class AimedBooster : Booster
 {
-    private const float SettleSeconds = 0.1f;
-
     private Routine? turn;
 
     protected static BoardManager Board => BoardManager.main;
@@ -36,7 +34,7 @@ public abstract class AimedBooster : Booster
     protected IEnumerable<Wait> AimAndFire(Func<Slot, bool> accepts, Func<Slot, IEnumerable<Wait>> action)
     {
         onSelect = true;
-        yield return Wait.For(Start(Utils.WaitFor(Level.CanIWait, SettleSeconds)));
+        yield return this.UntilHeld(Game.CanIWait);
 
         Slot? target = null;
         while (onSelect && (target = TouchedTarget(accepts)) == null)
@@ -44,23 +42,22 @@ public abstract class AimedBooster : Booster
         if (target == null)
             yield break;
 
-        onSelect = Level.isPlaying = false;
+        onSelect = Game.isPlaying = false;
         foreach (var wait in action(target))
             yield return wait;
 
         HideGuide();
         CompleteUseBooster();
-        Level.isPlaying = true;
-        Level.TurnEndAfterUsingBooster();
+        Game.isPlaying = true;
+        Game.TurnEndAfterUsingBooster();
     }
 
     /// <summary>The pieces that no booster may be aimed at.</summary>
-    protected static bool IsUntouchable(Chip piece) =>
-        piece.chipType is ChipType.BringDown or ChipType.BringDownLarge or ChipType.BringDownLargeEmpty or ChipType.CandyChip;
+    protected static bool IsUntouchable(Chip piece) => piece.IsBringDown || piece.chipType == ChipType.CandyChip;
 
     private Slot? TouchedTarget(Func<Slot, bool> accepts)
     {
-        if (!Level.CanIWait() || Level.currentTurn == VSTurn.CPU)
+        if (!Game.CanIWait() || Game.currentTurn == VSTurn.CPU)
             CancelBooster();
         if (!Input.LeftButton.Pressed || ControlAssistant.main.GetSlotFromTouch() is not { } touched)
             return null;

@@ -36,14 +36,14 @@ public abstract partial class Booster : Component
         NONE,
     }
 
-    protected static GameMain Level => GameMain.main;
+    protected static GameMain Game => GameMain.main;
 
     protected static PlayerDataManager Player => PlayerDataManager.Instance;
 
     protected static bool IsOffline => IRVManager.Instance.CurrentNetStatus == NetStatus.Offline;
 
     protected static bool IsLevelReady =>
-        Level is { isPlaying: true, isGameResult: false, currentTurn: VSTurn.Player, isConnectedFudgeline: false } && Level.CanIWait();
+        Game is { isPlaying: true, isGameResult: false, currentTurn: VSTurn.Player, isConnectedFudgeline: false } && Game.CanIWait();
 
     protected int Stock => Player.BoosterCount[(int)boosterType];
 
@@ -94,13 +94,13 @@ public abstract partial class Booster : Component
     /// <summary>Takes the booster from the stock.</summary>
     public void CompleteUseBooster()
     {
-        Level.IsGettingItem = true;
+        Game.IsGettingItem = true;
         Display.TargetFrameRate = GlobalSetting.LOW_FPS;
         AppEventManager.m_TempBox.listUsedBoosterOrder.Add(boosterType);
         Player.BoosterCount[(int)boosterType] = Math.Max(0, Stock - 1);
         Player.SaveBoosterData();
         ShowStock();
-        Level.EventCounter();
+        Game.EventCounter();
         CompleteUseItem();
     }
 
@@ -112,10 +112,10 @@ public abstract partial class Booster : Component
             || !ServerDataTable.Instance.m_dicTableItemShop.TryGetValue(packs[0], out var pack))
             return;
 
-        var (events, map, goalsLeft) = (AppEventManager.Instance, MapData.main, Level.countOfEachTargetCount);
-        events.SendAppEventInGameItemUsed(map.gid, pack.normal_price, Stock, boosterType, map.moveCount, Level.moveCount, goalsLeft);
+        var (events, map, goalsLeft) = (AppEventManager.Instance, MapData.main, Game.countOfEachTargetCount);
+        events.SendAppEventInGameItemUsed(map.gid, pack.normal_price, Stock, boosterType, map.moveCount, Game.moveCount, goalsLeft);
         if (mIsTutorial)
-            events.SendAppEventFreeInGameItemUsed(map.gid, Stock, boosterType, map.moveCount, Level.moveCount, goalsLeft);
+            events.SendAppEventFreeInGameItemUsed(map.gid, Stock, boosterType, map.moveCount, Game.moveCount, goalsLeft);
     }
 
     protected override void Step()
@@ -148,7 +148,7 @@ public abstract partial class Booster : Component
             BoosterType.VBomb => PopupType.PopupBoosterPackVBomb,
             _ => null,
         };
-        if (firstOffer is { } offer && Stores.Plain.GetInt($"BuyBooster{boosterType}") == 0)
+        if (firstOffer is { } offer && !PopupBoosterPack.WasBought(boosterType))
             PopupManager.Instance.Open(offer);
         else if (PopupManager.Instance.Open(PopupType.PopupInGameItemStore) is PopupInGameItemStore store)
             store.SetPopup(boosterType, isTutorial: false);

@@ -11,8 +11,6 @@ public sealed class BoosterShuffle : Booster
     public SceneObject? priceObj;
     public bool usingBooster;
 
-    private const float SettleSeconds = 0.1f;
-
     public override void Caching()
     {
         base.Caching();
@@ -42,7 +40,7 @@ public sealed class BoosterShuffle : Booster
     /// <summary>Also starts the shuffle when it answers true, and the purchase when the stock is empty.</summary>
     public bool CheckEnableBoosterForShuffle(bool isTutorial)
     {
-        var ready = isTutorial || (Level.CanINextTurn() && IsLevelReady && !usingBooster);
+        var ready = isTutorial || (Game.CanINextTurn() && IsLevelReady && !usingBooster);
         if (!ready || !HasStockOr(OnPressBuyItem))
             return false;
         Start(UseBooster());
@@ -51,16 +49,10 @@ public sealed class BoosterShuffle : Booster
 
     public void OnPressBuyItem()
     {
-        if (Player.Coin >= itemPrice)
-        {
-            Run();
-            Player.DecreaseCoin(itemPrice);
+        if (!CoinPayment.CanPayOrOpenShop(itemPrice, AppEventManager.CoinCategory.InGameItem))
             return;
-        }
-
-        AppEventManager.m_TempBox.coinCategory = AppEventManager.CoinCategory.InGameItem;
-        AppEventManager.m_TempBox.adAccessedBy = AppEventManager.AdAccessedBy.Coin_Store_Automatic_Popup;
-        PopupManager.Instance.OpenPopupShopCoin();
+        Run();
+        Player.DecreaseCoin(itemPrice);
     }
 
     /// <summary>Grants a bought booster and uses it.</summary>
@@ -87,11 +79,11 @@ public sealed class BoosterShuffle : Booster
         guide?.SetIconOff();
         guide?.SetBackGroundOff();
         priceObj?.Active = false;
-        yield return Wait.For(Start(Utils.WaitFor(Level.CanIWait, SettleSeconds)));
+        yield return this.UntilHeld(Game.CanIWait);
 
-        Level.isPlaying = true;
+        Game.isPlaying = true;
         SoundSFX.Play(SFXIndex.Shuffle);
-        yield return Wait.For(Start(Level.ShuffleBooster()));
+        yield return Wait.For(Start(Game.ShuffleBooster()));
 
         CompleteUseBooster();
         HideGuide();

@@ -29,7 +29,7 @@ public sealed class Booster_HV_MagicHammer : StrikingBooster
 
     private static void Sweep(Slot from, Side side, int distance)
     {
-        var (x, y) = (from.x + Utils.SideOffsetX(side) * distance, from.y + Utils.SideOffsetY(side) * distance);
+        var (x, y) = side.StepFrom(from.x, from.y, distance);
         Blast.Hit(x, y, SweepCrushId, side, paintJelly: false);
     }
 
@@ -44,7 +44,7 @@ public sealed class Booster_HV_MagicHammer : StrikingBooster
         if (!isHorizontal)
         {
             // Otherwise the column would fall away under the sweep.
-            Level.isLockDrop = true;
+            Game.isLockDrop = true;
             yield return Wait.Seconds(VerticalWindUpSeconds);
         }
 
@@ -55,7 +55,7 @@ public sealed class Booster_HV_MagicHammer : StrikingBooster
             yield return Wait.Seconds(SecondsPerCell);
         }
 
-        Level.isLockDrop = false;
+        Game.isLockDrop = false;
         FinishStrike(target);
     }
 }

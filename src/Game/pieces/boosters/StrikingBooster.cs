@@ -36,7 +36,7 @@ public abstract class StrikingBooster : AimedBooster
     /// <summary>Opens a board event first, or a blocker that the last blast has hit would ignore the strike.</summary>
     protected static void Strike(Slot target)
     {
-        Level.EventCounter();
+        Game.EventCounter();
         Blast.Hit(target.x, target.y, fromCrushId: -1, Side.Null, paintJelly: false);
     }
 

@@ -40,7 +40,7 @@ public abstract class LineBomb(ChipType kind, BlastAxis axis, SpawnStringEffectT
 
         void Sweep(Side side, int distance, ref bool onJelly)
         {
-            var (x, y) = BlastAxis.Step(sx, sy, side, distance);
+            var (x, y) = side.StepFrom(sx, sy, distance);
             onJelly |= Blast.IsJelly(x, y);
             Blast.Hit(x, y, id, side, onJelly);
         }

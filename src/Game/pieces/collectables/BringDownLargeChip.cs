@@ -10,7 +10,7 @@ public sealed class BringDownLargeChip() : CollectableChip(ChipType.BringDownLar
     {
         Vanish(CollectBlockType.BringDownLarge);
         foreach (var side in FillerSides)
-            Near(Cell!, side)?.GetChip()?.HideChip(enableCollect: false);
+            Cell!.Beside(side)?.GetChip()?.HideChip(enableCollect: false);
         ParentRemove();
         yield return Wait.Frame;
 
@@ -22,13 +22,11 @@ public sealed class BringDownLargeChip() : CollectableChip(ChipType.BringDownLar
     {
         var (first, second) = cell.dropDirection switch
         {
-            DropDirection.Down => (Near(cell, Side.Bottom), Near(cell, Side.BottomRight)),
-            DropDirection.Right => (Near(cell, Side.Right), Near(cell, Side.BottomRight)),
-            DropDirection.Left => (cell, Near(cell, Side.Bottom)),
-            _ => (cell, Near(cell, Side.Right)),
+            DropDirection.Down => (cell.Beside(Side.Bottom), cell.Beside(Side.BottomRight)),
+            DropDirection.Right => (cell.Beside(Side.Right), cell.Beside(Side.BottomRight)),
+            DropDirection.Left => (cell, cell.Beside(Side.Bottom)),
+            _ => (cell, cell.Beside(Side.Right)),
         };
         return !move && first is { bringDownEndSlot: true } && second is { bringDownEndSlot: true };
     }
-
-    private static Slot? Near(Slot cell, Side side) => BoardManager.main.GetNearSlot(cell.x, cell.y, side);
 }

@@ -36,7 +36,7 @@ public abstract class CollectableChip(ChipType kind) : Chip
         (effect.LocalScale, effect.Position) = (baseScale, from);
         var icon = CPanelGameUI.Instance.GetCollectObjectGameCameraPosition(CollectBlockType.BringDown);
         var seconds = GameMain.main.CalculateThrowingTime(from, icon);
-        GameMain.main.ThrowCollectItem(effect, goal, 0, Pools.PoolGameEffect);
+        GameMain.main.ThrowCollectItem(effect, goal, startDelay: 0, Pools.PoolGameEffect);
         Pools.PoolGameBlocks.Return(Owner, seconds);
     }
 }

@@ -3,7 +3,6 @@ namespace FudgeLine.Game;
 /// <summary>A falling cracker of some layers. It loses one in each board event that hits it or a neighbour.</summary>
 public sealed class CrunkyChip : Chip
 {
-    public const string LevelDownTrigger = "SetLevelDown";
     private const float CrumbleSeconds = 1;
 
     public int level = 1;
@@ -26,7 +25,7 @@ public sealed class CrunkyChip : Chip
         eventCountBorn = GameMain.main.eventCount;
         level--;
         SoundSFX.PlayCap(SFXIndex.CrackerRemove);
-        changeAnimator?.SetTrigger(LevelDownTrigger);
+        changeAnimator?.SetTrigger(Blocker.HitTrigger);
         if (level != 0)
             destroing = false;
         else if (!destroyed)

@@ -1,31 +1,31 @@
-using Effect = FudgeLine.Game.SpawnStringBlockType;
+using Block = FudgeLine.Game.SpawnStringBlockType;
 
 namespace FudgeLine.Game;
 
 // Which pairs of specials combine, and into what.
 public partial class BombMixEffect
 {
-    private static readonly (ChipType A, ChipType B, Effect Effect)[] Rows =
+    private static readonly (ChipType A, ChipType B, Block Effect)[] Rows =
     [
-        (ChipType.SimpleBomb, ChipType.SimpleBomb, Effect.SimpleSimpleMixEffect),
-        (ChipType.VBomb, ChipType.VBomb, Effect.HVBombMixEffect),
-        (ChipType.HBomb, ChipType.HBomb, Effect.HVBombMixEffect),
-        (ChipType.HBomb, ChipType.VBomb, Effect.HVBombMixEffect),
-        (ChipType.VBomb, ChipType.SimpleBomb, Effect.SimpleVBombMixEffect),
-        (ChipType.HBomb, ChipType.SimpleBomb, Effect.SimpleHBombMixEffect),
-        (ChipType.RainbowBomb, ChipType.SimpleChip, Effect.RainbowChipMixEffect),
-        (ChipType.RainbowBomb, ChipType.RainbowBomb, Effect.RainbowRainbowMixEffect),
-        (ChipType.RainbowBomb, ChipType.SimpleBomb, Effect.RainbowSimpleMixEffect),
-        (ChipType.RainbowBomb, ChipType.HBomb, Effect.RainbowHBombMixEffect),
-        (ChipType.RainbowBomb, ChipType.VBomb, Effect.RainbowVBombMixEffect),
-        (ChipType.CandyChip, ChipType.CandyChip, Effect.LargeCandyMixEffect),
-        (ChipType.CandyChip, ChipType.HBomb, Effect.SmallCandyHVBombMixEffect),
-        (ChipType.CandyChip, ChipType.VBomb, Effect.SmallCandyHVBombMixEffect),
-        (ChipType.CandyChip, ChipType.SimpleBomb, Effect.SmallCandySimpleBombMixEffect),
-        (ChipType.CandyChip, ChipType.RainbowBomb, Effect.SmallCandyRainbowBombMixEffect),
+        (ChipType.SimpleBomb, ChipType.SimpleBomb, Block.SimpleSimpleMixEffect),
+        (ChipType.VBomb, ChipType.VBomb, Block.HVBombMixEffect),
+        (ChipType.HBomb, ChipType.HBomb, Block.HVBombMixEffect),
+        (ChipType.HBomb, ChipType.VBomb, Block.HVBombMixEffect),
+        (ChipType.VBomb, ChipType.SimpleBomb, Block.SimpleVBombMixEffect),
+        (ChipType.HBomb, ChipType.SimpleBomb, Block.SimpleHBombMixEffect),
+        (ChipType.RainbowBomb, ChipType.SimpleChip, Block.RainbowChipMixEffect),
+        (ChipType.RainbowBomb, ChipType.RainbowBomb, Block.RainbowRainbowMixEffect),
+        (ChipType.RainbowBomb, ChipType.SimpleBomb, Block.RainbowSimpleMixEffect),
+        (ChipType.RainbowBomb, ChipType.HBomb, Block.RainbowHBombMixEffect),
+        (ChipType.RainbowBomb, ChipType.VBomb, Block.RainbowVBombMixEffect),
+        (ChipType.CandyChip, ChipType.CandyChip, Block.LargeCandyMixEffect),
+        (ChipType.CandyChip, ChipType.HBomb, Block.SmallCandyHVBombMixEffect),
+        (ChipType.CandyChip, ChipType.VBomb, Block.SmallCandyHVBombMixEffect),
+        (ChipType.CandyChip, ChipType.SimpleBomb, Block.SmallCandySimpleBombMixEffect),
+        (ChipType.CandyChip, ChipType.RainbowBomb, Block.SmallCandyRainbowBombMixEffect),
     ];
 
-    private static readonly Dictionary<BombPair, Effect> data = [];
+    private static readonly Dictionary<BombPair, Block> data = [];
     private static bool isInit;
 
     public static void Initialize()

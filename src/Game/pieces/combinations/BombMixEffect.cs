@@ -34,8 +34,8 @@ public partial class BombMixEffect : Chip
             return;
         Slot? cell = slot.slot, partnerCell = slotFrom.slot;
         ShareJelly(cell, partnerCell);
-        cell?.PauseGravity(0);
-        partnerCell?.PauseGravity(0);
+        cell?.PauseGravity();
+        partnerCell?.PauseGravity();
 
         var effect = SpawnStringBlock.GetSpawnBlockObject(kind).Require<BombMixEffect>();
         slot.SetChip(effect);
@@ -93,7 +93,7 @@ public partial class BombMixEffect : Chip
     }
 
     /// <summary>Keeps its cell from being refilled until the effect ends.</summary>
-    protected void PauseOwnCell() => (lockGravitySlot = Cell)?.PauseGravity(0);
+    protected void PauseOwnCell() => (lockGravitySlot = Cell)?.PauseGravity();
 
     protected void Hit(int x, int y, Side side) => Blast.Hit(x, y, id, side, StartedOnJelly, subId);
 

@@ -87,7 +87,7 @@ public sealed partial class LargeCandyMixEffect : BombMixEffect
         for (var step = 0; step < steps; step++)
         {
             var back = CellsAt(x, y, backOffsets);
-            (x, y) = (x + Utils.SideOffsetX(side), y + Utils.SideOffsetY(side));
+            (x, y) = side.StepFrom(x, y);
             Camera.Main?.Owner.Shake(RollingMoveDelay, StepShake);
             yield return RollingPicture.RollTo(picture, BoardManager.main.GetSlotPosition(x, y), RollingMoveDelay);
 
@@ -109,8 +109,8 @@ public sealed partial class LargeCandyMixEffect : BombMixEffect
     private void PickUpJelly(List<Slot> cells) =>
         IsPaintedJelly |= MapData.main.target == GoalTarget.Jelly && cells.Exists(cell => cell.IsPaintedJelly);
 
-    private void CrushCell(Slot cell) => BoardManager.main.SlotCrush(
-        cell.x, cell.y, radius: false, ScoreType.Match3, includeCrushChip: true, 0, id, Side.Null, IsPaintedJelly, -1);
+    private void CrushCell(Slot cell) =>
+        BoardManager.main.SlotCrush(cell.x, cell.y, radius: false, ScoreType.Match3, fromCrushId: id, doPaintJelly: IsPaintedJelly);
 
     private void Trample(Slot cell)
     {

@@ -102,8 +102,7 @@ public class SmallCandyMixEffect : BombMixEffect
     {
         (startSlot, startSlotX, startSlotY, IsPaintedJelly) = (cell, cell.x, cell.y, cell.IsPaintedJelly);
         Trample(cell, untilEnd: side == Side.Top);
-        var rivalsTurn = MapData.main.target == GoalTarget.RescueVS && GameMain.main.currentTurn != VSTurn.Player;
-        if (cell.GetBlock() == null && !rivalsTurn)
+        if (cell.GetBlock() == null && !GameMain.main.IsComputersTurn)
             Blast.Hit(cell.x, cell.y, id, Side.Null, IsPaintedJelly);
     }
 
@@ -116,7 +115,7 @@ public class SmallCandyMixEffect : BombMixEffect
         }
 
         RollingPicture.Face(picture, side);
-        while (BoardManager.main.GetNearSlot(last.x, last.y, side) is { canBeCrush: true } cell)
+        while (last.Beside(side) is { canBeCrush: true } cell)
         {
             if (TryMerge(side, last, cell) || TryPocket(side, cell))
                 yield break;

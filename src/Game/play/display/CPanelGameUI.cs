@@ -98,7 +98,8 @@ public sealed partial class CPanelGameUI : CPanel
     public void ThrowPurchasedBoosterItemEffect(
         SpawnStringEffectType EffectType, int boosterTypeToInt, int NumOfItem, AppEventManager.ItemEarnedBy earnedBy)
     {
-        var slot = PlayerDataManager.Instance.GetBoosterUiIndexesFromBoosterType((Booster.BoosterType)boosterTypeToInt, true);
+        var slot = PlayerDataManager.Instance.GetBoosterUiIndexesFromBoosterType(
+            (Booster.BoosterType)boosterTypeToInt, needException: true);
         Start(varPortrait.BuyEffect(new(EffectType, NumOfItem, earnedBy), varPortrait.boosterUI[slot].Owner));
     }
 
@@ -153,7 +154,7 @@ public sealed partial class CPanelGameUI : CPanel
 
     private void PlaceBoard()
     {
-        if (BoardManager.main.slotGroup.IsAlive())
+        if (BoardManager.IsBuilt)
             BoardManager.main.slotGroup.Position = GetBoardPosition();
     }
 }

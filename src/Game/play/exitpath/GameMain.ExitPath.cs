@@ -76,9 +76,9 @@ public sealed partial class GameMain
 
     public IEnumerator<Wait> waitConnectedFudgeline()
     {
-        if (MapData.main.target != GoalTarget.Fudgeline)
+        if (!IsExitPathLevel)
             yield break;
-        yield return UntilHeld(CanIWait);
+        yield return this.UntilHeld(CanIWait);
         while (!(CheckRemainSlotHaveToFillMilk() && IsCompletedThrowCollectItem() && completeBombCandyFactory))
             yield return Wait.Frame;
         if (!isConnectedFudgeline)

@@ -15,16 +15,16 @@ public sealed partial class GameMain
             return;
 
         var (left, top) = (x - board.boardData.rescueGingerManSubPosX[x, y], y + board.boardData.rescueGingerManSubPosY[x, y]);
-        var (width, height) = (Utils.GetRescueGingerManSizeWidth(size), Utils.GetRescueGingerManSizeHeight(size));
+        var (width, height) = size.Footprint;
         if (IsAnyCellCovered(left, top, width, height) || board.GetSlotFromSlotPosition(left, top) is not { } origin)
             return;
 
-        if (board.ObjRescueGingerMan.Remove($"{origin.x}x{origin.y}", out var figure) && figure.IsAlive())
+        if (board.ObjRescueGingerMan.Remove(BoardManager.NameAt("", origin.x, origin.y), out var figure) && figure.IsAlive())
             Start(RescueFigure(figure, liesFlat: width > height));
     }
 
-    private static bool IsAnyCellCovered(int left, int top, int width, int height) => Enumerable.Range(0, width * height)
-        .Any(i => BoardManager.main.GetSlotFromSlotPosition(left + i % width, top - i / width) is { } cell && CoversFigure(cell));
+    private static bool IsAnyCellCovered(int left, int top, int width, int height) => BoardPosition.Area(left, top, width, height)
+        .Any(place => BoardManager.main.GetSlotFromSlotPosition(place.x, place.y) is { } cell && CoversFigure(cell));
 
     private static bool CoversFigure(Slot cell) => cell.IsExistRockCandy()
         || (cell.block.IsAlive() && (cell.block is SpriteDrink || MapData.IsBlockTypeIncludingChip(cell.block.blockType)));
@@ -33,7 +33,7 @@ public sealed partial class GameMain
     {
         PrevThrowCollectItem(CollectBlockType.RescueGingerMan);
         figure.GetInChildren<Animator>()?.SetTrigger(liesFlat ? "Rotation" : "NoRotation");
-        figure.GetAllInChildren<Sprite>().ForEach(static sprite => sprite.Layer = SortingLayers.GameEffect);
+        Utils.SetSpriteLayers(figure, SortingLayers.GameEffect);
         SoundSFX.Play(SFXIndex.GingerManRemove);
         yield return Wait.Seconds(FigureRiseSeconds);
         ThrowCollectItem(figure, CollectBlockType.RescueGingerMan, FigureSwellDelay);

@@ -14,6 +14,9 @@ public sealed partial class GameMain
         return reachedTheTarget = isCollectMode && !counts.AsSpan().ContainsAnyInRange(1, int.MaxValue);
     }
 
+    /// <summary>Whether a goal still asks for more of the kind than are in flight.</summary>
+    public bool IsWanted(CollectBlockType kind) => kind != CollectBlockType.Null && countOfEachTargetCountPreValue[(int)kind] > 0;
+
     /// <summary>Counts one item as in flight.</summary>
     public void PrevThrowCollectItem(CollectBlockType kind)
     {
@@ -62,8 +65,6 @@ public sealed partial class GameMain
     /// <summary>The goal items collected so far.</summary>
     public int GetDailyBonusLevelRewardTreasureCount() => MapData.main.collectBlocks.Sum(goal => goal.count) - countOfEachTargetCount.Sum();
 
-    private bool IsWanted(CollectBlockType kind) => kind != CollectBlockType.Null && countOfEachTargetCountPreValue[(int)kind] > 0;
-
     private void ThrowIfWanted(CollectBlockType kind, SpawnStringEffectType look, Vector2 startPos)
     {
         if (!IsWanted(kind))
@@ -72,7 +73,7 @@ public sealed partial class GameMain
         PrevThrowCollectItem(kind);
         var item = SpawnStringEffect.GetSpawnEffectObject(look);
         item.Position = startPos;
-        ThrowCollectItem(item, kind, 0, Pools.PoolGameEffect);
+        ThrowCollectItem(item, kind, startDelay: 0, Pools.PoolGameEffect);
     }
 
     private void ClearGoals()

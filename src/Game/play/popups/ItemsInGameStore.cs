@@ -21,14 +21,6 @@ public sealed class ItemsInGameStore : Component
     private int itemCount;
     private int itemPrice;
 
-    private SpawnStringEffectType FlyingEffect => boosterType switch
-    {
-        Booster.BoosterType.CandyPack => SpawnStringEffectType.SuccessBuyCandyPack,
-        Booster.BoosterType.HBomb => SpawnStringEffectType.SuccessBuyHMagicHammer,
-        Booster.BoosterType.VBomb => SpawnStringEffectType.SuccessBuyVMagicHammer,
-        _ => SpawnStringEffectType.SuccessBuyMagicHammer,
-    };
-
     public void SetItem(PacketDataSpecItemData _itemData, Booster.BoosterType _boosterType, int _buyingItemListIndex)
     {
         (itemData, boosterType, buyingItemListIndex) = (_itemData, _boosterType, _buyingItemListIndex);
@@ -58,7 +50,7 @@ public sealed class ItemsInGameStore : Component
             itemPrice, MapData.main.gid, player.Coin, player.Coin - itemPrice, AppEventManager.CoinCategory.InGameItem, pack, itemData.iid);
         player.DecreaseCoin(itemPrice);
         CPanelGameUI.Instance.ThrowPurchasedBoosterItemEffect(
-            FlyingEffect, (int)boosterType, itemCount, AppEventManager.ItemEarnedBy.Purchased_with_Coins);
+            FlyingReward.EffectOf(boosterType), (int)boosterType, itemCount, AppEventManager.ItemEarnedBy.Purchased_with_Coins);
 
         if (PopupManager.Instance.CurrentPopup is PopupInGameItemStore store)
             store.OnEventClose();

@@ -54,9 +54,7 @@ public class PopupGameMessage : Popup
         if (m_PopupType == PopupType.PopupGameMessageStart)
             yield return Wait.Seconds(UISceneLoading.FadeOutDefaultTimes);
 
-        ObjectMainView.MoveLocalY(0, tweenValueInTime, Ease.OutCubic);
-        SoundSFX.Play(SFXIndex.SlidePopupShow);
-        yield return Wait.Seconds(tweenValueInTime);
+        yield return SlidingPanel.SlideIn(ObjectMainView, 0, tweenValueInTime);
 
         isShowing = true;
         yield return Wait.Seconds(tweenValueShowingTime);
@@ -68,10 +66,8 @@ public class PopupGameMessage : Popup
 
     private IEnumerator<Wait> SlideOut()
     {
-        ObjectMainView.MoveLocalY(fromY, tweenValueOutTime, Ease.InCubic);
-        yield return Wait.Seconds(tweenValueOutTime * 0.25f);
-        SoundSFX.Play(SFXIndex.SlidePopupHide);
-        yield return Wait.Seconds(tweenValueOutTime * 0.75f);
+        foreach (var wait in SlidingPanel.SlideOut(ObjectMainView, fromY, tweenValueOutTime))
+            yield return wait;
 
         tweenIsOver = true;
         if (SceneControlManager.Instance.CurrentSceneType != SceneType.Game)

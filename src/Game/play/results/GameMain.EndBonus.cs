@@ -33,14 +33,13 @@ public sealed partial class GameMain
 
     protected override void OnDisable() => bonusLoopSound?.Stop();
 
-    private static bool IsBonusSpecial(Chip chip) =>
-        chip.chipType is ChipType.SimpleBomb or ChipType.RainbowBomb or ChipType.HBomb or ChipType.VBomb or ChipType.CandyChip;
+    private static bool IsBonusSpecial(Chip chip) => chip.IsSpecial || chip.chipType == ChipType.CandyChip;
 
     private static List<Slot> CrushableCellsWith(Func<Chip, bool> wanted) =>
     [
         .. BoardManager.main.slotGroup.GetAllInChildren<Chip>()
             .Where(chip => !chip.destroing && wanted(chip))
-            .Select(chip => chip.parentSlot?.slot)
+            .Select(chip => chip.Cell)
             .OfType<Slot>()
             .Where(cell => cell.canBeCrush),
     ];
@@ -99,7 +98,7 @@ public sealed partial class GameMain
                 if (cell.GetChip() is not { chipType: not ChipType.SimpleChip, destroing: false } special)
                     continue;
 
-                special.DestroyChip(-1, Side.Null, false);
+                special.DestroyChip();
                 if (pass == 0)
                     yield return Wait.Seconds(BonusFireSeconds);
             }
@@ -113,7 +112,7 @@ public sealed partial class GameMain
         MoveCount--;
         Earn(ScoreType.RemainMove);
         SoundSFX.PlayCap(SFXIndex.Fusion);
-        if (BoardManager.main.AddPowerup(cell.x, cell.y, BonusSpecials[bonusSpecialsPlaced++ % BonusSpecials.Length], -1) is { } special)
+        if (BoardManager.main.AddPowerup(cell.x, cell.y, BonusSpecials[bonusSpecialsPlaced++ % BonusSpecials.Length]) is { } special)
             cell.SetChip(special);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class GameMain
     private GameDataController? dataController;
 
     /// <summary>A win is worth a star whatever the score.</summary>
-    private int StarsWon => Math.Max(1, StarPoint);
+    public int StarsWon => Math.Max(1, StarPoint);
 
     public void ResultGameWin()
     {

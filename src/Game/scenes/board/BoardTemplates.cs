@@ -30,8 +30,8 @@ public static class BoardTemplates
         set.Add("BringDownEndInfo", marker => Marker<AnimationBringdownExit>(marker, "board/bring-down-end", inwards: 1));
         set.Add("CowBell", Bell);
         set.Add(SpawnStringGamePlayingType.MovableBoardEffect, RegionEdge);
-        foreach (var color in Palette.CandyNames)
-            set.Add("EffPotal" + char.ToUpperInvariant(color[0]), portal => Portal(portal, color));
+        foreach (var (id, color) in Palette.CandyNames.Index())
+            set.Add("EffPotal" + CandyColors.Letters[id], portal => Portal(portal, color));
     }
 
     private static void Cell(SceneObject cell)

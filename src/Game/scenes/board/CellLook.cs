@@ -14,7 +14,7 @@ public sealed class CellLook : Component
             : "board/cell-light";
         if (board.tunnel[slot.x, slot.y] is >= 1 and <= 6 and var shape)
             Owner.AddSprite($"board/tunnel-{shape}", Orders.Wall);
-        if (slot.railNextSlot is { } next && Math.Abs(next.x - slot.x) + Math.Abs(next.y - slot.y) == 1)
+        if (slot.railNextSlot is { } next && slot.StepsTo(next) == 1)
             AddRailArrow(new Vector2(next.x - slot.x, next.y - slot.y));
     }
 

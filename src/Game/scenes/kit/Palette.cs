@@ -20,5 +20,5 @@ public static class Palette
         [Color.Hex(0xEE2845), Color.Hex(0xFF8516), Color.Hex(0xFFD52B), Color.Hex(0x4FBF2C), Color.Hex(0x1E96F2), Color.Hex(0x8E3BDD)];
 
     /// <summary>The colours as picture names spell them, by colour id.</summary>
-    public static IReadOnlyList<string> CandyNames { get; } = ["red", "orange", "yellow", "green", "blue", "purple"];
+    public static IReadOnlyList<string> CandyNames { get; } = Array.ConvertAll(CandyColors.Names, name => name.ToLowerInvariant());
 }

@@ -10,7 +10,7 @@ public static partial class AppEventCommonParameters
 
     private static int InstallTime => Stores.Progress.GetInt("WDate");
 
-    private static DateTime? SessionEnd => DateTime.TryParse(Player.GetSessionEndDateTimeString(), out var end) ? end : null;
+    private static DateTime? SessionEnd => StoredDate.Parse(Player.GetSessionEndDateTimeString());
 
     public static int GetDurationAfterAccountCreated()
     {

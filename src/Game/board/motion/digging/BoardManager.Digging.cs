@@ -84,8 +84,7 @@ public sealed partial class BoardManager
     {
         if (!fromSlot.IsAlive())
             return;
-        var place = new BoardPosition(fromSlot.x, fromSlot.y);
-        var generates = dicGeneratorDrop.ContainsKey(place) || dicGeneratorSpecialDrop.ContainsKey(place);
+        var generates = dicGeneratorDrop.ContainsKey(fromSlot.Place) || dicGeneratorSpecialDrop.ContainsKey(fromSlot.Place);
         if (generates && fromSlot.Owner.Get<SlotGenerator>() != null && toSlot.IsAlive() && toSlot.Owner.Get<SlotGenerator>() == null)
             toSlot.Owner.Add<SlotGenerator>();
         ReturnPooledBelow(fromSlot.Owner);

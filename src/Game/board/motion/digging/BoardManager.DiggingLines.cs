@@ -41,8 +41,7 @@ public sealed partial class BoardManager
         else if (holdsCandy && level.chipsDig[gridX, gridY] == MapBoardData.NoChip)
             level.chipsDig[gridX, gridY] = MapBoardData.RandomChip;
 
-        // 9 and 10 are markers that keep a cell free of candy.
-        if (boardData.GetChipDig(gridX, gridY) is >= 0 and not (9 or 10))
+        if (boardData.GetChipDig(gridX, gridY) is >= 0 and var chip && !MapBoardData.IsMark(chip))
             GetNewSimpleChip(x, y, GetSlotPosition(x, y))?.Owner.LocalPosition = Vector2.Zero;
     }
 
@@ -50,6 +49,6 @@ public sealed partial class BoardManager
     {
         var (gridX, gridY) = MapData.main.TransformXYConsiderCurrentLineDataIndex(x, y);
         if (MapData.main.powerUpsDig[gridX, gridY] is > Powerup.None and var special && boardData.GetSlot(x, y))
-            AddPowerup(x, y, special, -1);
+            AddPowerup(x, y, special);
     }
 }

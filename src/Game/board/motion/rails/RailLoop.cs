@@ -42,7 +42,7 @@ internal sealed class RailLoop(List<Slot> cells)
         to.SetBlock(cargo.Block);
         (to.gravity, to.slotGravity.Enabled) = (cargo.Gravity, cargo.Drops);
 
-        var jumps = Math.Abs(to.x - cargo.From.x) + Math.Abs(to.y - cargo.From.y) >= 2;
+        var jumps = cargo.From.StepsTo(to) > 1;
         Slide(cargo.Chip, default);
         Slide(cargo.Block, blockOffset);
 

@@ -22,7 +22,7 @@ public sealed partial class GameMain
     /// <summary>Slides the regions that were hit or, with <paramref name="firstMove"/>, all.</summary>
     public IEnumerator<Wait> DoMoveBoard(bool firstMove)
     {
-        yield return UntilHeld(CanIWait);
+        yield return this.UntilHeld(CanIWait);
         if (isGameResult)
             yield break;
 
@@ -38,7 +38,7 @@ public sealed partial class GameMain
         }
 
         EndBoardMotion();
-        yield return UntilHeld(CanIWait);
+        yield return this.UntilHeld(CanIWait);
     }
 
     public IEnumerator<Wait> DoScaleMovingBoard(MapDataMovingSlot region) => PulseCells(
@@ -53,7 +53,7 @@ public sealed partial class GameMain
 
     private static bool CutsLargeObject(MapDataRegion region) => BoardManager.main.Cells.Any(cell =>
         cell.GetChip() is { chipType: ChipType.BringDownLarge }
-        && Enumerable.Range(0, 4).Count(part => region.Contains(cell.x + part % 2, cell.y - part / 2)) is > 0 and < 4);
+        && BoardPosition.Area(cell.x, cell.y, width: 2, height: 2).Count(part => region.Contains(part.x, part.y)) is > 0 and < 4);
 
     private bool TrySlide(MapDataMovingSlot region)
     {

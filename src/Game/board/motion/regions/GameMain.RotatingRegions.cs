@@ -10,16 +10,16 @@ public sealed partial class GameMain
     /// <summary>Turns the regions that were hit or, with <paramref name="firstMove"/>, all; side by side.</summary>
     public IEnumerator<Wait> DoRotationBoard(bool firstMove)
     {
-        yield return UntilHeld(CanIWait);
+        yield return this.UntilHeld(CanIWait);
         if (!isGameResult)
             StartTurns(firstMove);
-        yield return UntilHeld(CanIWait);
+        yield return this.UntilHeld(CanIWait);
     }
 
     public IEnumerator<Wait> DoRotationBoardEachBoard(MapDataRotationSlot region, bool firstMove)
     {
         var board = BoardManager.main;
-        if (!(region.isTrigger || firstMove) || !board.IsAlive() || !board.slotGroup.IsAlive() || !CanTurn(region))
+        if (!(region.isTrigger || firstMove) || !BoardManager.IsBuilt || !CanTurn(region))
             yield break;
 
         (animate, isPlaying) = (animate + 1, false);
@@ -48,12 +48,7 @@ public sealed partial class GameMain
     }
 
     public IEnumerator<Wait> DoScaleRotationBoard(MapDataRotationSlot region) =>
-        PulseCells(region.centerX, region.centerY, SquareOf(region).Select(place => BoardManager.main.GetSlot(place.x, place.y)));
-
-    private static IEnumerable<BoardPosition> SquareOf(MapDataRotationSlot region) =>
-        from column in Enumerable.Range(0, region.size)
-        from row in Enumerable.Range(0, region.size)
-        select new BoardPosition(region.Bounds.Left + column, region.Bounds.Top - row);
+        PulseCells(region.centerX, region.centerY, region.Places.Select(BoardManager.main.GetSlot));
 
     private static BoardPosition Turned(MapDataRotationSlot region, BoardPosition place)
     {
@@ -65,9 +60,9 @@ public sealed partial class GameMain
     private static bool CanTurn(MapDataRotationSlot region)
     {
         var board = BoardManager.main;
-        if (!SquareOf(region).All(place => board.boardData.Contains(place.x, place.y)))
+        if (!region.Places.All(place => board.boardData.Contains(place.x, place.y)))
             LogSkipped(region, "it reaches beyond the grid");
-        else if (SquareOf(region).Any(place => board.GetSlot(place.x, place.y)?.GetChip() is { IsPartOfLargeObject: true }))
+        else if (region.Places.Any(place => board.GetSlot(place)?.GetChip() is { IsPartOfLargeObject: true }))
             LogSkipped(region, "it would tear a large object apart");
         else
             return true;
@@ -78,7 +73,7 @@ public sealed partial class GameMain
     private static List<Slot> LiftOut(BoardManager board, MapDataRotationSlot region)
     {
         var cells = new List<Slot>();
-        foreach (var from in SquareOf(region))
+        foreach (var from in region.Places)
         {
             var to = Turned(region, from);
             board.boardData.slots[to.x, to.y] = board.slots.Remove(BoardManager.KeyOf(from.x, from.y), out var cell);
@@ -101,9 +96,7 @@ public sealed partial class GameMain
         cell.SetBlock(cell.GetBlock());
 
         // Generators belong to the level's positions, not to the cells that pass through them.
-        var place = new BoardPosition(cell.x, cell.y);
-        var level = board.boardData;
-        cell.generator = level.dicGeneratorDropBlock.ContainsKey(place) || level.dicGeneratorSpecialDropBlock.ContainsKey(place);
+        cell.generator = board.boardData.HasGenerator(cell.Place);
         if (cell.generator)
             (cell.Owner.Get<SlotGenerator>() ?? cell.Owner.Add<SlotGenerator>()).Enabled = true;
 
@@ -120,7 +113,7 @@ public sealed partial class GameMain
         {
             if (firstMove && onFirstAction)
                 Start(DoScaleRotationBoard(region));
-            else if (turning.Exists(other => SquareOf(other).Any(place => region.Contains(place.x, place.y))))
+            else if (turning.Exists(other => other.Places.Any(place => region.Contains(place.x, place.y))))
                 LogSkipped(region, "it overlaps another");
             else if (Start(DoRotationBoardEachBoard(region, firstMove)).IsRunning)
                 turning.Add(region);

@@ -4,7 +4,6 @@ namespace FudgeLine.Game;
 public class Crow() : Blocker(takesHammer: true, takesCandyPack: true)
 {
     public const float StartledSeconds = 0.583f;
-    private const float EscapeDelay = 0.1f;
 
     private static readonly Vector2 EscapeDrift = new(-68, 68);
 
@@ -49,7 +48,7 @@ public class Crow() : Blocker(takesHammer: true, takesCandyPack: true)
     /// <summary>Picks a neighbour with a wanted, uncovered piece, turns towards it and hides its body. Walls do not matter.</summary>
     protected Slot? TakeOff(Func<Chip, bool> wanted)
     {
-        var sides = Array.FindAll(Utils.straightSides, side => Near(side) is { } near && near.GetBlock() == null
+        var sides = Array.FindAll(Utils.straightSides, side => slot.Beside(side) is { } near && near.GetBlock() == null
             && near.GetChip() is { } candy && wanted(candy));
         if (sides.Length == 0)
             return null;
@@ -58,9 +57,7 @@ public class Crow() : Blocker(takesHammer: true, takesCandyPack: true)
             dir = chosen;
         ObjHide.LocalScale = Facing * Breed.BodyScale;
         ObjHide.Active = false;
-        return Near(chosen);
-
-        Slot? Near(Side side) => BoardManager.main.GetNearSlot(slot.x, slot.y, side);
+        return slot.Beside(chosen);
     }
 
     protected SceneObject StandIn(SpawnStringGamePlayingType kind, float seconds, float scale = 1)
@@ -131,6 +128,6 @@ public class Crow() : Blocker(takesHammer: true, takesCandyPack: true)
         }
 
         SoundSFX.Play(isGoal ? SFXIndex.CrowFly : SFXIndex.CrowFlyShort);
-        Game.ThrowCollectItem(bird, Breed.Goal, EscapeDelay, Pools.PoolGamePlaying);
+        Game.ThrowCollectItem(bird, Breed.Goal, ThrowDelay, Pools.PoolGamePlaying);
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class Ribbon
 
     private bool IsEnd => curRibbonName.Contains('S');
     private bool IsStraight => curRibbonName is "H" or "V";
-    private Vector2 EntryPoint => new Vector2(Utils.SideOffsetX(startDir), Utils.SideOffsetY(startDir)) * Reach;
+    private Vector2 EntryPoint => startDir.Heading * Reach;
 
     protected override void OnDestroy() => loopSound?.Stop();
 

@@ -29,7 +29,7 @@ public sealed class Yarn : LinkedBlocker
         if (dicYarnImg.ContainsKey(side))
             return;
         var thread = dicYarnImg[side] = AddPicture("YarnImg");
-        thread.LocalPosition = new Vector2(Utils.SideOffsetX(side), Utils.SideOffsetY(side)) * ThreadOffset;
+        thread.LocalPosition = side.Heading * ThreadOffset;
         thread.LocalRotation = side is Side.Top or Side.Bottom ? 270 : 0;
     }
 

@@ -3,8 +3,6 @@ namespace FudgeLine.Game;
 /// <summary>A marker on an exit path. When the milk reaches it, it flies to the goal itself.</summary>
 public sealed class ConnectionObj : Blocker
 {
-    private const float ThrowDelay = 0.1f;
-
     public override void Initialize()
     {
         base.Initialize();

@@ -5,8 +5,6 @@ public sealed class RescueFriend : Blocker
 {
     public const float CheerSeconds = 1;
 
-    private const float ThrowDelay = 0.1f;
-
     public override void Initialize()
     {
         base.Initialize();

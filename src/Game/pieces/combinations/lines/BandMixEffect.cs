@@ -15,7 +15,7 @@ public abstract class BandMixEffect(SpawnStringEffectType picture) : CrossMixEff
         {
             for (var lane = -1; lane <= 1; lane++)
             {
-                var (laneX, laneY) = BlastAxis.Step(x, y, axis.Across, lane);
+                var (laneX, laneY) = axis.Across.StepFrom(x, y, lane);
                 if (lane != 0 || distance > 0)
                     HitAlong(laneX, laneY, axis.First, distance, paintJelly);
                 if (distance > 0)

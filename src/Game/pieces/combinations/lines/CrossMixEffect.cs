@@ -42,7 +42,7 @@ public abstract class CrossMixEffect : BombMixEffect
     /// <summary>Hits the cell at a distance from (x, y); false when that is off the board.</summary>
     protected bool HitAlong(int x, int y, Side side, int distance, bool paintJelly)
     {
-        (x, y) = BlastAxis.Step(x, y, side, distance);
+        (x, y) = side.StepFrom(x, y, distance);
         return Blast.Hit(x, y, id, side, paintJelly, subId);
     }
 }

@@ -55,7 +55,7 @@ public sealed class RainbowBombMixEffect : RainbowMixEffect
     {
         if (MakesLines)
             targetBomb = Rng.Rules.Pick([Powerup.ColorHBomb, Powerup.ColorVBomb]);
-        BoardManager.main.AddPowerup(cell.x, cell.y, targetBomb, -1);
+        BoardManager.main.AddPowerup(cell.x, cell.y, targetBomb);
         SoundSFX.PlayCap(SFXIndex.Fusion);
     }
 
@@ -63,7 +63,7 @@ public sealed class RainbowBombMixEffect : RainbowMixEffect
     {
         if (StartedOnJelly)
             cell.PaintJelly(decreaseCollect: true);
-        cell.GetBlock()?.BlockCrush(-1, -1);
+        cell.GetBlock()?.BlockCrush();
         charge.DestroyChip();
     }
 }

@@ -63,8 +63,7 @@ public sealed class RainbowChipMixEffect : RainbowMixEffect
         bolt.Move(target.Position, seconds, Ease.InOutCubic);
         Swell(bolt, float.Lerp(SmallBolt, LargeBolt, farness), seconds / 2);
         BoardManager.main.DelaySlotCrush(
-            seconds, cell.x, cell.y, radius: true, ScoreType.ChipCrushByItemBlock, includeCrushChip: true,
-            0, targetId, Side.Null, StartedOnJelly, -1);
+            seconds, cell.x, cell.y, radius: true, ScoreType.ChipCrushByItemBlock, fromCrushId: targetId, doPaintJelly: StartedOnJelly);
         SoundSFX.Play(SFXIndex.RainbowBombDamagedBlock, delay: seconds);
     }
 

@@ -17,14 +17,14 @@ public sealed class DigWindowLook : Component
         if (mount.IsAlive())
             mount.Owner.DestroyNow();
         mount = AddMount(frame);
-        MoveTo(frame, SortingLayers.GameEffect);
+        Utils.SetSpriteLayers(frame, SortingLayers.GameEffect);
     }
 
     protected override void OnDisable()
     {
         if (!mount.IsAlive())
             return;
-        MoveTo(mount.Owner.Parent!, SortingLayers.Default);
+        Utils.SetSpriteLayers(mount.Owner.Parent!, SortingLayers.Default);
         mount.Order = Orders.Guide;
         mount.Owner.Require<Animator>().Play(LeaveClip);
     }
@@ -36,7 +36,4 @@ public sealed class DigWindowLook : Component
         mount.Owner.Add(new Animator(new Clip(LeaveClip, 0.3f, t => mount.Alpha = 1 - Motion.Span(t, 0.3f, 1))));
         return mount;
     }
-
-    private static void MoveTo(SceneObject frame, SortingLayer layer) =>
-        frame.GetAllInChildren<Sprite>().ForEach(sprite => sprite.Layer = layer);
 }

@@ -31,9 +31,8 @@ public sealed class MotionMarks : Component
         var turn = Math.Abs(dy) > Math.Abs(dx) ? 90 : 0;
         var places =
             from step in Enumerable.Range(0, steps + 1)
-            from column in Enumerable.Range(0, region.width)
-            from row in Enumerable.Range(0, region.height)
-            select (X: region.startX + column + dx * step / steps, Y: region.startY - row + dy * step / steps);
+            from start in BoardPosition.Area(region.startX, region.startY, region.width, region.height)
+            select (X: start.x + dx * step / steps, Y: start.y + dy * step / steps);
         foreach (var (x, y) in places.Distinct().Where(place => Board.boardData.Contains(place.X, place.Y)))
             Mark("board/moving-track", Orders.Frame - 1, Board.GetSlotPosition(x, y)).Owner.LocalRotation = turn;
     }

@@ -32,7 +32,7 @@ internal static class ValuePages
     {
         var menu = manager.mainMenuDrop = page.Add<MapToolMainMenuDrop>();
         page.AddHeading("How often each color falls on this board");
-        var rows = Palette.CandyNames.Select(color => AddWeightLine(page, $"pieces/candy-{color}", Capitalized(color))).ToArray();
+        var rows = CandyColors.Names.Select((name, id) => AddWeightLine(page, CandyLooks.PictureOf(id), name)).ToArray();
         menu.ImageBlocks = Array.ConvertAll(rows, row => row.Icon);
         menu.InputBlockProb =
             [.. rows.Select((row, i) => row.Line.AddStepper("Drop", i, menu.OnChangedInputText, menu.OnPressControlProbButton))];
@@ -64,8 +64,6 @@ internal static class ValuePages
         menu.ToggleDiggingDirections = digging.AddLine("Scrolls", 96)
             .AddChoices(["Up", "Down", "Right", "Left"], 352, index => menu.OnValueChangedDiggingDirection(index + 1));
     }
-
-    private static string Capitalized(string word) => char.ToUpperInvariant(word[0]) + word[1..];
 
     private static SceneObject AddModePanel(SceneObject page, string heading)
     {

@@ -90,9 +90,9 @@ internal static class Tools
     public static Tool[] Figures { get; } =
     [
         .. from size in Enum.GetValues<RescueGingerManSize>().Skip(1)
-           let width = Utils.GetRescueGingerManSizeWidth(size)
-           let height = Utils.GetRescueGingerManSizeHeight(size)
-           select new Tool($"RB{width}{height}", $"board/gingerbread-{width}x{height}", $"{width} x {height}"),
+           let width = size.Footprint.Width
+           let height = size.Footprint.Height
+           select new Tool(size.Code, $"board/gingerbread-{width}x{height}", $"{width} x {height}"),
     ];
 
     /// <summary>The codes that are goals, or that levels hold, without being tools of a palette.</summary>

@@ -11,7 +11,7 @@ internal static class FactoryLooks
         {
             // The purple drops also bring the first jelly, so they lean to its colour.
             var jam = name == "purple" ? Color.Lerp(Palette.Candies[id], FloorLooks.JellyColor, 0.7f) : Palette.Candies[id];
-            set.Add($"Eff_jam_{char.ToUpperInvariant(name[0])}", jar => Jar(jar, id));
+            set.Add($"Eff_jam_{CandyColors.Letters[id]}", jar => Jar(jar, id));
             set.Add(SpawnStringEffectType.JamShootRed + id, effect => Drop(effect, jam));
             set.Add(SpawnStringEffectType.JamSpreadRed + id, effect =>
             {

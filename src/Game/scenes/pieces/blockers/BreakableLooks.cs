@@ -21,8 +21,8 @@ public static class BreakableLooks
         set.Add("Obstacle_MilkCarton", Carton);
         foreach (var layers in Enumerable.Range(1, 3))
             set.Add($"Obstacle_Crunky_lv{layers}", cracker => Cracker(cracker, layers));
-        foreach (var (id, color) in Palette.CandyNames.Index())
-            set.Add($"Obstacle_Sprite_Drink_{char.ToUpperInvariant(color[0])}", crate => Drink(crate, id));
+        foreach (var (id, letter) in CandyColors.Letters.Index())
+            set.Add($"Obstacle_Sprite_Drink_{letter}", crate => Drink(crate, id));
 
         set.Add(SpawnStringEffectType.GreenSlimePop, pop =>
         {

@@ -79,8 +79,9 @@ public static class CandyLooks
 
     private static bool IsOnBoard(Vector2 position)
     {
-        if (BoardManager.main is not { } board || !board.slotGroup.IsAlive())
+        if (!BoardManager.IsBuilt)
             return true;
+        var board = BoardManager.main;
         var cell = Vector2.Round((position - board.GetSlotPosition(0, 0)) / BoardManager.CellSize);
         return board.GetSlot((int)cell.X, (int)cell.Y) != null;
     }

@@ -7,7 +7,7 @@ public static class RocketLooks
     public const float Row = 0;
     public const float Column = 90;
 
-    private const int RangeCells = 9;
+    private const int RangeCells = MapData.MaxWidth;
     private const float GlowSeconds = 0.25f;
 
     public static void Line(SceneObject effect, float turn) => effect.AddRocketRun(turn, LineBomb.WindUpSeconds, LineBomb.StepSeconds);
