@@ -49,7 +49,7 @@ public sealed class BlockersShots : IShotSet
 
         using var figures = Play.Level("goals RB:3\n" + Board("add 0-8,4-5 B1\nadd 1,5 RB42\nadd 7,5 RB12"));
         studio.Shot("figures");
-        figures.Run(5.8f);
+        figures.Run(6.2f);
         studio.Strip("figures-glimpse", figures, seconds: 1.2f, frames: 6);
         BlastRows(figures, 4, 5);
         studio.Strip("figures-freed", figures, seconds: 2.2f, area: Display.Bounds);
