@@ -33,7 +33,7 @@ public sealed class TemplateSet
         BoardTemplates.Register(set);
         PieceTemplates.Register(set);
         BlockerTemplates.Register(set);
-        MovingTemplates.Register(set);
+        ActorTemplates.Register(set);
         PlayTemplates.Register(set);
         return set;
     }

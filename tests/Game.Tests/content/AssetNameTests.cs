@@ -65,13 +65,8 @@ public sealed class AssetNameTests : IDisposable
     }
 
     [Fact]
-    public void Every_goal_code_has_an_icon()
-    {
-        var codes = GameSource.Find(@"""([A-Z][\w.]*)""(?=(?: or ""[\w.]+"")* => CollectBlockType\.)");
-
-        Assert.Contains("O13.3", codes);
-        AssertNone(codes.Where(code => CPanelGameUI.IconOf(new MapDataCollectBlock { blockType = code }) == null));
-    }
+    public void Every_goal_code_has_an_icon() =>
+        AssertNone(GoalCodes.Kinds.Keys.Where(code => CPanelGameUI.IconOf(new MapDataCollectBlock { blockType = code }) == null));
 
     [Fact]
     public void Every_reward_that_is_given_has_an_icon() => AssertNone(GameSource.Find(@"ServerItemIndex\.(Coin|Booster\w+)\b")

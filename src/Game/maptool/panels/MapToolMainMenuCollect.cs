@@ -26,7 +26,7 @@ public sealed class MapToolMainMenuCollect : Component
     {
         Weights.ShowRows(Array.ConvertAll(Goals, goal => goal.count), InputCollectCount, ImageBlocks);
         foreach (var (goal, image) in Goals.Zip(ImageBlocks))
-            (image.Picture, image.Enabled) = (MapToolManager.Instance.GetBlockSprite(goal.blockType), goal.blockType != "");
+            (image.Picture, image.Enabled) = (MapToolManager.Instance.GetBlockSprite(goal.blockType), goal.IsSet);
         topMenu.RefreshCollect();
     }
 
@@ -55,14 +55,14 @@ public sealed class MapToolMainMenuCollect : Component
 
     public void OnChangedInputText(int index)
     {
-        Goals[index].count = Goals[index].blockType == "" ? 0 : RecordText.Weight(InputCollectCount[index].Value);
+        Goals[index].count = Goals[index].IsSet ? RecordText.Weight(InputCollectCount[index].Value) : 0;
         Refresh();
     }
 
     public void OnPressControlCountButton(string name)
     {
         var (index, step) = Weights.ReadButton(name);
-        if (Goals[index].blockType != "")
+        if (Goals[index].IsSet)
             Goals[index].count = Math.Max(0, Goals[index].count + step);
         Refresh();
     }

@@ -3,7 +3,8 @@ namespace FudgeLine.Game;
 /// <summary>Moves or boosters on their way to the display. The effect that flies also says what the reward is.</summary>
 public sealed class FlyingReward(SpawnStringEffectType kind, int count, AppEventManager.ItemEarnedBy earnedBy)
 {
-    private static readonly Dictionary<SpawnStringEffectType, Booster.BoosterType> Boosters = new()
+    /// <summary>The booster that each effect carries.</summary>
+    public static readonly Dictionary<SpawnStringEffectType, Booster.BoosterType> Boosters = new()
     {
         [SpawnStringEffectType.SuccessBuyMagicHammer] = Booster.BoosterType.Hammer,
         [SpawnStringEffectType.SuccessBuyCandyCrane] = Booster.BoosterType.CandyCrane,

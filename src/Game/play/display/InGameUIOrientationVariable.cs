@@ -174,7 +174,7 @@ public abstract partial class InGameUIOrientationVariable : Component
         dicCollectObjs.Clear();
 
         var placed = 0;
-        foreach (var goal in goals.Where(goal => goal.blockType != "" && goal.count > 0))
+        foreach (var goal in goals.Where(goal => goal.IsSet && goal.count > 0))
         {
             if (PrefabCollect?.Make(ObjCollectParent).Get<InGameUICollectBlock>() is not { } widget)
                 continue;

@@ -12,7 +12,7 @@ public sealed class PopupGameMessageStart : PopupGameMessage
         if (TargetList == null)
             return;
 
-        foreach (var goal in MapData.main.collectBlocks.Where(goal => goal.blockType != ""))
+        foreach (var goal in MapData.main.collectBlocks.Where(goal => goal.IsSet))
         {
             var icon = PrefabCollect.Make(TargetList).Get<CollectBlockOnlyIcon>();
             if (CPanelGameUI.IconOf(goal) is { } picture)

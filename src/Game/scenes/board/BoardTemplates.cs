@@ -1,6 +1,6 @@
 namespace FudgeLine.Game.Scenes;
 
-/// <summary>The looks of the board itself: cells, frame, markers and the tutorial's guides.</summary>
+/// <summary>The looks of the board itself: cells, floors, frame, markers and the tutorial's guides.</summary>
 public static class BoardTemplates
 {
     /// <summary>From the centre of a cell to a sign on the frame. At the sides the screen ends just beyond the frame.</summary>
@@ -24,6 +24,8 @@ public static class BoardTemplates
 
     public static void Register(TemplateSet set)
     {
+        FloorLooks.Register(set);
+        ExitPathLooks.Register(set);
         set.Add("SlotEmpty", Cell);
         set.Add("SlotEmptyRail", Cell);
         set.Add("BringDownStartInfo", marker => Marker<AnimationBringdownEntry>(marker, "board/bring-down-start", inwards: -1));

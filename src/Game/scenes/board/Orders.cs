@@ -10,7 +10,6 @@ public static class Orders
     public const int Rail = -120;
     public const int Halo = -10;
     public const int Piece = 0;
-    public const int PieceDetail = 10;
     public const int Blocker = 20;
     public const int BlockerDetail = 30;
     public const int Wall = 40;

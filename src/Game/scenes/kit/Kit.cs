@@ -63,10 +63,6 @@ public static partial class Kit
             return tag;
         }
 
-        /// <summary>A round berry badge. Returns its number, whose parent is the badge.</summary>
-        public Label AddBadge(string text, float x, float y) =>
-            parent.AddImage("ui/badge", 48, 48).At(x, y).Owner.AddLabel(text, Tone.Berry.Lettering(30), 40, 40).At(0, 1);
-
         /// <summary>A plain colour over the screen and the margins of the window.</summary>
         public Image AddVeil(Color color) => parent.AddBox("Veil", Display.BoundsWithMargins.Size.X, Display.BoundsWithMargins.Size.Y).Owner
             .Add(new Image(Picture.Solid) { Color = color, Bleeds = true });
@@ -76,5 +72,13 @@ public static partial class Kit
 
         /// <summary>A screen-wide picture that repeats into the margins of a wide window.</summary>
         public Frieze AddFrieze(Picture picture) => parent.AddBox(picture.Name).Owner.Add(new Frieze(picture) { Bleeds = true });
+
+        /// <summary>Rays and falling sprinkles across the whole screen, behind something to celebrate.</summary>
+        public void AddSunburst(float y)
+        {
+            var rays = parent.AddIcon("ui/rays", 1400).At(0, y).Spinning(secondsPerTurn: 40);
+            (rays.Alpha, rays.Bleeds) = (0.6f, true);
+            parent.AddSprinkleRain();
+        }
     }
 }

@@ -3,7 +3,7 @@ using brimvale.qz.maptool;
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>The editor's top bar and left column.</summary>
-internal static class EditorBars
+public static class EditorBars
 {
     private const float ColumnX = -630;
     private const float ColumnWidth = 320;

@@ -4,24 +4,24 @@ using static brimvale.qz.maptool.MapToolRotationButton;
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>The editor's board: its cells, its figures, and the region buttons that lie over them.</summary>
-internal static class EditorGrid
+public static class EditorGrid
 {
-    private const int Side = MapToolManager.BOARD_MAX_COL;
+    private const int Cells = MapToolManager.BOARD_MAX_COL;
     private const float CellOnScreen = 80;
-    private const float FrameSize = Side * CellOnScreen + 44;
+    private const float FrameSize = Cells * CellOnScreen + 44;
     private const float RegionCell = MapToolRegionButton.CellSize;
 
     private static readonly Color RotationColor = Color.Hex(0xB56BFF);
 
-    private static IEnumerable<BoardPosition> Positions => Square(first: 0, count: Side);
+    private static IEnumerable<BoardPosition> Positions => Square(first: 0, count: Cells);
 
     public static void Add(SceneObject screen, MapToolManager manager)
     {
         var frame = screen.AddPlate(ToolKit.Card, FrameSize, FrameSize).At(-80, -14).Owner;
-        var board = frame.AddPlate(ToolKit.Ground, Side * CellOnScreen + 4, Side * CellOnScreen + 4).At(10, 10).Owner;
-        for (var i = 0; i < Side; i++)
+        var board = frame.AddPlate(ToolKit.Ground, Cells * CellOnScreen + 4, Cells * CellOnScreen + 4).At(10, 10).Owner;
+        for (var i = 0; i < Cells; i++)
         {
-            var along = (i - Side / 2) * CellOnScreen;
+            var along = (i - Cells / 2) * CellOnScreen;
             board.AddNote($"{i}", 24, TextAlign.Center, 17).At(along, -378).Alpha = 0.6f;
             board.AddNote($"{i}", 24, TextAlign.Center, 17).At(-378, along).Alpha = 0.6f;
         }
@@ -36,7 +36,7 @@ internal static class EditorGrid
     /// <summary>A layer whose origin is the bottom-left cell, and in which a cell is so many units wide.</summary>
     private static SceneObject AddLayer(SceneObject board, string name, float cellSize)
     {
-        var layer = board.AddChild(name, -(Side / 2) * CellOnScreen, -(Side / 2) * CellOnScreen);
+        var layer = board.AddChild(name, -(Cells / 2) * CellOnScreen, -(Cells / 2) * CellOnScreen);
         layer.LocalScale = new Vector2(CellOnScreen / cellSize);
         return layer;
     }
@@ -78,7 +78,7 @@ internal static class EditorGrid
             var background = floor.AddImage((x + y) % 2 == 0 ? "board/cell-dark" : "board/cell-light", size, size).At(x * size, y * size);
             var cell = manager.BoardParent.AddBox($"{y}x{x}", size, size).At(x * size, y * size).Owner;
             cell.Add(new PointerTrigger(() => manager.OnHoverSlot(cell)));
-            manager.SlotsInfo[y * Side + x] = new MapToolSlot(new BoardPosition(x, y), cell, background, manager);
+            manager.SlotsInfo[y * Cells + x] = new MapToolSlot(new BoardPosition(x, y), cell, background, manager);
         }
     }
 
@@ -110,8 +110,8 @@ internal static class EditorGrid
 
     private static void AddRotationButtons(SceneObject layer, MapToolManager manager)
     {
-        manager.BoardRotationInfoInCell = AddButtons(ButtonPositionType.Cell, count: Side - 2, offset: 0);
-        manager.BoardRotationInfoInGrid = AddButtons(ButtonPositionType.Grid, count: Side - 1, offset: -0.5f);
+        manager.BoardRotationInfoInCell = AddButtons(ButtonPositionType.Cell, count: Cells - 2, offset: 0);
+        manager.BoardRotationInfoInGrid = AddButtons(ButtonPositionType.Grid, count: Cells - 1, offset: -0.5f);
         manager.InitRotationButton();
 
         SceneObject AddButtons(ButtonPositionType type, int count, float offset)

@@ -1,7 +1,7 @@
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>The panels, stacks and lines that the editor and the level tester are laid out with.</summary>
-internal static class ToolKit
+public static class ToolKit
 {
     public const float BarHeight = 72;
 

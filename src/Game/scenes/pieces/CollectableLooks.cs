@@ -67,7 +67,7 @@ public static class CollectableLooks
         var chip = new CrunkyChip { level = level, baseSpriteRenderer = face };
         var crumbs = piece.AddDebris([.. Fx.Shards, "fx/crumb"], [Palette.Caramel, Palette.Cream], count: 12, size: 28);
         crumbs.PlayOnEnable = false;
-        var shudder = new Clip(Blocker.HitTrigger, 0.3f, t => face.Owner.LocalRotation = 10 * Motion.Wave(3 * t) * (1 - t))
+        var shudder = new Clip(Blocker.HitTrigger, 0.3f, t => face.Owner.LocalRotation = 10 * Motion.Shudder(t, waves: 3))
         {
             Begin = () =>
             {

@@ -3,7 +3,7 @@ using Effect = FudgeLine.Game.SpawnStringEffectType;
 
 namespace FudgeLine.Game.Scenes;
 
-/// <summary>The candies, specials, combinations and collectable pieces, and their effects.</summary>
+/// <summary>The candies, specials, combinations, collectable pieces and boosters, and their effects.</summary>
 public static class PieceTemplates
 {
     public static void Register(TemplateSet set)
@@ -12,7 +12,9 @@ public static class PieceTemplates
             RegisterColored(set, color);
         RegisterSpecials(set);
         RegisterCombinations(set);
+        RollingLooks.Register(set);
         CollectableLooks.Register(set);
+        BoosterLooks.Register(set);
         SpareTemplates.Register(set);
         set.Add(Effect.ChameleonChipIdle, CandyLooks.ChameleonRim);
         set.Add(Effect.ChameleonChipAction, CandyLooks.ChameleonChange);

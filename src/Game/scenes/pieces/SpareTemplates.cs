@@ -24,8 +24,7 @@ public static class SpareTemplates
 
     private static Action<SceneObject> Pop(Picture picture, Color sparkle) => effect =>
     {
-        var figure = effect.AddFxSprite(picture, order: 4);
-        figure.Once(0.3f, t => figure.Owner.LocalScale = new Vector2(Ease.OutBack.At(t)));
+        effect.AddFxSprite(picture, order: 4).PoppingIn();
         effect.AddSparkles(sparkle);
     };
 }

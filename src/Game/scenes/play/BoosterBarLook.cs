@@ -6,15 +6,6 @@ public static class BoosterBarLook
     private const float ButtonSize = 100;
     private const float GuideHeight = 400;
 
-    public static IReadOnlyDictionary<Booster.BoosterType, Picture> Icons { get; } = new Dictionary<Booster.BoosterType, Picture>
-    {
-        [Booster.BoosterType.Hammer] = "pieces/booster-hammer",
-        [Booster.BoosterType.CandyPack] = "pieces/booster-candy-pack",
-        [Booster.BoosterType.Shuffle] = "pieces/booster-shuffle",
-        [Booster.BoosterType.HBomb] = "pieces/booster-row-rocket",
-        [Booster.BoosterType.VBomb] = "pieces/booster-column-rocket",
-    };
-
     public static Template Button { get; } = new("ButtonBooster", root =>
     {
         root.Add(new Box(new Vector2(ButtonSize)));
@@ -72,7 +63,7 @@ public static class BoosterBarLook
             boosterIcon = card.AddIcon(null, 124).At(-232, 2).Swaying(),
             textGuide = card.AddLabel("", Lettering.Body(36), 450, 170).At(86, 6),
             boardTopLocalPositionAboutGuide = overlay.AddChild("BoardTop", 0, -GuideHeight),
-            SpriteBoosterIcon = Icons,
+            SpriteBoosterIcon = Icons.Boosters,
         });
     }
 

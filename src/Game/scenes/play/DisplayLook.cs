@@ -13,7 +13,7 @@ public static class DisplayLook
     private static readonly Template GoalWidget = new("Goal", root =>
     {
         // Many goals get smaller icons, but their counts keep their size.
-        var width = Math.Min(WidestGoal, GoalRowWidth / Math.Max(1, MapData.main.collectBlocks.Count(goal => goal.blockType != "")));
+        var width = Math.Min(WidestGoal, GoalRowWidth / Math.Max(1, MapData.main.collectBlocks.Count(goal => goal.IsSet)));
         root.Add(new Box(new Vector2(width, 100)));
         root.Add(new InGameUICollectBlock
         {

@@ -44,7 +44,7 @@ public static class ItemStoreLook
     }
 
     private static SceneObject AddIcon(SceneObject row, Booster.BoosterType type) =>
-        row.AddIcon(BoosterBarLook.Icons[type], 96).At(-190, 0).Owner;
+        row.AddIcon(Icons.Boosters[type], 96).At(-190, 0).Owner;
 
     private static SceneObject AddMarkPlate(SceneObject row, Tone tone)
     {

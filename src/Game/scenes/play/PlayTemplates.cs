@@ -11,15 +11,6 @@ public static class PlayTemplates
     private const int TextOrder = 100;
     private const float TextSeconds = 0.82f;
 
-    private static readonly (SpawnStringEffectType Kind, Picture Picture)[] Rewards =
-    [
-        (SuccessBuyMagicHammer, "pieces/booster-hammer"),
-        (SuccessBuyCandyCrane, "pieces/booster-shuffle"),
-        (SuccessBuyCandyPack, "pieces/booster-candy-pack"),
-        (SuccessBuyHMagicHammer, "pieces/booster-row-rocket"),
-        (SuccessBuyVMagicHammer, "pieces/booster-column-rocket"),
-    ];
-
     public static void Register(TemplateSet set)
     {
         set.Add(SpawnStringEffectType.ScoreEffect, ScoreNumber);
@@ -37,7 +28,7 @@ public static class PlayTemplates
     {
         foreach (var (id, color) in Palette.Candies.Index())
         {
-            set.Add(CandyCollectTailBlockRed + id, root => GoalItem(root, $"pieces/candy-{Palette.CandyNames[id]}", color));
+            set.Add(CandyCollectTailBlockRed + id, root => GoalItem(root, CandyLooks.PictureOf(id), color));
             set.Add(CandyCollectTailRed + id, root => GoalItem(root, "pieces/star", color));
         }
 
@@ -49,8 +40,9 @@ public static class PlayTemplates
 
     private static void RegisterRewards(TemplateSet set)
     {
-        foreach (var (kind, picture) in Rewards)
-            set.Add(kind, root => Reward(root, picture));
+        // The crane has no picture of its own.
+        foreach (var (kind, booster) in FlyingReward.Boosters)
+            set.Add(kind, root => Reward(root, Icons.Boosters.GetValueOrDefault(booster, Icons.Boosters[Booster.BoosterType.Shuffle])));
 
         // Without a number, as it carries three moves as well as five.
         set.Add(SuccessBuyMove, root =>

@@ -31,7 +31,7 @@ public static class StartMessageLook
         foreach (var copy in (int[])[-3, -2, -1, 1, 2, 3])
             view.AddImage("ui/banner", Display.Portrait.X, Height).At(copy * Display.Portrait.X, 0).Bleeds = true;
 
-        var goals = MapData.main?.collectBlocks.Where(goal => goal.blockType != "").ToArray() ?? [];
+        var goals = MapData.main?.collectBlocks.Where(goal => goal.IsSet).ToArray() ?? [];
         var pitch = Math.Min(WidestPitch, RowWidth / Math.Max(1, goals.Length));
         var heading = goals.Length == 1 ? "Your goal" : "Your goals";
         popup.TextMessage = view.AddLabel(heading, Lettering.Heading(56) with { Fill = Palette.Berry }, 620, 66).At(0, 92);

@@ -36,7 +36,7 @@ public static class ExitPathLooks
         var body = gate.AddSprite("board/gate-enter", Orders.Marker + 1);
         gate.Add<AnimationFudgelineExit>();
         var look = gate.Add(new GateLook(body));
-        gate.Add(new Animator(new Clip(BoardManager.ExitGateClip, 0, _ => look.ShowAsExit()), BlockerParts.Beckon(body)));
+        gate.Add(new Animator(new Clip(BoardManager.ExitGateClip, 0, _ => look.ShowAsExit()), Poses.Beckon(body)));
     }
 
     private static void Pour(SceneObject effect)
@@ -67,6 +67,6 @@ public static class ExitPathLooks
     {
         var body = friend.AddSprite("blockers/friend", Orders.Blocker);
         friend.Add(new RescueFriend { blockType = IBlockType.RescueFriend, baseSpriteRenderer = body });
-        friend.Add(new Animator(BlockerParts.Beckon(body)));
+        friend.Add(new Animator(Poses.Beckon(body)));
     }
 }

@@ -46,8 +46,7 @@ public static class FloorLooks
 
     private static void SpreadingJelly(SceneObject effect)
     {
-        var jelly = effect.AddSprite(Jelly, Orders.Floor);
-        jelly.Once(0.4f, t => jelly.Owner.LocalScale = new Vector2(Ease.OutBack.At(t)));
+        effect.AddSprite(Jelly, Orders.Floor).PoppingIn(0.4f);
         effect.AddSplash(JellyColor, count: 4);
     }
 
@@ -57,7 +56,7 @@ public static class FloorLooks
         var body = figure.AddSprite(picture, Orders.Figure);
         var hint = AddDigHint(body.Owner, picture, columns);
         figure.Add<AnimationGingermanUnderTile>();
-        figure.Add(new Animator(BlockerParts.Beckon(body), Rise("NoRotation", turn: 0), Rise("Rotation", turn: -90)));
+        figure.Add(new Animator(Poses.Beckon(body), Rise("NoRotation", turn: 0), Rise("Rotation", turn: -90)));
 
         // A figure that lay on its side gets up as it dances. The clip outlasts the flight, so that no idle motion cuts in.
         Clip Rise(string trigger, float turn) => new(AnimationGingermanUnderTile.TurnedClip, FreedSeconds, share =>

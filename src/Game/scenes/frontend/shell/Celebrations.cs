@@ -3,14 +3,10 @@ namespace FudgeLine.Game.Scenes;
 /// <summary>The effects with which the front end hands out coins, stars and prizes.</summary>
 public static class Celebrations
 {
-    private static readonly Color[] PartyColors = [Palette.Berry, Palette.Gold, Palette.Mint, Color.Hex(0xB98CFF), Color.White];
-
     public static Template CoinBurst { get; } = new("CoinBurst", root =>
     {
-        var rays = root.AddFxSprite("ui/rays", 380).Spinning(secondsPerTurn: 5);
-        rays.Once(0.4f, t => rays.Owner.LocalScale = new Vector2(Ease.OutBack.At(t)));
-        var heap = root.AddFxSprite("shop/coins-3", 170);
-        heap.Once(0.7f, t => heap.Owner.LocalScale = new Vector2(Ease.OutElastic.At(t)));
+        root.AddFxSprite("ui/rays", 380).Spinning(secondsPerTurn: 5).PoppingIn(0.4f);
+        root.AddFxSprite("shop/coins-3", 170).PoppingIn(0.7f, ease: Ease.OutElastic);
         root.AddBloom("fx/ring", Palette.Gold, 360, seconds: 0.5f);
         root.AddSparkles(Palette.Gold, count: 16, reach: 170);
     });
@@ -38,42 +34,15 @@ public static class Celebrations
         {
             var rocket = root.AddChild("Firework", rockets[i].X, rockets[i].Y);
             var delay = 0.2f + i * 0.35f;
-            rocket.AddFlash(PartyColors[i], 300, delay: delay);
-            rocket.AddSparkles(PartyColors[i], count: 26, reach: 150, delay);
+            rocket.AddFlash(Fx.PartyColors[i], 300, delay: delay);
+            rocket.AddSparkles(Fx.PartyColors[i], count: 26, reach: 150, delay);
         }
     });
-
-    /// <summary>Sprinkles that drift down over the whole screen for as long as their parent shows.</summary>
-    public static Particles AddSprinkleRain(this SceneObject parent) => parent.AddParticles(new("fx/sprinkle")
-    {
-        Rate = 24,
-        Colors = PartyColors,
-        Life = (2.5f, 4),
-        Area = new Vector2(720, 1200),
-        Direction = (255, 285),
-        Speed = (60, 130),
-        Size = (20, 28),
-        Angle = (0, 360),
-        Spin = (-140, 140),
-        Fade = (0.1f, 0.25f),
-    }, loop: true);
-
-    /// <summary>Glints that come and go within an area.</summary>
-    public static Particles AddTwinkles(this SceneObject parent, Vector2 area, float rate = 2) => parent.AddParticles(new("fx/spark")
-    {
-        Rate = rate,
-        Life = (0.7f, 1.1f),
-        Area = area,
-        Size = (22, 42),
-        Scale = (1.1f, 0.4f),
-        Spin = (-50, 50),
-        Fade = (0.3f, 0.5f),
-    }, loop: true);
 
     private static ParticleLook ConfettiCannon(float aim) => new("fx/confetti", "fx/sprinkle")
     {
         Burst = 45,
-        Colors = PartyColors,
+        Colors = Fx.PartyColors,
         Life = (2, 2.9f),
         Direction = (aim - 18, aim + 18),
         Speed = (1100, 2700),

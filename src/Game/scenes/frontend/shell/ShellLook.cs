@@ -53,7 +53,8 @@ public static class ShellLook
             PrefabGetCoinEffect1 = Celebrations.CoinBurst,
             PrefabGetCoinEffect2 = Celebrations.FlyingCoin,
             PrefabGetCoinEffect3 = Celebrations.CoinArrival,
-            SpriteRewardItemType = [.. Enumerable.Range(1, (int)ServerItemIndex.Max - 1).Select(item => RewardIcon((ServerItemIndex)item))],
+            SpriteRewardItemType =
+                [.. Enumerable.Range(1, (int)ServerItemIndex.Max - 1).Select(item => Icons.OfReward((ServerItemIndex)item))],
             FontDefault = Lettering.Heading() with { Wrap = true },
             sprLock = "ui/padlock",
         });
@@ -72,15 +73,4 @@ public static class ShellLook
         marker.AddLabel("x2", Lettering.Display(24), 40, 30).At(0, 6);
         return marker;
     }
-
-    private static Picture? RewardIcon(ServerItemIndex item) => item switch
-    {
-        ServerItemIndex.Coin => "ui/coin",
-        ServerItemIndex.BoosterHammer => "pieces/booster-hammer",
-        ServerItemIndex.BoosterCandyPack => "pieces/booster-candy-pack",
-        ServerItemIndex.BoosterShuffle => "pieces/booster-shuffle",
-        ServerItemIndex.BoosterHBomb => "pieces/booster-row-rocket",
-        ServerItemIndex.BoosterVBomb => "pieces/booster-column-rocket",
-        _ => default(Picture?),
-    };
 }

@@ -64,4 +64,15 @@ public static partial class Kit
 
         public Label Caption => button.Face.GetInChildren<Label>()!;
     }
+
+    /// <summary>Moves a pill's caption aside for an icon.</summary>
+    public static Button WithIcon(this Button button, Picture icon)
+    {
+        var (size, caption) = (button.Owner.Box!.Size, button.Caption.Owner.Box!);
+        var side = size.Y * 0.6f;
+        button.Face.AddIcon(icon, side).At((size.Y - size.X) / 2 + 4, caption.Y);
+        caption.SizeDelta -= new Vector2(side + 10, 0);
+        caption.X = side / 2;
+        return button;
+    }
 }

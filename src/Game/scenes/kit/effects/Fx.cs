@@ -4,6 +4,8 @@ namespace FudgeLine.Game.Scenes;
 public static class Fx
 {
     public static Picture[] Shards { get; } = ["fx/shard-1", "fx/shard-2", "fx/shard-3"];
+    public static Picture[] Crumbs { get; } = ["fx/crumb", .. Shards];
+    public static Color[] PartyColors { get; } = [Palette.Berry, Palette.Gold, Palette.Mint, Color.Hex(0xB98CFF), Color.White];
 
     extension(SceneObject effect)
     {
@@ -29,6 +31,10 @@ public static class Fx
             Angle = (0, 360),
             Spin = (-500, 500),
         }, order: 1);
+
+        /// <summary>Drops of liquid that fly up and fall.</summary>
+        public Particles AddSplash(Color color, int count = 8) =>
+            effect.AddDebris(["fx/droplet", "fx/dot"], [color, Color.Lerp(color, Color.White, 0.5f)], count, size: 18);
 
         /// <summary>Twinkles that fly out and slow down.</summary>
         public Particles AddSparkles(Color color, int count = 8, float reach = 80, float delay = 0) => effect.AddParticles(new("fx/spark")
@@ -84,5 +90,32 @@ public static class Fx
             Scale = (1, 0.1f),
             Trails = true,
         }, order: -1, loop: true);
+
+        /// <summary>Sprinkles that drift down over the whole screen for as long as their parent shows.</summary>
+        public Particles AddSprinkleRain() => effect.AddParticles(new("fx/sprinkle")
+        {
+            Rate = 24,
+            Colors = PartyColors,
+            Life = (2.5f, 4),
+            Area = new Vector2(720, 1200),
+            Direction = (255, 285),
+            Speed = (60, 130),
+            Size = (20, 28),
+            Angle = (0, 360),
+            Spin = (-140, 140),
+            Fade = (0.1f, 0.25f),
+        }, loop: true);
+
+        /// <summary>Glints that come and go within an area.</summary>
+        public Particles AddTwinkles(Vector2 area, float rate = 2) => effect.AddParticles(new("fx/spark")
+        {
+            Rate = rate,
+            Life = (0.7f, 1.1f),
+            Area = area,
+            Size = (22, 42),
+            Scale = (1.1f, 0.4f),
+            Spin = (-50, 50),
+            Fade = (0.3f, 0.5f),
+        }, loop: true);
     }
 }

@@ -3,7 +3,7 @@ using brimvale.qz.maptool;
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>The lists of the two kinds of generator.</summary>
-internal static class GeneratorPanels
+public static class GeneratorPanels
 {
     private const float PanelHeight = 470;
     private const float RowWidth = ToolKit.PageWidth - 16;

@@ -4,7 +4,7 @@ using static brimvale.qz.maptool.MapToolMainMenu;
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>The four tabs whose tools paint on the board.</summary>
-internal static class PalettePages
+public static class PalettePages
 {
     private const int Columns = 7;
 

@@ -3,9 +3,9 @@ using brimvale.qz.maptool;
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>The forms that describe a moving or a rotating region.</summary>
-internal static class RegionPanels
+public static class RegionPanels
 {
-    private const int Side = MapToolManager.BOARD_MAX_COL;
+    private const int Cells = MapToolManager.BOARD_MAX_COL;
     private const float CaptionWidth = 96;
     private const float NumberWidth = 84;
 
@@ -17,7 +17,7 @@ internal static class RegionPanels
             form.AddLine("Direction", CaptionWidth).AddChoices(["Right", "Up", "Left", "Down"], 352, menu.OnChangedDirection);
         var distance = form.AddLine("Distance", CaptionWidth);
         menu.TextMovingCount = distance.AddNote("", NumberWidth, TextAlign.Center, 22);
-        menu.SliderMovingCount = AddSlider(distance, "Distance", 1, Side - 1, menu.OnSliderMovingCount);
+        menu.SliderMovingCount = AddSlider(distance, "Distance", 1, Cells - 1, menu.OnSliderMovingCount);
         (menu.DropdownSizeWidth, menu.SliderSizeWidth) = AddSize(form, "Width", 1, menu.OnChangedDropdownSizeWidth, menu.OnSliderSizeWidth);
         (menu.DropdownSizeHeight, menu.SliderSizeHeight) =
             AddSize(form, "Height", 1, menu.OnChangedDropdownSizeHeight, menu.OnSliderSizeHeight);
@@ -48,11 +48,11 @@ internal static class RegionPanels
     private static (Dropdown, Slider) AddSize(SceneObject form, string name, int smallest, Action<int> chosen, Action<float> slid)
     {
         var line = form.AddLine(name, CaptionWidth);
-        return (line.AddDropdown(name, NumberWidth, chosen, From(smallest)), AddSlider(line, name, smallest, Side, slid));
+        return (line.AddDropdown(name, NumberWidth, chosen, From(smallest)), AddSlider(line, name, smallest, Cells, slid));
     }
 
     private static Slider AddSlider(SceneObject line, string name, int min, int max, Action<float> slid) =>
         line.AddBox("Room", 260, Kit.FormHeight).Owner.AddSlider($"{name}Slider", 224, min, max, slid);
 
-    private static IEnumerable<string> From(int smallest) => Enumerable.Range(smallest, Side - smallest + 1).Select(n => $"{n}");
+    private static IEnumerable<string> From(int smallest) => Enumerable.Range(smallest, Cells - smallest + 1).Select(n => $"{n}");
 }

@@ -4,7 +4,7 @@ using static brimvale.qz.maptool.MapToolMainMenu;
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>The three tabs that edit numbers: goals, drops and the mode's settings.</summary>
-internal static class ValuePages
+public static class ValuePages
 {
     private const float Width = ToolKit.PageWidth;
 

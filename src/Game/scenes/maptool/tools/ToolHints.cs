@@ -1,7 +1,7 @@
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>What the editor says about the selected tool.</summary>
-internal static class ToolHints
+public static class ToolHints
 {
     public const string Painting = "Drag to paint.\nRight click clears a cell.";
 

@@ -1,10 +1,9 @@
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>Every tool of the editor, palette by palette.</summary>
-internal static class Tools
+public static class Tools
 {
     private static readonly int[] Hits = [1, 2, 3];
-    private static readonly string[] RibbonShapes = ["h", "v", "tl", "tr", "bl", "br", "st", "sr", "sb", "sl"];
 
     private static readonly (string Code, string Picture, string Caption)[] Finds =
     [
@@ -46,7 +45,7 @@ internal static class Tools
 
     public static Tool[] Ribbons { get; } =
     [
-        .. RibbonShapes.Select((shape, i) => new Tool($"RBN{i + 1:00}", $"board/ribbon-{shape}", "Ribbon")),
+        .. RibbonLooks.Shapes.Select((shape, i) => new Tool($"RBN{i + 1:00}", RibbonLooks.Band(shape), "Ribbon")),
         .. Hits.Select(n => new Tool($"KNOT.{n}", $"board/knot-{n}", $"Knot {n}")),
     ];
 
@@ -98,12 +97,9 @@ internal static class Tools
     /// <summary>The codes that are goals, or that levels hold, without being tools of a palette.</summary>
     public static Tool[] Others { get; } =
     [
-        new("RB", "board/gingerbread-icon", "Figure"), new("B", "board/rock-candy-icon", "Tiles"),
-        new("O2", "blockers/cracker-2", "Crackers"), new("X", "editor/eraser", "No goal"),
-        new("N0H", "pieces/booster-row-rocket", "Row"), new("N0V", "pieces/booster-column-rocket", "Column"),
-        new("N0B", "pieces/bomb", "Bomb"), new("N0W", "pieces/lollipop-rainbow", "Lollipop"), new("N0P", "blockers/pocket", "Pocket"),
-        new("O8.1", "blockers/treasure-1", "Ring"), new("O8.2", "blockers/treasure-2", "Goblet"),
-        new("O8.3", "blockers/treasure-3", "Crown"), new("KEY", "blockers/key", "Key"),
+        Goal("RB", "Figure"), Goal("B", "Tiles"), Goal("O2", "Crackers"), new("X", "editor/eraser", "No goal"),
+        Goal("N0H", "Row"), Goal("N0V", "Column"), Goal("N0B", "Bomb"), Goal("N0W", "Lollipop"), Goal("N0P", "Pocket"),
+        Goal("O8.1", "Ring"), Goal("O8.2", "Goblet"), Goal("O8.3", "Crown"), Goal("KEY", "Key"),
         .. ByColor("O11.#", "blockers/drink-*-3", "Drinks"), new("N9", "editor/no-candy", "Empty"), Random,
     ];
 
@@ -120,6 +116,8 @@ internal static class Tools
     public static Tool Find(string key) => All.First(tool => tool.Key == key);
 
     public static Tool[] Find(IEnumerable<string> keys) => [.. keys.Select(Find)];
+
+    private static Tool Goal(string code, string caption) => new(code, Icons.OfGoal(GoalCodes.Kinds[code]), caption);
 
     /// <summary>One tool for each colour: its digit takes the place of "#", and its name that of "*".</summary>
     private static IEnumerable<Tool> ByColor(string key, string picture, string caption) =>

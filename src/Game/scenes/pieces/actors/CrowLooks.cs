@@ -1,7 +1,7 @@
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>The two crows: perched, flying, startled and, for the magical one, casting its spell.</summary>
-internal sealed record CrowLooks(CrowBreed Breed, Picture Perched, Picture Flying, Color Plumage)
+public sealed record CrowLooks(CrowBreed Breed, Picture Perched, Picture Flying, Color Plumage)
 {
     private const float Size = 76;
     private const float FlapSeconds = 0.16f;
@@ -79,7 +79,7 @@ internal sealed record CrowLooks(CrowBreed Breed, Picture Perched, Picture Flyin
         bird.Once(Crow.StartledSeconds, t =>
         {
             Flap(bird, 1.5f * t * Crow.StartledSeconds);
-            bird.Owner.LocalRotation = 16 * Motion.Wave(3 * t) * (1 - t);
+            bird.Owner.LocalRotation = 16 * Motion.Shudder(t, waves: 3);
             bird.Owner.LocalScale = new Vector2(1 + 0.35f * Motion.Hump(MathF.Sqrt(t)));
         });
         effect.AddBloom("fx/smoke", Palette.Cream, 120);

@@ -1,7 +1,7 @@
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>The jam jars, which show how full they are, and their drops.</summary>
-internal static class FactoryLooks
+public static class FactoryLooks
 {
     private const int Full = 3;
 
@@ -27,7 +27,7 @@ internal static class FactoryLooks
         var body = jar.AddSprite(levels[0], Orders.Blocker);
         var rules = jar.Add(new CandyFactory { blockType = IBlockType.CandyFactory_1 + id, SpewCandyID = id, baseSpriteRenderer = body });
         jar.Add(new Animator(
-            new Clip(CandyFactory.FillTrigger, 0.4f, t => BlockerParts.Wobble(body, t, 0.2f))
+            new Clip(CandyFactory.FillTrigger, 0.4f, t => body.Wobble(t, 0.2f))
             {
                 Begin = () => body.Picture = levels[Math.Clamp(Full - rules.needCreateCandyCount, 0, Full)],
             },
@@ -38,7 +38,7 @@ internal static class FactoryLooks
             },
             new Clip(CandyFactory.SpewTrigger, 0.8f, t =>
             {
-                body.Squash(0.2f * Motion.Wave(3 * t) * (1 - t));
+                body.Squash(0.2f * Motion.Shudder(t, waves: 3));
                 body.Picture = levels[(int)MathF.Round(Full * (1 - t))];
             })));
     }

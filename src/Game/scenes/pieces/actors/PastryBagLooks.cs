@@ -3,7 +3,7 @@ using Effect = FudgeLine.Game.SpawnStringEffectType;
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>The pastry bag in each of its states, and the drop that becomes a bubble.</summary>
-internal static class PastryBagLooks
+public static class PastryBagLooks
 {
     private static readonly Picture Idle = "blockers/pastry-bag";
     private static readonly Picture Stunned = "blockers/pastry-bag-stunned";
@@ -41,7 +41,7 @@ internal static class PastryBagLooks
         rules.effectPosOffset = -rules.PosOffset;
         var centre = bag.AddChild("Centre", -rules.PosOffset.X, -rules.PosOffset.Y);
         rules.baseSpriteRenderer = centre.AddSprite(Idle, Orders.Blocker).Breathing(seconds: 2.4f, amount: 0.025f);
-        bag.Add(new Animator(BlockerParts.Beckon(rules.baseSpriteRenderer)));
+        bag.Add(new Animator(Poses.Beckon(rules.baseSpriteRenderer)));
     }
 
     // The key bag throws with the same effect, and asks for a clip of its own.
@@ -75,8 +75,7 @@ internal static class PastryBagLooks
     private static void Inflate(SceneObject effect)
     {
         var centre = effect.AddChild("Centre", 0, -PastryBag.JailMakeOffset.Y);
-        var bubble = centre.AddStandIn(Bubble);
-        bubble.Once(PastryBag.JailMakeSeconds, t => bubble.Owner.LocalScale = new Vector2(float.Lerp(0.4f, 1, Ease.OutElastic.At(t))));
+        centre.AddStandIn(Bubble).PoppingIn(PastryBag.JailMakeSeconds, from: 0.4f, ease: Ease.OutElastic);
         centre.AddSplash(Palette.Sky);
     }
 }

@@ -3,9 +3,11 @@ using Effect = FudgeLine.Game.SpawnStringEffectType;
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>Ribbons, their knots and the roll that winds them up. Each effect is drawn for one way round; the rules turn it.</summary>
-internal static class RibbonLooks
+public static class RibbonLooks
 {
-    private static readonly string[] Shapes = ["H", "V", "TL", "TR", "BL", "BR", "ST", "SR", "SB", "SL"];
+    /// <summary>In the order in which levels number them.</summary>
+    public static readonly string[] Shapes = ["H", "V", "TL", "TR", "BL", "BR", "ST", "SR", "SB", "SL"];
+
     private static readonly Color[] Silk = [Palette.Berry, Palette.Gold];
 
     public static void Register(TemplateSet set)
@@ -40,7 +42,7 @@ internal static class RibbonLooks
         });
     }
 
-    private static Picture Band(string shape) => $"board/ribbon-{shape.ToLowerInvariant()}";
+    public static Picture Band(string shape) => $"board/ribbon-{shape.ToLowerInvariant()}";
 
     private static Picture Knot(int level) => $"board/knot-{level}";
 

@@ -3,7 +3,7 @@ using Effect = FudgeLine.Game.SpawnStringEffectType;
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>The slime in each of its states, and how it creeps over a candy.</summary>
-internal static class SlimeLooks
+public static class SlimeLooks
 {
     private static readonly Color Goo = Color.Hex(0x7BD934);
     private static readonly Picture Idle = "blockers/slime";
@@ -14,7 +14,12 @@ internal static class SlimeLooks
     public static void Register(TemplateSet set)
     {
         set.Add("Obstacle_Slime_body_idle", Parent);
-        set.Add("Obstacle_Slime_idle", BreakableLooks.SlimeChild);
+        set.Add("Obstacle_Slime_idle", SlimeChild);
+        set.Add(Effect.GreenSlimePop, pop =>
+        {
+            pop.AddBloom("fx/splash", Goo, 130);
+            pop.AddSplash(Goo, count: 10);
+        });
         set.Add(Effect.GreenSlimeParentBreed, effect =>
         {
             var body = effect.AddStandIn("blockers/slime-breeding");
@@ -45,6 +50,13 @@ internal static class SlimeLooks
         var body = slime.AddSprite(Idle, Orders.Blocker);
         var idle = slime.Add(new GreenSlimeParent { blockType = IBlockType.GreenSlime, baseSpriteRenderer = body }).IdleAnimationName;
         slime.Add(new Animator(new Clip(idle, 1.6f, t => body.Squash(0.06f * Motion.Wave(t))) { Loop = true }) { First = idle });
+    }
+
+    private static void SlimeChild(SceneObject slime)
+    {
+        var body = slime.AddSprite(Child, Orders.Blocker);
+        slime.Add(new GreenSlimeChild { blockType = IBlockType.GreenSlimeChild, baseSpriteRenderer = body });
+        slime.Add(new Animator(new Clip(Blocker.HitTrigger, 0.25f, t => (body.Alpha, body.Owner.LocalScale) = (1 - t, new(1 + 0.3f * t)))));
     }
 
     private static void Lean(SceneObject effect, Vector2 step)

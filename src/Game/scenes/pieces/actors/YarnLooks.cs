@@ -3,7 +3,7 @@ using Effect = FudgeLine.Game.SpawnStringEffectType;
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>Threads, and the cloth buttons that hold them.</summary>
-internal static class YarnLooks
+public static class YarnLooks
 {
     private const float StrainSeconds = 0.5f;
 

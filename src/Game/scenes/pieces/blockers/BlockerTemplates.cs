@@ -1,6 +1,6 @@
 namespace FudgeLine.Game.Scenes;
 
-/// <summary>The blockers, the floors, the exit path and the boosters' effects.</summary>
+/// <summary>The blockers and their effects.</summary>
 public static class BlockerTemplates
 {
     public static void Register(TemplateSet set)
@@ -8,8 +8,5 @@ public static class BlockerTemplates
         BreakableLooks.Register(set);
         LastingLooks.Register(set);
         DigLooks.Register(set);
-        FloorLooks.Register(set);
-        ExitPathLooks.Register(set);
-        BoosterLooks.Register(set);
     }
 }

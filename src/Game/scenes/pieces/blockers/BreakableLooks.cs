@@ -1,10 +1,9 @@
 namespace FudgeLine.Game.Scenes;
 
-/// <summary>The blockers that are worn down: bubbles, crackers, drinks, chocolates, cartons and slime.</summary>
+/// <summary>The blockers that are worn down: bubbles, crackers, drinks, chocolates and cartons.</summary>
 public static class BreakableLooks
 {
     private static readonly Color Water = Color.Hex(0x9FE3FF);
-    private static readonly Color Slime = Color.Hex(0x7BD934);
     private static readonly Color[] Biscuit = [Color.Hex(0xF2BE6B), Color.Hex(0xD9923C), Palette.Cream];
 
     private static readonly Template Burst = new("ChocolateJailCrush", burst =>
@@ -23,39 +22,26 @@ public static class BreakableLooks
             set.Add($"Obstacle_Crunky_lv{layers}", cracker => Cracker(cracker, layers));
         foreach (var (id, letter) in CandyColors.Letters.Index())
             set.Add($"Obstacle_Sprite_Drink_{letter}", crate => Drink(crate, id));
-
-        set.Add(SpawnStringEffectType.GreenSlimePop, pop =>
-        {
-            pop.AddBloom("fx/splash", Slime, 130);
-            pop.AddSplash(Slime, count: 10);
-        });
-    }
-
-    public static void SlimeChild(SceneObject slime)
-    {
-        var body = slime.AddSprite("blockers/slime-child", Orders.Blocker);
-        slime.Add(new GreenSlimeChild { blockType = IBlockType.GreenSlimeChild, baseSpriteRenderer = body });
-        slime.Add(new Animator(new Clip(Blocker.HitTrigger, 0.25f, t => (body.Alpha, body.Owner.LocalScale) = (1 - t, new(1 + 0.3f * t)))));
     }
 
     private static void Bubble(SceneObject jail)
     {
         var body = jail.AddSprite("blockers/bubble", Orders.Blocker);
         jail.Add(new ChocolateJail { blockType = IBlockType.ChocolateJail, baseSpriteRenderer = body, PrefabCrushPoolObject = Burst });
-        jail.Add(new Animator(new Clip(AnimationController.IdleAnimationName, 1.2f, t => BlockerParts.Wobble(body, t, 0.12f))));
+        jail.Add(new Animator(new Clip(AnimationController.IdleAnimationName, 1.2f, t => body.Wobble(t, 0.12f))));
     }
 
     private static void Cracker(SceneObject cracker, int layers)
     {
         var body = cracker.AddSprite($"blockers/cracker-{layers}", Orders.Blocker);
         var rules = cracker.Add(new Crunky { blockType = IBlockType.Crunky_HP1 + layers - 1, level = layers, baseSpriteRenderer = body });
-        cracker.Add(new Animator(BlockerParts.Hit(body, () =>
+        cracker.Add(new Animator(Poses.Hit(body, () =>
         {
             body.Enabled = rules.level > 0;
             body.Picture = $"blockers/cracker-{Math.Max(1, rules.level)}";
             cracker.Shed(crumbs =>
             {
-                crumbs.AddDebris(BlockerParts.Crumbs, Biscuit, count: body.Enabled ? 8 : 14);
+                crumbs.AddDebris(Fx.Crumbs, Biscuit, count: body.Enabled ? 8 : 14);
                 crumbs.AddBloom("fx/smoke", Palette.Cream, body.Enabled ? 70 : 110);
             });
         })));
@@ -68,7 +54,7 @@ public static class BreakableLooks
         var body = crate.AddSprite(fillings[^1], Orders.Blocker);
         crate.AddBacklight();
         crate.Add(new SpriteDrink { DrinkID = id, baseSpriteRenderer = body, spriteRenderer = body, levelSprites = fillings });
-        crate.Add(new Animator(BlockerParts.Hit(body, () => crate.Shed(fizz =>
+        crate.Add(new Animator(Poses.Hit(body, () => crate.Shed(fizz =>
         {
             fizz.AddBloom("fx/splash", Palette.Candies[id], 110);
             fizz.AddSplash(Palette.Candies[id], count: 10);
@@ -87,7 +73,7 @@ public static class BreakableLooks
             deactiveBlockSprites = wrappers,
             numberLabel = body.Owner.AddChild("Number", 0, 2).Add(new Label("", Lettering.Display(28)) { Order = Orders.BlockerDetail }),
         });
-        chocolate.Add(new Animator(BlockerParts.Hit(body, () => chocolate.Shed(foil =>
+        chocolate.Add(new Animator(Poses.Hit(body, () => chocolate.Shed(foil =>
         {
             foil.AddDebris(Fx.Shards, [Palette.Candies[rules.colorID], Palette.Gold]);
             foil.AddSparkles(Palette.Gold);
@@ -102,7 +88,7 @@ public static class BreakableLooks
         carton.Add(new Animator(new Clip(Blocker.HitTrigger, 0.6f, t =>
         {
             body.Picture = t < 1 ? open : closed;
-            BlockerParts.Wobble(body, t, 0.18f);
+            body.Wobble(t, 0.18f);
         })
         {
             Begin = () => carton.Shed(spill =>

@@ -47,13 +47,13 @@ public static class DigLooks
     {
         var body = block.AddSprite($"blockers/dig-{layers}{reward}", Orders.Blocker);
         var rules = block.Add(new Dig { blockType = kind, level = layers, baseSpriteRenderer = body, spriteRenderers = [body] });
-        block.Add(new Animator(BlockerParts.Hit(body, () =>
+        block.Add(new Animator(Poses.Hit(body, () =>
             (body.Enabled, body.Picture) = (rules.level > 0, $"blockers/dig-{Math.Max(1, rules.level)}{reward}"))));
     }
 
     private static void Dust(SceneObject dust, int clods)
     {
-        dust.AddDebris(BlockerParts.Crumbs, Earth, clods);
+        dust.AddDebris(Fx.Crumbs, Earth, clods);
         dust.AddBloom("fx/smoke", Palette.Caramel, 60 + 4 * clods);
     }
 

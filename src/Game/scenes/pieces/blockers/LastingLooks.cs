@@ -14,7 +14,7 @@ public static class LastingLooks
         });
         set.Add("BlockCrush", splinters =>
         {
-            splinters.AddDebris(BlockerParts.Crumbs, [Palette.Caramel, Palette.Fudge]);
+            splinters.AddDebris(Fx.Crumbs, [Palette.Caramel, Palette.Fudge]);
             splinters.DestroyAfter(1);
         });
         RegisterPocket(set);
@@ -31,7 +31,7 @@ public static class LastingLooks
         var rules = bag.Add(new KeyBag { blockType = IBlockType.KeyBag });
         rules.baseSpriteRenderer = bag.AddSprite("blockers/key-bag", Orders.Blocker).At(-rules.PosOffset.X, -rules.PosOffset.Y);
         rules.baseSpriteRenderer.Owner.AddBacklight();
-        bag.Add(new Animator(BlockerParts.Beckon(rules.baseSpriteRenderer)));
+        bag.Add(new Animator(Poses.Beckon(rules.baseSpriteRenderer)));
     }
 
     private static void RegisterPocket(TemplateSet set)

@@ -88,7 +88,7 @@ public static class BoosterLooks
         var shade = effect.AddShade(260);
         sign.Once(0.5f, t =>
         {
-            sign.Owner.SetLocalPositionX(8 * Motion.Wave(3 * t) * (1 - t));
+            sign.Owner.SetLocalPositionX(8 * Motion.Shudder(t, waves: 3));
             sign.Alpha = 1 - Motion.Span(t, 0.7f, 1);
             shade.Color = Palette.Dimming.Faded(sign.Alpha);
         });

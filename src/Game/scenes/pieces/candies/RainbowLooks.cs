@@ -42,48 +42,48 @@ public static class RainbowLooks
     /// <summary>Two lollipops chase each other ever faster, melt into one and swell until it bursts.</summary>
     public static void Charge(SceneObject effect)
     {
-        const float Seconds = RainbowRainbowMixEffect.ChargeSeconds + RainbowRainbowMixEffect.WindUpSeconds;
-        const float Merge = 0.55f;
+        const float total = RainbowRainbowMixEffect.ChargeSeconds + RainbowRainbowMixEffect.WindUpSeconds;
+        const float merge = 0.55f;
         var rays = effect.AddFxSprite("fx/rays", 620, order: 4).Spinning(2);
         rays.Owner.AddShade(1100);
         rays.Color = BlastLooks.Heat;
         var orbit = effect.AddChild("Orbit");
         Sprite[] pair = [orbit.AddFxSprite("pieces/lollipop-red", 104, order: 8), orbit.AddFxSprite("pieces/lollipop-blue", 104, order: 8)];
         var giant = effect.AddFxSprite("pieces/lollipop-rainbow", 260, order: 9);
-        rays.Once(Seconds, t =>
+        rays.Once(total, t =>
         {
-            var chase = Motion.Span(t, 0, Merge);
-            var swell = Motion.Span(t, Merge, 1);
+            var chase = Motion.Span(t, 0, merge);
+            var swell = Motion.Span(t, merge, 1);
             orbit.LocalRotation = 1260 * chase * chase + 180 * chase;
             orbit.LocalScale = chase < 1 ? Vector2.One : Vector2.Zero;
             pair[0].Owner.LocalPosition = new Vector2(85 * MathF.Sqrt(Math.Max(0, Motion.Hump(chase))), 0);
             pair[1].Owner.LocalPosition = -pair[0].Owner.LocalPosition;
             var giantScale = 0.45f + 0.3f * Ease.OutElastic.At(swell) + 0.3f * swell * swell;
-            giant.Owner.LocalScale = new Vector2(t is > Merge and < 1 ? giantScale : 0);
+            giant.Owner.LocalScale = new Vector2(t is > merge and < 1 ? giantScale : 0);
             giant.Owner.LocalRotation = 10 * swell * Motion.Wave(9 * swell);
             rays.Owner.LocalScale = new Vector2(t < 1 ? 0.35f + 0.65f * t : 0);
         });
-        effect.AddFlash(Color.White, 420, delay: Seconds * Merge - 0.05f).Order = 10;
-        effect.AddBloom("fx/ring", Color.White, 420, delay: Seconds * Merge);
+        effect.AddFlash(Color.White, 420, delay: total * merge - 0.05f).Order = 10;
+        effect.AddBloom("fx/ring", Color.White, 420, delay: total * merge);
         var drawnIn = Sprinkles(reach: 0) with { Life = 0.45f, Radius = 260, Speed = -520, Drag = 0, Fade = (0.3f, 0.1f) };
-        effect.AddParticles(drawnIn with { Rate = 70, Duration = Seconds - 0.4f }, order: 6);
+        effect.AddParticles(drawnIn with { Rate = 70, Duration = total - 0.4f }, order: 6);
     }
 
     /// <summary>A wave whose edge keeps pace with the ring of cells that is being hit.</summary>
     public static void Disc(SceneObject effect)
     {
-        const float Delay = RainbowRainbowMixEffect.WindUpSeconds;
-        const int Rings = 10;
+        const float windUp = RainbowRainbowMixEffect.WindUpSeconds;
+        const int rings = 10;
         var wave = effect.AddFxSprite("pieces/candy-pack-disc", 512, order: 4);
-        wave.Owner.AddTimeline(Delay + Rings * RainbowRainbowMixEffect.StepSeconds, seconds =>
+        wave.Owner.AddTimeline(windUp + rings * RainbowRainbowMixEffect.StepSeconds, seconds =>
         {
-            var radius = 1 + (seconds - Delay) / RainbowRainbowMixEffect.StepSeconds;
+            var radius = 1 + (seconds - windUp) / RainbowRainbowMixEffect.StepSeconds;
             wave.Owner.LocalScale = new Vector2(Math.Max(0, radius) * BoardManager.CellSize.X / 256);
             wave.Owner.LocalRotation = 40 * seconds;
-            wave.Alpha = 1 - Motion.Span(radius, 3, Rings);
+            wave.Alpha = 1 - Motion.Span(radius, 3, rings);
         });
-        effect.AddFlash(Color.White, 700, seconds: 0.45f, delay: Delay - 0.04f).Order = 10;
-        effect.AddParticles(Sprinkles(reach: 420) with { Burst = 90, Delay = Delay, Life = (0.7f, 1.3f), Gravity = 500 }, order: 6);
+        effect.AddFlash(Color.White, 700, seconds: 0.45f, delay: windUp - 0.04f).Order = 10;
+        effect.AddParticles(Sprinkles(reach: 420) with { Burst = 90, Delay = windUp, Life = (0.7f, 1.3f), Gravity = 500 }, order: 6);
     }
 
     private static ParticleLook Sprinkles(float reach) => new("fx/sprinkle", "fx/star")

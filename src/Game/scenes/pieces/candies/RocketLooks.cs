@@ -22,24 +22,24 @@ public static class RocketLooks
     /// <summary>The bomb swells on its rocket and blows three rockets each way.</summary>
     public static void Bands(SceneObject effect, float turn)
     {
-        const float WindUp = BandMixEffect.WindUpSeconds;
+        const float windUp = BandMixEffect.WindUpSeconds;
         for (var lane = -1; lane <= 1; lane++)
         {
             var offset = BoardManager.CellSize * lane;
-            AddHalves(effect.AddChild("Row", y: offset.Y), Row, WindUp, BandMixEffect.StepSeconds, size: 1.15f);
-            AddHalves(effect.AddChild("Column", x: offset.X), Column, WindUp, BandMixEffect.StepSeconds, size: 1.15f);
+            AddHalves(effect.AddChild("Row", y: offset.Y), Row, windUp, BandMixEffect.StepSeconds, size: 1.15f);
+            AddHalves(effect.AddChild("Column", x: offset.X), Column, windUp, BandMixEffect.StepSeconds, size: 1.15f);
         }
 
         var rocket = effect.AddFxSprite("pieces/rocket-line", 160, order: 6);
         var bomb = effect.AddFxSprite("pieces/bomb", 90, order: 7);
-        rocket.Once(WindUp, t =>
+        rocket.Once(windUp, t =>
         {
             rocket.Owner.LocalRotation = turn + 180 * Ease.InQuad.At(t);
             rocket.Owner.LocalScale = bomb.Owner.LocalScale = new Vector2(t < 1 ? 0.7f + 0.8f * Ease.OutQuad.At(t) : 0);
         });
-        effect.AddFlash(BlastLooks.Heat, 340, seconds: WindUp + 0.2f);
-        effect.AddBloom("fx/explosion", Color.White, 280, delay: WindUp - 0.02f);
-        effect.AddBloom("fx/shock-ring", BlastLooks.Heat, 420, delay: WindUp);
+        effect.AddFlash(BlastLooks.Heat, 340, seconds: windUp + 0.2f);
+        effect.AddBloom("fx/explosion", Color.White, 280, delay: windUp - 0.02f);
+        effect.AddBloom("fx/shock-ring", BlastLooks.Heat, 420, delay: windUp);
     }
 
     /// <summary>A rocket whose halves reach the neighbouring cells after <paramref name="windUp"/> and go on a cell a step.</summary>

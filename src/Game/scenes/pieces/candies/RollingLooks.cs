@@ -3,7 +3,7 @@ using Block = FudgeLine.Game.SpawnStringBlockType;
 namespace FudgeLine.Game.Scenes;
 
 /// <summary>The rolling candies. The pieces themselves show nothing: each spawns its picture, which is drawn rolling upwards.</summary>
-internal static class RollingLooks
+public static class RollingLooks
 {
     private const float SmallSize = 82;
     private const float LargeSize = 216;
@@ -37,9 +37,7 @@ internal static class RollingLooks
 
     private static void Swell(SceneObject effect)
     {
-        var ball = effect.AddFxSprite(Large, LargeSize, order: 5);
-        ball.Once(LargeCandyMixEffect.MakeEffectSeconds, t =>
-            ball.Owner.LocalScale = new Vector2(float.Lerp(SmallSize / LargeSize, 1, Ease.OutBack.At(t))));
+        effect.AddFxSprite(Large, LargeSize, order: 5).PoppingIn(LargeCandyMixEffect.MakeEffectSeconds, from: SmallSize / LargeSize);
         effect.AddFlash(Color.White, 1.6f * LargeSize);
         effect.AddSparkles(Palette.Gold, count: 14, reach: 150);
     }

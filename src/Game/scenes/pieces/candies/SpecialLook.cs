@@ -45,7 +45,7 @@ public sealed record SpecialLook(Picture Picture, Color Glow, float MakeSeconds,
             var grown = Ease.OutCubic.At(Motion.Span(t, 0, 0.4f));
             var settled = Ease.InOutSine.At(Motion.Span(t, 0.4f, 1));
             figure.Owner.LocalScale = new Vector2(float.Lerp(0.4f, 1.45f, grown) - 0.45f * settled);
-            figure.Owner.LocalRotation = 25 * Motion.Wave(t) * (1 - t);
+            figure.Owner.LocalRotation = 25 * Motion.Shudder(t, waves: 1);
         });
         effect.AddFlash(Glow, 170, MakeSeconds * 0.7f);
         effect.AddBloom("fx/ring", Color.White, 170, MakeSeconds);

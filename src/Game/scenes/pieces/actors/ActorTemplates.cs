@@ -1,7 +1,7 @@
 namespace FudgeLine.Game.Scenes;
 
-/// <summary>The actors, the threads and the rolling candies, and their effects.</summary>
-public static class MovingTemplates
+/// <summary>The actors and the threads, and their effects.</summary>
+public static class ActorTemplates
 {
     public static void Register(TemplateSet set)
     {
@@ -11,6 +11,5 @@ public static class MovingTemplates
         FactoryLooks.Register(set);
         YarnLooks.Register(set);
         RibbonLooks.Register(set);
-        RollingLooks.Register(set);
     }
 }
