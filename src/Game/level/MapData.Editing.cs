@@ -2,6 +2,7 @@ using brimvale.qz.maptool;
 
 namespace FudgeLine.Game;
 
+// What the editor does to a level as a whole.
 public sealed partial class MapData
 {
     /// <summary>There are several boards in a mode that plays one, so a save keeps only the current board.</summary>

@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+// The records of all levels and boards, from which a level is read.
 public sealed partial class MapData
 {
     /// <summary>Levels numbered from here on belong to no episode.</summary>

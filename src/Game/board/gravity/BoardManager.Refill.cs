@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+// Where a new piece starts its fall.
 public sealed partial class BoardManager
 {
     /// <summary>Lines a new piece up behind the new piece ahead of it, at its speed, so that a refill falls as one column.</summary>

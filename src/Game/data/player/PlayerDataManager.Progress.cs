@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+// How far the player has come.
 public sealed partial class PlayerDataManager
 {
     private const string KEY_LEVEL = "LocalGid";

@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+// The dates of launches, play periods and the daily bonus.
 public sealed partial class PlayerDataManager
 {
     private const string FirstLaunchKey = "FirstGameLaunchTick_2";

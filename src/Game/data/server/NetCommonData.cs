@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+/// <summary>What every request tells the server about this build.</summary>
 public static class NetCommonData
 {
     public const string CurrentGameToken = "";

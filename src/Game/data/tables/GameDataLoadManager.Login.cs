@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+// The way into the lobby, and what it reports about the player's absence.
 public sealed partial class GameDataLoadManager
 {
     private const string LastLoginKey = "LastLoginTime";

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace FudgeLine.Game;
 
+// The texts of the device's language, by key.
 public sealed partial class ServerDataTable
 {
     /// <summary>Indexed by <see cref="LangConvertFormatType"/>.</summary>

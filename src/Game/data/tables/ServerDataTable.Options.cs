@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+// The option table, and the values that it overrides.
 public sealed partial class ServerDataTable
 {
     private const int DefaultMaxLevel = 40;

@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+// The clip of each sound.
 public static partial class SoundSFX
 {
     internal static readonly DictEnumKeyGenericVal<string> dicString = new()

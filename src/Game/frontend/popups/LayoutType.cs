@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+/// <summary>The states of login and lives for which a popup may arrange its parts differently.</summary>
 public enum LayoutType
 {
     None,

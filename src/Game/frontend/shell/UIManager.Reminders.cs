@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+// The texts of the reminders to come back and play.
 public sealed partial class UIManager
 {
     /// <summary>The text of a local notification, or an empty text. Android gets it without pictographs.</summary>

@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+/// <summary>The scenes. One that is loaded has a template of the same name.</summary>
 public enum SceneType
 {
     None = -1,

@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+// Drawing colours, for the first fill and for refills.
 public sealed partial class MapBoardData
 {
     private const int MaxRerolls = 100;

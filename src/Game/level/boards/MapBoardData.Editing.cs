@@ -2,6 +2,7 @@ using brimvale.qz.maptool;
 
 namespace FudgeLine.Game;
 
+// What the editor's tools do to a board.
 public sealed partial class MapBoardData
 {
     /// <summary>Puts a piece in the cell, in place of any blocker that cannot hold one.</summary>

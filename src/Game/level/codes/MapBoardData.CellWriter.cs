@@ -2,6 +2,7 @@ using static FudgeLine.Game.RecordText;
 
 namespace FudgeLine.Game;
 
+// Writes each cell as the tokens that the cell reader takes.
 public sealed partial class MapBoardData
 {
     /// <summary>Indexed by <see cref="DropDirection"/>.</summary>

@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+// How a record spells each blocker.
 public sealed partial class MapData
 {
     private const int MaxBlockHitPoints = 3;

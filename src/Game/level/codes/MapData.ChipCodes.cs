@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+// How a record spells each piece.
 public sealed partial class MapData
 {
     /// <summary>Each special piece as a kind, as a power-up, and as the letters after "N" and the colour digit.</summary>

@@ -2,6 +2,7 @@ using static FudgeLine.Game.RecordText;
 
 namespace FudgeLine.Game;
 
+// From a board's record to the board, and back.
 public sealed partial class MapBoardData
 {
     public MapBoardData(PacketGameMapData packetData)

@@ -2,6 +2,7 @@ using brimvale.qz.maptool;
 
 namespace FudgeLine.Game;
 
+// From a level's record to the level, and back.
 public sealed partial class MapData
 {
     /// <summary>Reads a level from the tables. A number without a record gives the blank level.</summary>

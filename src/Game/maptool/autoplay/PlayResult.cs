@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+/// <summary>How an automatic play of a level ended.</summary>
 public enum PlayResult
 {
     /// <summary>The player ran out of taps before the level was decided.</summary>

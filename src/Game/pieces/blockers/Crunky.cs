@@ -3,12 +3,12 @@ namespace FudgeLine.Game;
 /// <summary>A cracker of up to three layers, one of which each direct or near hit takes off.</summary>
 public sealed class Crunky() : Blocker(takesHammer: true, takesCandyPack: true, takesNearHits: true)
 {
+    private const float CrumbleSeconds = 1;
+
     public Animator? changeAnimator;
 
     /// <summary>The layers left.</summary>
     public int level = 1;
-
-    private const float CrumbleSeconds = 1;
 
     public override void Initialize()
     {

@@ -7,6 +7,11 @@ public abstract partial class Booster
 
     public static readonly Color colorDarkBrown = Color.Bytes(185, 59, 0);
 
+    private const float PictureScale = 0.8f;
+    private const float LockedFrameAlpha = 0.76f;
+    private const float SparkScaleOnLevelBar = 1.6f;
+    private const float RefusalSeconds = 0.5f;
+
     public Image? bgImage;
     public SceneObject? buttonAdObj;
 
@@ -30,11 +35,6 @@ public abstract partial class Booster
     public Template? selectFail;
 
     public Label? TextBoosterCount;
-
-    private const float PictureScale = 0.8f;
-    private const float LockedFrameAlpha = 0.76f;
-    private const float SparkScaleOnLevelBar = 1.6f;
-    private const float RefusalSeconds = 0.5f;
 
     private static readonly Vector2 CountBadgePosition = new(30, -21);
 

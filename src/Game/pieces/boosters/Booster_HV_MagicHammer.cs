@@ -6,12 +6,12 @@ public sealed class Booster_HV_MagicHammer : StrikingBooster
     public const float SecondsPerCell = 0.04f;
     public const float VerticalWindUpSeconds = 0.2f;
 
-    public bool isHorizontal;
-
     private const float EffectSeconds = 1.2f;
 
     /// <summary>Crush ids are colours, so the sweep also counts as red.</summary>
     private const int SweepCrushId = 0;
+
+    public bool isHorizontal;
 
     protected override string GuideText => isHorizontal
         ? "Touch to launch the rocket block horizontally from the touch point."

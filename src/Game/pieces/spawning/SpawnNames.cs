@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+/// <summary>Builds the tables that name the template of each pooled kind.</summary>
 internal static class SpawnNames
 {
     /// <summary>A template name for every kind: the one listed, or else the name of the kind itself.</summary>

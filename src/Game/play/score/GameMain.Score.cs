@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+// The score, and the combo that multiplies it.
 public sealed partial class GameMain
 {
     private const int HighestComboSound = 9;

@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+// When a digging board scrolls, and how fast.
 public sealed partial class GameMain
 {
     /// <summary>The digging board scrolls while its blocks reach no further than this many lines.</summary>

@@ -1,5 +1,6 @@
 namespace FudgeLine.Game;
 
+// The rails' phase between two turns.
 public sealed partial class GameMain
 {
     /// <summary>Everything that stands on a rail advances one cell along its loop. The cells and their floors stay.</summary>

@@ -3,10 +3,10 @@ namespace FudgeLine.Game;
 /// <summary>Slime that a <see cref="GreenSlimeParent"/> has spread over a candy. One hit, direct or near, pops it.</summary>
 public sealed class GreenSlimeChild() : CandyCover(takesNearHits: true)
 {
-    public GreenSlimeParent? parentSlime;
-
     private const float PopSeconds = 0.333f;
     private const float SplashSeconds = 1;
+
+    public GreenSlimeParent? parentSlime;
 
     /// <summary>Only its parent can set it up.</summary>
     public override void Initialize()

@@ -3,13 +3,13 @@ namespace FudgeLine.Game;
 /// <summary>Earth of up to three layers, which gives up what it hides when the last one goes.</summary>
 public sealed partial class Dig() : Blocker(takesHammer: true, takesCandyPack: true, takesNearHits: true)
 {
+    private const float DustSeconds = 0.92f;
+
     public Animator? changeAnimator;
     public Sprite[] spriteRenderers = [];
 
     /// <summary>The layers left.</summary>
     public int level = 1;
-
-    private const float DustSeconds = 0.92f;
 
     public override void Initialize()
     {

@@ -1,5 +1,6 @@
 namespace FudgeLine.Game.Scenes;
 
+// The buttons and lists of the game's own screens.
 public static partial class Kit
 {
     // A pill's face lies a little above its middle, over its shaded foot.

@@ -1,5 +1,6 @@
 namespace com.Qov.MobileThird;
 
+/// <summary>What an <see cref="IAdService"/> reports about its placements.</summary>
 public interface IAdServiceListener
 {
     void OnPlacementReady(string placementId);

@@ -1,5 +1,6 @@
 namespace com.Qov.MobileThird;
 
+/// <summary>What an <see cref="IStore"/> reports.</summary>
 public interface IStoreListener
 {
     void OnInitialized(IStore controller);
