@@ -27,8 +27,7 @@ public sealed class EditorWindowTests : IDisposable
             ScrollAndEraseGenerators(editor);
             PaintAndType(editor);
             TestPlay(editor);
-            editor.Click(SaveButton);
-            Repeat(editor, () => editor.Click(YesButton), "the save", _ => File.Exists(data.PathOf("MapData.txt")));
+            Save(editor);
             Assert.Equal(0, editor.Terminate());
         }
 
@@ -79,7 +78,12 @@ public sealed class EditorWindowTests : IDisposable
     private static void Choose(RunningGame editor, Vector2 tab) => Repeat(
         editor, () => editor.Click(tab), "the tab", picture => picture.At(tab + new Vector2(0, 16)) is { Red: > 230, Green: < 90 });
 
-    private static bool ShowsEditor(Screenshot picture) => picture.At(PlayButton) is { Red: < 110, Green: > 190, Blue: < 60 };
+    private static bool ShowsEditor(Screenshot picture) => IsButtonGreen(picture.At(PlayButton));
+
+    private static bool ShowsYesButton(Screenshot picture) =>
+        !ShowsEditor(picture) && IsButtonGreen(picture.At(YesButton - new Vector2(80, 0)));
+
+    private static bool IsButtonGreen(SKColor color) => color is { Red: < 130, Green: > 180, Blue: < 70 };
 
     private static bool IsScrolledDown(Screenshot picture) => picture.At(FootOfScrollBar).Red > 150;
 
@@ -87,6 +91,16 @@ public sealed class EditorWindowTests : IDisposable
 
     private static bool ShowsChanges(Screenshot picture) =>
         IsPurple(picture.At(MiddleCells[1] - new Vector2(25, 0))) && IsPurple(picture.At(PurpleWeightIcon));
+
+    private void Save(RunningGame editor)
+    {
+        editor.Click(SaveButton);
+
+        // A click that comes while the question still grows falls beside it, and dismisses it.
+        editor.WaitForPicture("the question", ShowsYesButton);
+        editor.Click(YesButton);
+        editor.WaitFor("the save", () => File.Exists(data.PathOf("MapData.txt")));
+    }
 
     private RunningGame OpenEditor()
     {

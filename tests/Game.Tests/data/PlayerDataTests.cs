@@ -40,6 +40,18 @@ public sealed class PlayerDataTests : DataRun
     }
 
     [Fact]
+    public void A_win_saves_every_store()
+    {
+        static KeyValueStore[] All() => [Stores.Plain, Stores.Progress, Stores.Encrypted];
+        Array.ForEach(All(), store => store.SetInt("Unsaved", 1));
+
+        Player.UpdateLevelScore(1, 1000, 2);
+        Restart();
+
+        Assert.Equal([1, 1, 1], All().Select(store => store.GetInt("Unsaved")));
+    }
+
+    [Fact]
     public void A_loss_is_saved_at_once()
     {
         using var game = Play.Level("moves 1\ngoals N2:50\nboard\nN1 N1 N2\nN3 N2 N2");
@@ -65,8 +77,8 @@ public sealed class PlayerDataTests : DataRun
         Stores.SaveAll();
         Restart();
         Player.LoadLastDailyBonusDate();
-        Assert.Equal((55, "", -1), (Player.Coin, Player.GetSessionEndDateTimeString(), Snapshots().dataComponent.GetStar(1)));
         Assert.Equal(Time.Now.AddDays(-1), Player.lastRecvDailyBonusDateTime);
+        Assert.Equal((55, "", -1), (Player.Coin, Player.GetSessionEndDateTimeString(), Snapshots().dataComponent.GetStar(1)));
     }
 
     [Fact]
@@ -106,11 +118,12 @@ public sealed class PlayerDataTests : DataRun
             (Player.CurrentLevelNo, snapshot.BestScore, Player.Coin, snapshot.GetStar(4), Player.BoosterCount[11]));
     }
 
-    private static GameDataController Snapshots()
+    private GameDataController Snapshots()
     {
         var owner = new SceneObject();
         var controller = owner.Add<GameDataController>();
         owner.Add<SaveLoadDataManager>();
+        Host.Step();
         return controller;
     }
 }

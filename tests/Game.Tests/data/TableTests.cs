@@ -48,11 +48,13 @@ public sealed class TableTests : DataRun
         Assert.NotEqual(0, MapData.LevelCount);
     }
 
-    [Fact]
-    public void A_failed_write_keeps_the_old_table()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_save_that_fails_at_either_step_keeps_the_old_table(int stepsThatWork)
     {
         StoreTable(Option, MaxLevelOption(60));
-        FailChangesOf(Option);
+        FailChangesOf(Option, stepsThatWork);
         Assert.False(LocalDataManager.SaveFile(isResourcesFolder: false, Option, MaxLevelOption(80)));
         Assert.Equal(MaxLevelOption(60), LocalDataManager.GetFileContents(Option, onlyPersistentPath: true));
     }

@@ -33,14 +33,16 @@ public sealed class ItemStoreTests
     }
 
     [Theory]
-    [InlineData("retry")]
-    [InlineData("quit")]
-    [InlineData("close the window")]
-    public void Boosters_still_in_the_air_are_credited_once(string wayOut)
+    [InlineData("retry", 0)]
+    [InlineData("quit", 0)]
+    [InlineData("quit", 1.9f)]
+    [InlineData("close the window", 0)]
+    public void Boosters_still_in_the_air_are_credited_once(string wayOut, float secondsFlown)
     {
         using var game = OpenStore(coins: 40);
         game.Click(Rows[1].ButtonBuy.Owner);
 
+        game.Run(secondsFlown);
         if (wayOut == "retry")
             game.Level.OnEventGameRetry();
         else if (wayOut == "quit")

@@ -38,8 +38,9 @@ public sealed class RouletteTests
         var reward = TopPopup<PopupRewardItems>();
         Assert.Equal((item, count), (reward.rewardItemIndex[0], reward.RewardCount[0]));
         events.AssertLast("DAILY_SPIN_COLLECTED", $"REWARD_INDEX={underNeedle + 1}", $"REWARD_TYPE={item}");
+        reward.OnPressDoubleRewardForWatchAD();
         game.Step(2);
-        Assert.False(reward.ObjDoubleRewardButton.Active);
+        Assert.Equal((false, false), (reward.ObjDoubleRewardButton.Active, Shows("AdSkip")));
         Claim(game);
         Assert.Equal(0, roulette.selectBar.LocalRotation, tolerance: 0.01f);
         Assert.False(UIManager.holdOnUpdateCoin);
