@@ -35,7 +35,7 @@ public sealed class SmallComponentTests : DataRun, IEventDynamicScrollRect
         var probes = new[] { -100, 100, 5000 }.Select(x => region.AddChild("Probe", x).Add<BrightnessByRGBAProbeV2>()).ToList();
         Host.Run(0.5f);
         Assert.Equal([1, 0.5f, 0], probes.Select(probe => probe.brightness1));
-        Assert.Equal("[ -100, 0] [ 5000, 0]", Assert.Single(BrightnessByRGBACameraV2.SSList).ToString());
+        Assert.Equal($"[ {-100}, 0] [ 5000, 0]", Assert.Single(BrightnessByRGBACameraV2.SSList).ToString());
     }
 
     [Fact]
