@@ -48,6 +48,15 @@ public abstract class Blocker(bool takesHammer = false, bool takesCandyPack = fa
         return true;
     }
 
+    /// <summary><see cref="TakeHit"/> for a blocker that one hit breaks.</summary>
+    protected bool TakeLastHit()
+    {
+        if (!TakeHit())
+            return false;
+        destroying = true;
+        return true;
+    }
+
     protected void ShowHit() => Owner.Get<Animator>()?.SetTrigger(HitTrigger);
 
     /// <summary>Frees the cell for falling candies. The object itself is the caller's to remove.</summary>

@@ -25,10 +25,8 @@ public class Crow() : Blocker(takesHammer: true, takesCandyPack: true)
 
     public override void BlockCrush(int fromCrushId = -1, int subId = -1)
     {
-        if (!TakeHit())
-            return;
-        destroying = true;
-        Start(RemoveCrow());
+        if (TakeLastHit())
+            Start(RemoveCrow());
     }
 
     public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) => TriggerIdle(prop);

@@ -13,9 +13,8 @@ public sealed class ChocolateJail() : CandyCover(takesNearHits: false)
 
     public override void BlockCrush(int fromCrushId = -1, int subId = -1)
     {
-        if (!TakeHit())
+        if (!TakeLastHit())
             return;
-        destroying = true;
         SoundSFX.Play(SFXIndex.ChocolateJailRemove);
         Utils.DisableAllSpriteRenderer(Owner);
 

@@ -23,9 +23,8 @@ public sealed class GreenSlimeChild() : CandyCover(takesNearHits: true)
 
     public override void BlockCrush(int fromCrushId = -1, int subId = -1)
     {
-        if (!TakeHit())
+        if (!TakeLastHit())
             return;
-        destroying = true;
         Start(delayCrush());
         parentSlime?.CanBreeding = false;
     }
