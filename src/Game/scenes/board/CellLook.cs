@@ -1,6 +1,8 @@
 namespace FudgeLine.Game.Scenes;
 
-/// <summary>Dresses a cell once it knows its place: its square of the chequerboard or its stretch of rail, its tunnel, its arrows.</summary>
+/// <summary>
+/// Dresses a cell once it knows its place: its square of the chequerboard or its stretch of rail, its tunnel, its arrows.
+/// </summary>
 public sealed class CellLook : Component
 {
     private const float HalfFrame = 9;
