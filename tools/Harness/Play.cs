@@ -16,8 +16,18 @@ public static class Play
     /// <summary>A whole level, written as in a level file. It is ready for its first tap.</summary>
     public static HeadlessGame Level(string source, int seed = 1)
     {
+        var game = Open(source, seed);
+        game.Settle();
+        return game;
+    }
+
+    /// <summary>Only begins the switch to such a level. <paramref name="before"/> runs in the lobby.</summary>
+    public static HeadlessGame Open(string source, int seed = 1, Action<HeadlessGame>? before = null)
+    {
         var game = new HeadlessGame(seed).InLobby();
         Levels.Load(source, LevelNumber);
-        return game.Enter(LevelNumber);
+        before?.Invoke(game);
+        game.Open(LevelNumber);
+        return game;
     }
 }

@@ -60,9 +60,7 @@ public sealed class ShuffleTests
     [Fact]
     public void Candies_that_begin_to_fall_during_a_shuffle_do_not_lose_the_level()
     {
-        using var game = new HeadlessGame().InLobby();
-        Levels.Load("goals N6:999\ncolors 1 1\nboard\nN1 N2 N1\nO2.1 O2.1 O2.1", Play.LevelNumber);
-        game.Open(Play.LevelNumber);
+        using var game = Play.Open("goals N6:999\ncolors 1 1\nboard\nN1 N2 N1\nO2.1 O2.1 O2.1");
         game.RunUntil(() => game.Level is { isPlaying: false, eventCount: > 0 });
 
         for (var x = 0; x < 3; x++)

@@ -64,7 +64,7 @@ public sealed class LevelTesterTests : IDisposable
         Assert.Equal(PopupType.PopupNone, game.Popup);
     }
 
-private void TestFirstLevel(string timeScale)
+    private void TestFirstLevel(string timeScale)
     {
         launcher.OnValueChangedInputEndLevel("1");
         launcher.OnValueChangedInputTimeScale(timeScale);

@@ -22,9 +22,7 @@ public static class RandomBoards
 
     public static PlayReport PlayAndLeave(string source, int seed = 1)
     {
-        using var game = new HeadlessGame(seed).InLobby();
-        Levels.Load(source, Play.LevelNumber);
-        game.Open(Play.LevelNumber);
+        using var game = Play.Open(source, seed);
         var report = game.PlayOut(new RandomPlayer(seed));
         for (var presses = 0; game.Scene != SceneType.Lobby; presses++)
         {

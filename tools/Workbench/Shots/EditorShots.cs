@@ -7,11 +7,11 @@ public sealed class EditorShots : IShotSet
 {
     public void Take(Studio studio)
     {
-        Editor(studio);
-        Tester(studio);
+        TakeEditor(studio);
+        TakeTester(studio);
     }
 
-    private static void Editor(Studio studio)
+    private static void TakeEditor(Studio studio)
     {
         using var game = new HeadlessGame(mode: StartMode.Editor);
         game.Run(1);
@@ -69,7 +69,7 @@ public sealed class EditorShots : IShotSet
         }
     }
 
-    private static void Tester(Studio studio)
+    private static void TakeTester(Studio studio)
     {
         using var game = new HeadlessGame(mode: StartMode.LevelTest);
         game.Run(1);

@@ -34,16 +34,16 @@ public sealed class MovingShots : IShotSet
 
     public void Take(Studio studio)
     {
-        ShootMotions(studio);
-        ShootActors(studio);
-        ShootRibbon(studio);
-        ShootTeleport(studio);
-        ShootPocket(studio);
+        TakeMotions(studio);
+        TakeActors(studio);
+        TakeRibbon(studio);
+        TakeTeleport(studio);
+        TakePocket(studio);
     }
 
     private static HeadlessGame Open(string board) => Play.Level($"goals O4:9 N1:999\nboard\n{board}");
 
-    private static void ShootMotions(Studio studio)
+    private static void TakeMotions(Studio studio)
     {
         using var game = Open(Motions);
         studio.Shot("board");
@@ -62,39 +62,26 @@ public sealed class MovingShots : IShotSet
     }
 
     // No level code places ribbons or teleports.
-    private static void ShootRibbon(Studio studio)
+    private static void TakeRibbon(Studio studio)
     {
         using var game = Play.Board("E E E E N5", "E E E E N5", "E E E E N5");
-        Ribbon[] chain =
-        [
-            Lay(0, 2, "SB"), Lay(0, 1, "V"), Lay(0, 0, "TR"), Lay(1, 0, "H"),
-            Lay(2, 0, "H"), Lay(3, 0, "TL"), Lay(3, 1, "BL"), Lay(2, 1, "SR"),
-        ];
-        foreach (var (back, front) in chain.Zip(chain.Skip(1)))
-            (back.nextRibbon, front.prevRibbon) = (front, back);
+        var chain = game.LayRibbon(
+            (0, 2, "SB"), (0, 1, "V"), (0, 0, "TR"), (1, 0, "H"), (2, 0, "H"), (3, 0, "TL"), (3, 1, "BL"), (2, 1, "SR"));
         chain[3].CreateKnot(2, "H");
         chain[3].BlockCrush();
         game.Run(1);
         chain[3].BlockCrush();
         studio.Strip("ribbon", game, 2.4f, frames: 18);
-
-        Ribbon Lay(int x, int y, string shape)
-        {
-            var ribbon = game.Cell(x, y).Attach($"Ribbon_{shape}").Require<Ribbon>();
-            (ribbon.slot = game.Cell(x, y)).SetBlock(ribbon);
-            ribbon.Initialize(shape);
-            return ribbon;
-        }
     }
 
-    private static void ShootTeleport(Studio studio)
+    private static void TakeTeleport(Studio studio)
     {
         using var game = Play.Board("N2 . . E N5", "N3 . . E N5", "N1 . . E N5");
         Game.Scenes.MotionMarks.MarkTeleport(game.Cell(0, 0).Owner.Add(new SlotTeleport { targetID = 2 * 12 + 3 + 1 }));
         studio.Strip("teleport", game, 0.8f);
     }
 
-    private static void ShootActors(Studio studio)
+    private static void TakeActors(Studio studio)
     {
         using var game = Open(Actors);
         var (level, board) = (game.Level, BoardManager.main);
@@ -135,23 +122,15 @@ public sealed class MovingShots : IShotSet
             game.Cell(3, 1).GetChip()!.HideChip();
             board.GetNewCandyChip(3, 1, game.Cell(3, 1).Position);
             game.Run(1);
-            game.Cell(0, 1).GetChip()!.HideChip();
-            var ball = SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.SmallCandyMixEffect).Require<SmallCandyMixEffect>();
-            game.Cell(0, 1).SetChip(ball);
-            ball.Owner.LocalPosition = Vector2.Zero;
-            ball.Rolling(Side.Right);
+            game.PlaceBall(0, 1).Rolling(Side.Right);
         }
     }
 
-    private static void ShootPocket(Studio studio)
+    private static void TakePocket(Studio studio)
     {
         var rest = string.Join('\n', Enumerable.Repeat("R R R R R R R R R", 4));
         using var game = Play.Level($"goals N0P:3\nboard\n{rest}\nR R R R R R R O12 R\n{rest}");
-        game.Cell(1, 4).GetChip()!.HideChip();
-        var ball = SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.SmallCandyRainbowBombMixEffect).Require<SmallCandyMixEffect>();
-        game.Cell(1, 4).SetChip(ball);
-        ball.Owner.LocalPosition = Vector2.Zero;
-        ball.Rolling(Side.Right);
+        game.PlaceBall(1, 4, SpawnStringBlockType.SmallCandyRainbowBombMixEffect).Rolling(Side.Right);
         studio.Strip("rainbow-ball-pocket", game, 1.8f);
     }
 }

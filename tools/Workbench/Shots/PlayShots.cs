@@ -8,22 +8,16 @@ public sealed class PlayShots : IShotSet
 
     public void Take(Studio studio)
     {
-        Start(studio);
-        Boosters(studio);
-        Loss(studio);
-        Win(studio);
+        TakeStart(studio);
+        TakeBoosters(studio);
+        TakeLoss(studio);
+        TakeWin(studio);
     }
 
-    private static HeadlessGame Open(int moves, string goals)
-    {
-        var game = new HeadlessGame().InLobby();
-        Levels.Load($"moves {moves}\ngoals {goals}\nstars 2000 12000 30000\nboard\n{Board}", Play.LevelNumber);
-        game.Player.SetCoin(120);
-        game.Open(Play.LevelNumber);
-        return game;
-    }
+    private static HeadlessGame Open(int moves, string goals) =>
+        Play.Open($"moves {moves}\ngoals {goals}\nstars 2000 12000 30000\nboard\n{Board}", before: game => game.Player.SetCoin(120));
 
-    private static void Start(Studio studio)
+    private static void TakeStart(Studio studio)
     {
         using var game = Open(6, "N1:124 N4:2 O2:13 N0D:2");
         game.Run(1);
@@ -45,7 +39,7 @@ public sealed class PlayShots : IShotSet
         studio.Shot("board-mask");
     }
 
-    private static void Boosters(Studio studio)
+    private static void TakeBoosters(Studio studio)
     {
         using var game = Open(18, "N1:24 O2:13 N0D:2");
         game.Player.UpdateBoosterData(Booster.BoosterType.Hammer, 3);
@@ -65,7 +59,7 @@ public sealed class PlayShots : IShotSet
         studio.Strip("booster-fly-in", game, 2.6f, area: Display.Bounds);
     }
 
-    private static void Loss(Studio studio)
+    private static void TakeLoss(Studio studio)
     {
         using var game = Open(1, "N1:124 N4:2 O2:13 N0D:2");
         game.Settle();
@@ -80,7 +74,7 @@ public sealed class PlayShots : IShotSet
         studio.Shot("game-over-without-offer");
     }
 
-    private static void Win(Studio studio)
+    private static void TakeWin(Studio studio)
     {
         using var game = Open(8, "N4:2");
         game.Settle();

@@ -33,25 +33,13 @@ public sealed class ThreadTests
     public void A_ribbon_rolls_up_both_ways_once_its_last_knot_is_cut()
     {
         using var game = Play.Board(". . . E N5 / E E E E N5");
-        Ribbon[] chain = [Lay(game, 0, 0, "SR"), Lay(game, 1, 0, "H"), Lay(game, 2, 0, "H"), Lay(game, 3, 0, "TL"), Lay(game, 3, 1, "SB")];
-        foreach (var (back, front) in chain.Zip(chain.Skip(1)))
-            (back.nextRibbon, front.prevRibbon) = (front, back);
+        var chain = game.LayRibbon((0, 0, "SR"), (1, 0, "H"), (2, 0, "H"), (3, 0, "TL"), (3, 1, "SB"));
         chain[1].CreateKnot(1, "H");
         chain[2].CreateKnot(2, "H");
 
         foreach (var x in new[] { 0, 1, 1, 2 })
             Assert.Equal(5, Standing(game, hit: x).Count);
         Assert.Empty(Standing(game, hit: 2));
-    }
-
-    private static Ribbon Lay(HeadlessGame game, int x, int y, string shape)
-    {
-        var cell = game.Cell(x, y);
-        var ribbon = cell.Attach($"Ribbon_{shape}").Require<Ribbon>();
-        cell.SetBlock(ribbon);
-        ribbon.slot = cell;
-        ribbon.Initialize(shape);
-        return ribbon;
     }
 
     /// <summary>The columns of the pieces that are left after a hit on the bottom row.</summary>

@@ -66,7 +66,7 @@ public sealed class RollingCandyTests
     public void A_ball_with_an_after_effect_ends_once_that_is_over(SpawnStringBlockType kind, string after)
     {
         using var game = Draw("N5 N5 N1 N1 N1 E N2");
-        Spawn(game, 5, 0, kind).CreateMix(Side.Right);
+        game.PlaceBall(5, 0, kind).CreateMix(Side.Right);
         game.AssertComesToRest();
         game.AssertBoard(after);
     }
@@ -85,19 +85,10 @@ public sealed class RollingCandyTests
         return game;
     }
 
-    private static SmallCandyMixEffect Spawn(HeadlessGame game, int x, int y, SpawnStringBlockType kind)
-    {
-        var ball = SpawnStringBlock.GetSpawnBlockObject(kind).Require<SmallCandyMixEffect>();
-        game.Cell(x, y).GetChip()?.HideChip();
-        game.Cell(x, y).SetChip(ball);
-        ball.Owner.LocalPosition = Vector2.Zero;
-        return ball;
-    }
-
     // A hit picks its direction at random.
     private static void Roll(HeadlessGame game, int x, int y, Side side)
     {
-        Spawn(game, x, y, SpawnStringBlockType.SmallCandyMixEffect).Rolling(side);
+        game.PlaceBall(x, y).Rolling(side);
         game.AssertComesToRest();
     }
 }

@@ -1,7 +1,7 @@
 namespace FudgeLine.Workbench;
 
 /// <summary>The roulette and its prizes, the shops, the packs and the banner.</summary>
-public sealed class ShopShots : IShotSet
+public sealed class ShopsShots : IShotSet
 {
     private static readonly (string Name, PopupType Popup)[] Offers =
     [
@@ -18,7 +18,7 @@ public sealed class ShopShots : IShotSet
     public void Take(Studio studio)
     {
         using var game = new HeadlessGame(clock: new SteppedClock { Now = new DateTime(2026, 12, 24, 18, 0, 0) });
-        Roulette(studio, game);
+        TakeRoulette(studio, game);
         foreach (var (name, popup) in Offers)
         {
             Open(popup);
@@ -56,7 +56,7 @@ public sealed class ShopShots : IShotSet
         return PopupManager.Instance.Open(popup)!;
     }
 
-    private static void Roulette(Studio studio, HeadlessGame game)
+    private static void TakeRoulette(Studio studio, HeadlessGame game)
     {
         game.WaitForPopup(PopupType.PopupEventDailySpinReward);
         game.Run(1);
