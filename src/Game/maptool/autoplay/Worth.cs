@@ -4,6 +4,9 @@ namespace FudgeLine.Game;
 public sealed class Worth
 {
     private const float Obstacle = 0.4f;
+
+    // Any cell that is cleared brings new candies, and with them new groups.
+    private const float Stirring = 0.4f;
     private const float Closeness = 0.12f;
 
     // A colour comes again with every refill; a blocker has to be reached.
@@ -82,8 +85,8 @@ public sealed class Worth
 
     private static float OfFloor(Slot cell)
     {
-        if (!cell.rockCandy.IsAlive())
-            return 0;
+        if (!cell.IsExistRockCandy())
+            return Stirring;
         var holdsMilkBack = MapData.main.target == GoalTarget.Fudgeline && Neighbours([cell]).Any(other => other.IsFilledSweet);
         return holdsMilkBack || IsWanted(CollectBlockType.RockCandy) || CoversFigure(cell) ? Target : Obstacle;
     }
