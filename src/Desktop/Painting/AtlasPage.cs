@@ -36,10 +36,9 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     public void SetBlend(Blend blend) => SDL_SetTextureBlendMode(Texture, (blend, IsPremultiplied) switch
     {
-        (Blend.Additive, true) => (SDL_BlendMode)SDL_BLENDMODE_ADD_PREMULTIPLIED,
-        (Blend.Additive, false) => (SDL_BlendMode)SDL_BLENDMODE_ADD,
         (_, true) => (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED,
-        (_, false) => (SDL_BlendMode)SDL_BLENDMODE_BLEND,
+        (Blend.Additive, _) => (SDL_BlendMode)SDL_BLENDMODE_ADD,
+        _ => (SDL_BlendMode)SDL_BLENDMODE_BLEND,
     });
 
     /// <summary>Copies the bitmap to a free area and returns that area, or null when there is no room.</summary>

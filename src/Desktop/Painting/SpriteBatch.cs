@@ -25,10 +25,11 @@ internal sealed unsafe class SpriteBatch(SDL_Renderer* renderer)
         {
             if (sprite.Raster.Page is not { } page)
                 continue;
-            if (run != (page, sprite.Blend, sprite.Clip))
+            var wanted = (page, page.IsPremultiplied ? Blend.Normal : sprite.Blend, sprite.Clip);
+            if (run != wanted)
             {
                 Flush();
-                run = (page, sprite.Blend, sprite.Clip);
+                run = wanted;
             }
             Add(sprite, page);
         }
@@ -61,7 +62,7 @@ internal sealed unsafe class SpriteBatch(SDL_Renderer* renderer)
 
     private void Add(in Sprite sprite, AtlasPage page)
     {
-        var (raster, quad, whole, tint, _, _) = sprite;
+        var (raster, quad, whole, tint, blend, _) = sprite;
         var (slice, share, parts) = (raster.Artwork.Slice, whole / quad.Size, PartsFor(quad));
         var head = new Vector2(slice.Left, slice.Top) / raster.Artwork.Size;
         var tail = new Vector2(slice.Right, slice.Bottom) / raster.Artwork.Size;
@@ -74,7 +75,10 @@ internal sealed unsafe class SpriteBatch(SDL_Renderer* renderer)
 
         var alpha = Math.Min(tint.A, 1);
         var weight = page.IsPremultiplied ? alpha : 1;
-        var color = new SDL_FColor { r = tint.R * weight, g = tint.G * weight, b = tint.B * weight, a = alpha };
+
+        // A premultiplied colour that covers nothing only adds its light, so glows need no batch of their own.
+        var cover = page.IsPremultiplied && blend == Blend.Additive ? 0 : alpha;
+        var color = new SDL_FColor { r = tint.R * weight, g = tint.G * weight, b = tint.B * weight, a = cover };
         AddGridIndices(columns.Length, rows.Length);
         foreach (var row in rows)
         {
