@@ -3,11 +3,20 @@ using System.CommandLine;
 namespace FudgeLine.Workbench;
 
 /// <summary>An option such as "1-10,15".</summary>
+/// <remarks>
+/// The default range stays out of the option's own default value, which help would print number by number; <see cref="In"/>
+/// supplies it instead.
+/// </remarks>
 public sealed class NumberList : Option<int[]>
 {
-    public NumberList(string name, string description, int fallback = 1) : base(name)
+    private readonly int first;
+    private readonly int last;
+
+    public NumberList(string name, string description, int first = 1, int last = 1) : base(name)
     {
-        (Description, Arity, DefaultValueFactory) = (description, ArgumentArity.ExactlyOne, _ => [fallback]);
+        (this.first, this.last) = (first, last);
+        var fallback = first == last ? $"{first}" : $"{first}-{last}";
+        (Description, Arity) = ($"{description} [default: {fallback}]", ArgumentArity.ExactlyOne);
         CustomParser = argument =>
         {
             var ranges = Array.ConvertAll(argument.Tokens[0].Value.Split(','), Expand);
@@ -16,6 +25,9 @@ public sealed class NumberList : Option<int[]>
             return [.. ranges.SelectMany(range => range ?? [])];
         };
     }
+
+    /// <summary>The numbers given on the line, or the default range.</summary>
+    public int[] In(ParseResult line) => line.GetValue(this) ?? [.. Enumerable.Range(first, last - first + 1)];
 
     private static IEnumerable<int>? Expand(string range) =>
         range.Split('-') is { Length: <= 2 } ends

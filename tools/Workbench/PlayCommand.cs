@@ -27,7 +27,7 @@ public sealed class PlayCommand : Command
         var workers = new Workers(this);
         SetAction(line => workers.Run(
             line,
-            [.. from level in line.GetValue(levels)! from seed in line.GetValue(seeds)! select (level, seed)],
+            [.. from level in levels.In(line) from seed in seeds.In(line) select (level, seed)],
             job => PlayOne(line, job.level, job.seed)));
     }
 

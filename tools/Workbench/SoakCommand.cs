@@ -36,13 +36,10 @@ public sealed class SoakCommand : Command
 
     private void AddCheck(Command command, int lastSeed, Func<ParseResult, int, string> check)
     {
-        var seeds = new NumberList("--seeds", "The check runs once with each seed.")
-        {
-            DefaultValueFactory = _ => [.. Enumerable.Range(1, lastSeed)],
-        };
+        var seeds = new NumberList("--seeds", "The check runs once with each seed.", last: lastSeed);
         command.Add(seeds);
         var workers = new Workers(command);
-        command.SetAction(line => workers.Run(line, line.GetValue(seeds)!, seed => RunOne(seed, () => check(line, seed))));
+        command.SetAction(line => workers.Run(line, seeds.In(line), seed => RunOne(seed, () => check(line, seed))));
         Add(command);
     }
 }
