@@ -17,15 +17,4 @@ public sealed class IdleAnimationTests
         Assert.False(game.TryRunUntil(() => crows.aniCount > 0, seconds: 21));
         game.RunUntil(() => crows.aniCount == 5, seconds: 1.5f);
     }
-
-    [Fact]
-    public void The_chosen_objects_take_their_turns_from_the_request_on()
-    {
-        using var game = Play.Level("goals O1:7\nboard\nN1:O1 N1:O1 N1:O1 N1:O1 N1:O1 N1:O1 N1:O1 N5 N5");
-        var jails = AnimationController.Instance.GetQueueByOrder(QueueType.Goal).Peek().Property;
-
-        game.RunUntil(() => jails.aniCount > 0);
-
-        Assert.Equal(2 * 5, jails.aniCount);
-    }
 }

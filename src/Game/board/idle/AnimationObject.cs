@@ -12,6 +12,16 @@ public abstract class AnimationObject : Component
 
     public virtual void SetTriggerIdleAnimation() => animator?.SetTrigger(AnimationController.IdleAnimationName);
 
+    /// <summary>The count is shared by all objects of one request, which staggers them.</summary>
+    public IEnumerator<Wait> ProcessIdleAnimation(AnimationProperty prop)
+    {
+        for (var i = 0; animator != null && i < prop.numOfAni; i++)
+        {
+            yield return Wait.Seconds(AnimationController.AnimationTerm * ++prop.aniCount);
+            SetTriggerIdleAnimation();
+        }
+    }
+
     protected override void OnStart()
     {
         animator = Owner.Get<Animator>();
@@ -25,17 +35,7 @@ public abstract class AnimationObject : Component
         if (prop.numOfAniObj == AnimationProperty.AllObjects)
             SetTriggerIdleAnimation();
         else
-            StaggerIdleAnimation(prop);
-    }
-
-    /// <summary>
-    /// Every play is timed from the request, and the count is shared by all objects of one request: the chosen objects play their
-    /// turns one after another, a step apart, and the last play is due when the entry's time is still running.
-    /// </summary>
-    private void StaggerIdleAnimation(AnimationProperty prop)
-    {
-        for (var i = 0; animator != null && i < prop.numOfAni; i++)
-            After(AnimationController.AnimationTerm * ++prop.aniCount, SetTriggerIdleAnimation);
+            Start(ProcessIdleAnimation(prop));
     }
 
     private void HoldStill()
