@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using brimvale.qz.maptool;
 
@@ -105,6 +106,35 @@ public sealed class AnalyticsTests
 
         Assert.Equal(["DAILY_PLAYER_STATUS_M_2", "PLAYER_SESSION_START_M", "SEGMENT_UA_SOURCE_M"], events.Names);
         events.AssertLast("PLAYER_SESSION_START_M", "SESSION_STARTED_AS=Resumed", "PLAYER_HOURS_SINCE_LAST_SESSION_END=2");
+    }
+
+    /// <summary>Minutes before now of the stored start and end of the last play period; null for none stored.</summary>
+    [Theory]
+    [InlineData(true, 5.0, 1.0, "First Launch:-1")]
+    [InlineData(false, null, null, "Relaunched:-100")]
+    [InlineData(false, 130.0, null, "Relaunched:2")]
+    [InlineData(false, 9.5, null, null)]
+    [InlineData(false, 400.0, 190.0, "Relaunched:3")]
+    [InlineData(false, 400.0, 9.5, null)]
+    [InlineData(false, 400.0, -30.0, "Relaunched:-101")]
+    public void A_title_scene_reports_how_the_play_period_began(bool firstInstall, double? startedAgo, double? endedAgo, string? report)
+    {
+        using var game = new HeadlessGame().InLobby();
+        void Store(string key, double? minutesAgo) =>
+            Stores.Plain.SetString(key, minutesAgo is { } ago ? Time.Now.AddMinutes(-ago).ToString(CultureInfo.CurrentCulture) : "");
+        Store("SessionStartDateTime", startedAgo);
+        Store("SessionEndDateTime", endedAgo);
+        PlayerDataManager.Instance.IsFirstAppInstall = firstInstall;
+        SceneControlManager.Instance.CurrentSceneType = SceneType.Title;
+        var events = new SentEvents();
+
+        GameDataLoadManager.Instance.MoveToLobbyScene();
+
+        string[] sent = report == null ? ["SEGMENT_UA_SOURCE_M"] : ["PLAYER_SESSION_START_M", "SEGMENT_UA_SOURCE_M"];
+        Assert.Equal(sent, events.Names);
+        if (report?.Split(':') is [var startedAs, var hours])
+            events.AssertLast("PLAYER_SESSION_START_M", $"SESSION_STARTED_AS={startedAs}", $"PLAYER_HOURS_SINCE_LAST_SESSION_END={hours}");
+        Assert.Equal(StoredDate.Now, Stores.Plain.GetString("SessionStartDateTime"));
     }
 
     [Fact]
