@@ -83,6 +83,8 @@ public sealed class FrontendShots : IShotSet
 
         game.Click("Settings");
         game.WaitForPopup(PopupType.PopupSetting);
+        game.Run(1.2f);
+        studio.Shot("settings-in-level");
         game.Click("QuitLevel");
         TakePopup(studio, game, "quit");
 
