@@ -61,5 +61,9 @@ public sealed class SpriteDrink() : Blocker(takesHammer: true, takesCandyPack: t
         Level = bottles;
         blockType = IBlockType.SpriteDrink_1_HP1 + MaxLevel * DrinkID + bottles - 1;
         spriteRenderer.Picture = levelSprites[bottles - 1];
+
+        // The level's grid names the kind of every blocker that stands, and a lost bottle changes the kind.
+        if (slot.IsAlive() && slot.GetBlock() == this)
+            BoardManager.main.boardData.blocks[slot.x, slot.y] = blockType;
     }
 }

@@ -5,6 +5,8 @@ public sealed class GoalLevelTests
 {
     private const string Open = "R R R R R R";
 
+    private static readonly int[] Seeds = [1, 2, 3];
+
     private static readonly Dictionary<string, string> Sources = new()
     {
         ["colour"] = Level("goals N1:12", Open),
@@ -43,23 +45,21 @@ public sealed class GoalLevelTests
         Assert.Empty(game.Recorder.Warnings);
     }
 
-    [Theory]
-    [MemberData(nameof(Goals))]
-    public void The_board_comes_to_rest_after_every_turn_of_random_play_with_boosters(string goal)
-    {
-        foreach (var seed in Enumerable.Range(1, 3))
-        {
-            using var game = Play.Level($"moves 20\n{Sources[goal]}", seed);
-            var player = new RandomPlayer(seed);
-            while (!game.Level.isGameResult && Tap.FindAll() is { Count: > 0 } taps)
-            {
-                Assert.True(!game.Leftovers().Any(), $"Seed {seed}: {string.Join("; ", game.Leftovers())}");
-                game.Finish(player.TakeTurn(taps));
-                game.Settle();
-            }
+    public static TheoryData<string, int> GoalsAndSeeds => [.. Sources.Keys.SelectMany(goal => Seeds.Select(seed => (goal, seed)))];
 
-            Assert.True(game.PlayOut(player).Result is PlayResult.Won or PlayResult.Lost, $"Seed {seed}: {LevelPlay.Unrest()}");
+    [Theory]
+    [MemberData(nameof(GoalsAndSeeds))]
+    public void The_board_comes_to_rest_after_every_turn_of_random_play_with_boosters(string goal, int seed)
+    {
+        using var game = Play.Level($"moves 20\n{Sources[goal]}", seed);
+        var player = new RandomPlayer(seed);
+        while (!game.Level.isGameResult && Tap.FindAll() is { Count: > 0 } taps)
+        {
+            game.AssertComesToRest();
+            game.Finish(player.TakeTurn(taps));
         }
+
+        Assert.True(game.PlayOut(player).Result is PlayResult.Won or PlayResult.Lost, LevelPlay.Unrest());
     }
 
     /// <summary>Four open rows of three colours over the given one.</summary>
