@@ -110,6 +110,7 @@ public sealed partial class GameMain
             yield return Wait.For(Start(waitDynamicBoardCommon(moveBoardForce)));
         }
 
+        Display.TargetFrameRate = GlobalSetting.LOW_FPS;
         isTurnResultEnd = true;
         EventCounter();
         TurnStart();

@@ -76,6 +76,7 @@ public abstract partial class Booster : Component
     {
         mIsTutorial = isTutorial;
         Display.TargetFrameRate = GlobalSetting.FPS;
+        CPanelGameUI.Instance.isPlayingBoosterItem = true;
         if (isTutorial)
             onSelect = false;
         if (!onSelect)
@@ -86,6 +87,7 @@ public abstract partial class Booster : Component
     {
         AnimationAssistant.main.Swaping = false;
         Display.TargetFrameRate = GlobalSetting.LOW_FPS;
+        CPanelGameUI.Instance.isPlayingBoosterItem = false;
         CPanelGameUI.Instance.UpdateTextBoosterCount();
         onSelect = false;
         HideGuide();
@@ -96,6 +98,7 @@ public abstract partial class Booster : Component
     {
         Game.IsGettingItem = true;
         Display.TargetFrameRate = GlobalSetting.LOW_FPS;
+        CPanelGameUI.Instance.isPlayingBoosterItem = false;
         AppEventManager.m_TempBox.listUsedBoosterOrder.Add(boosterType);
         Player.BoosterCount[(int)boosterType] = Math.Max(0, Stock - 1);
         Player.SaveBoosterData();

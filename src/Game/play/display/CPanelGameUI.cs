@@ -15,6 +15,7 @@ public sealed partial class CPanelGameUI : CPanel
     public SceneObject ObjTouchToSkipEndBonusTime = null!;
     public SceneObject? TestVersionWatermark;
     public bool IsOrientationPortrait;
+    /// <summary>A booster is out, from its press until it is used or put away.</summary>
     public bool isPlayingBoosterItem;
     public Tween? optionButtonTweener;
 

@@ -31,7 +31,7 @@ public sealed class BoosterTests
 
         Assert.Equal(damage, Damage(game));
         Assert.Equal((1, 30), (game.Stock(kind), game.Level.moveCount));
-        Assert.Equal("1", booster.TextBoosterCount!.Text);
+        Assert.Equal(("1", false), (booster.TextBoosterCount!.Text, CPanelGameUI.Instance.isPlayingBoosterItem));
         Assert.Empty(game.Leftovers());
     }
 
@@ -54,14 +54,43 @@ public sealed class BoosterTests
     {
         using var game = Crackers();
         var booster = game.TakeOut(kind);
-        Assert.True(booster.guide!.Owner.Active);
+        Assert.True(booster.guide!.Owner.Active && CPanelGameUI.Instance.isPlayingBoosterItem);
 
         game.Click(booster.Owner);
         game.Run(0.2f);
         game.Tap(1, 1);
 
-        Assert.False(booster.guide.Owner.Active || BoosterMagicHammer.isMagicHammerUsing);
+        Assert.False(booster.guide.Owner.Active || BoosterMagicHammer.isMagicHammerUsing || CPanelGameUI.Instance.isPlayingBoosterItem);
         Assert.Equal(("000/000/000", 1), (Damage(game), game.Stock(kind)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Bar))]
+    public void The_back_key_puts_it_away_unspent(BoosterType kind)
+    {
+        using var game = Crackers();
+        var booster = game.TakeOut(kind);
+
+        game.Press(Key.Escape);
+        game.Run(0.2f);
+        PopupManager.Instance.CloseAllPopup();
+        game.Tap(1, 1);
+
+        Assert.False(booster.onSelect || AnimationAssistant.main.Swaping);
+        Assert.Equal(("000/000/000", 1), (Damage(game), game.Stock(kind)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_press_on_a_busy_board_does_nothing_at_all(int stock)
+    {
+        using var game = Crackers();
+        game.Level.animate++;
+
+        var booster = game.TakeOut(BoosterType.Hammer, stock);
+
+        Assert.Equal((PopupType.PopupNone, false, false), (game.Popup, booster.onSelect, AnimationAssistant.main.Swaping));
     }
 
     [Theory]
