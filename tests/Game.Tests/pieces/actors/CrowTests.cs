@@ -34,9 +34,18 @@ public sealed class CrowTests
     [InlineData("N0D", "N0D:1", true)]
     [InlineData("N1C", "O2:1", true)]
     [InlineData("N1C", "N6:9", false)]
+    [InlineData("N0L", "N0P:1", true)]
+    [InlineData("N0L", "N6:9", false)]
     public void A_magical_crow_spares_goal_pieces(string piece, string goal, bool spared)
     {
-        using var game = Play.Level($"goals {goal}\ngenerators drawn\nboard\nO7 {piece} N5 N5");
+        // A level cannot place a candy ball, so one takes the place of a candy.
+        using var game = Play.Level($"goals {goal}\ngenerators drawn\nboard\nO7 {piece.Replace("N0L", "N1")} N5 N5");
+        if (piece == "N0L")
+        {
+            game.Cell(1, 0).GetChip()!.HideChip();
+            BoardManager.main.GetNewCandyChip(1, 0, game.Cell(1, 0).Position);
+        }
+
         var neighbour = game.Cell(1, 0).GetChip()!;
         game.MoveBoard();
         Assert.Equal(spared, game.Cell(0, 0).GetChip() == neighbour);

@@ -10,6 +10,13 @@ public sealed class MagicalCrow : Crow
     private const float VanishSeconds = 0.1f;
     private const float RecoverSeconds = 0.4f;
 
+    /// <summary>The prey that counts for a goal only once it is broken or brought somewhere, which an attack would not do.</summary>
+    private static readonly Dictionary<ChipType, CollectBlockType> NeededBy = new()
+    {
+        [ChipType.CrunkyChip] = CollectBlockType.Crunky,
+        [ChipType.CandyChip] = CollectBlockType.PocketCandy,
+    };
+
     protected override CrowBreed Breed => CrowBreed.Magical;
 
     public override void Initialize()
@@ -46,9 +53,9 @@ public sealed class MagicalCrow : Crow
     }
 
     /// <summary>It spares what a goal needs, which would vanish uncounted and leave the level unwinnable.</summary>
-    private static bool IsPrey(Chip piece) => piece.chipType == ChipType.CrunkyChip
-        ? Game.countOfEachTargetCount[(int)CollectBlockType.Crunky] == 0
-        : piece is { IsCandy: true, chipType: not ChipType.SimpleChip };
+    private static bool IsPrey(Chip piece) =>
+        (piece.chipType == ChipType.CrunkyChip || piece is { IsCandy: true, chipType: not ChipType.SimpleChip })
+        && !(NeededBy.TryGetValue(piece.chipType, out var goal) && Game.countOfEachTargetCount[(int)goal] > 0);
 
     private static void Devour(Chip prey)
     {
