@@ -22,4 +22,18 @@ public sealed class TeleportTests
         game.AssertBoard(after);
         Assert.All(SceneObject.FindAll<Chip>(), candy => Assert.Equal(Vector2.One, candy.Owner.LocalScale));
     }
+
+    [Fact]
+    public void Nothing_is_sent_while_drops_are_locked()
+    {
+        using var game = Play.Board("N2 E N5 / N1 E N5");
+        game.Cell(0, 0).Owner.Add(new SlotTeleport { targetID = 14 });
+        game.Level.isLockDrop = true;
+        game.Run(1);
+        game.AssertBoard("N2 E N5 / N1 E N5");
+
+        game.Level.isLockDrop = false;
+        game.AssertComesToRest();
+        game.AssertBoard("E N2 N5 / E N1 N5");
+    }
 }

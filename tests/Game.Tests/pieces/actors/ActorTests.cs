@@ -12,6 +12,7 @@ public sealed class ActorTests
         game.Strike(0, 0);
         game.Run(1);
         Assert.Equal([1, 2, 2, 3, 3, 3], Enumerable.Range(0, 6).Select(_ => JailsAfterPhase()));
+        game.AssertBoard("O6 R:O1 R:O1 R:O1 N5 N5");
 
         int JailsAfterPhase()
         {
@@ -50,6 +51,9 @@ public sealed class ActorTests
         BoardManager.main.listSlime[0].CrushByBooster(Booster.BoosterType.Hammer);
         game.Run(1);
         Assert.Equal([3, 3], [Breed(), Breed()]);
+
+        // Children are made in play and have no code of their own. The candy that lost its child is free again.
+        game.AssertBoard("O9 N1: N2: N3: N4 . N5 N5");
 
         int Breed()
         {
