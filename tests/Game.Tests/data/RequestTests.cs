@@ -100,6 +100,23 @@ public sealed class RequestTests : DataRun
     }
 
     [Theory]
+    [InlineData(15, false)]
+    [InlineData(20, true)]
+    public void New_levels_are_announced_to_a_player_near_the_old_last_one(int level, bool announced)
+    {
+        StoreTable(LocalDataManager.FILE_NAME_TABLE_OPTION, MaxLevelOption(40));
+        Player.CurrentLevelNo = level;
+        Player.SaveLocalScoreAndStarPoint();
+        RestartInLobby();
+
+        CheckVersions(("option", 2));
+        Reply($$"""{"m_SPEC_OPTION":{{MaxLevelOption(60)}}}""");
+        Host.Run(2);
+        var shown = SceneObject.FindAll<Label>().Any(label => label.Text == "New Level Updated.");
+        Assert.Equal((60, level, announced), (ServerDataTable.MAX_LEVEL, Player.CurrentLevelNo, shown));
+    }
+
+    [Theory]
     [InlineData(null, false)]
     [InlineData("{}", false)]
     [InlineData("""{"m_SPEC_OPTION":[{"option_id":"a"}]}""", true)]
