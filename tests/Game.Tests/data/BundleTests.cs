@@ -44,6 +44,21 @@ public sealed class BundleTests : DataRun
         Assert.Empty(Host.Recorder.Requests);
     }
 
+    [Theory]
+    [InlineData(NetworkManager.URLList.Release, "/mirror/", "/mirror/")]
+    [InlineData(NetworkManager.URLList.Release, "", "/Builds/fudgeline_m/")]
+    [InlineData(NetworkManager.URLList.Dev, "/mirror/", null)]
+    public void The_option_of_a_resource_host_stands_in_only_for_the_release_address(
+        NetworkManager.URLList choice, string mirror, string? asked)
+    {
+        Tables.m_dicTableOption["RESOURCE_HOST_M"] = mirror == "" ? "" : server.Address + mirror;
+        NetworkManager.Instance.ConnectURL = choice;
+        var manager = new SceneObject().Add<BundleManager>();
+        Finish(manager.LoadManifest());
+        var manifest = $"{BundleManager.GetPlatformName()}/{BundleManager.GetPlatformName()}";
+        Assert.Equal(asked == null ? [] : [asked + manifest], server.Received.Select(request => request.Path));
+    }
+
     [Fact]
     public void The_dialog_offers_a_retry_after_a_failed_download()
     {
