@@ -28,6 +28,21 @@ public sealed class AnalyticsTests
     public void Loyalty_compares_ads_with_days(int days, int ads, int loyalty) =>
         Assert.Equal(loyalty, AppEventManager.AdsLoyalty(days, ads));
 
+    [Theory]
+    [InlineData(1, "RETENTION_D00")]
+    [InlineData(4, "RETENTION_D03")]
+    [InlineData(5, "")]
+    [InlineData(8, "LIFE_RESTORED_FULL")]
+    [InlineData(104, "RETENTION_D04")]
+    [InlineData(128, "RETENTION_D28")]
+    [InlineData(129, "")]
+    [InlineData(299, "ENGAGEMENT_LUNCH_TIME")]
+    [InlineData(300, "ENGAGEMENT_DINNER_TIME")]
+    [InlineData(499, "ENGAGEMENT_BED_TIME")]
+    [InlineData(500, "")]
+    public void Local_notifications_are_named_by_their_index(int index, string pushId) =>
+        Assert.Equal(pushId, AppEventManager.GetLocalNotiPushID(index));
+
     [Fact]
     public void Shared_parameters_follow_the_clock_and_the_player()
     {

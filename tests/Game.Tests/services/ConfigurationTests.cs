@@ -9,6 +9,15 @@ public sealed class ConfigurationTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
+    [Theory]
+    [InlineData(1080, 1920, QovEResolutionDevice.iPhone7_Plus_5_5_1242_2208)]
+    [InlineData(720, 1280, QovEResolutionDevice.iPhone7_Plus_5_5_1242_2208)]
+    [InlineData(1125, 2436, QovEResolutionDevice.iPhoneX_1125_2436)]
+    [InlineData(480, 800, QovEResolutionDevice.Resolution_480_800)]
+    [InlineData(1536, 2048, QovEResolutionDevice.None)]
+    public void The_screen_is_classed_by_its_ratio(int width, int height, QovEResolutionDevice expected) =>
+        Assert.Equal(expected, QovCoreManager.ClassifyScreen(width, height));
+
     [Fact]
     public void As_shipped_the_services_start_without_any_connection()
     {

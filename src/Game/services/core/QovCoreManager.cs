@@ -55,7 +55,7 @@ public sealed partial class QovCoreManager : SingletonMonoDontDestroy<QovCoreMan
         Log.Debug("@LOG Qov id Device:" + Device.UniqueId);
     }
 
-    private static QovEResolutionDevice ClassifyScreen(int width, int height)
+    internal static QovEResolutionDevice ClassifyScreen(int width, int height)
     {
         var ratio = width * 1000 / height;
         Log.Debug($"ration: {ratio}/wScreen:{width}/hScreen: {height}");
