@@ -72,6 +72,20 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void Freedom_from_ads_under_the_old_key_is_carried_over()
+    {
+        var data = new MemoryFileSystem();
+        using (new ServicesGame(data, waitForServices: false))
+        {
+            Stores.Encrypted.SetBool(ZupMobileUtils.KeyRemoveAdsOld, true);
+            Stores.Encrypted.Save();
+        }
+
+        using var restarted = new ServicesGame(data);
+        Assert.True(AdsManager.Instance.IsRemoveAds());
+    }
+
+    [Fact]
     public void Bought_freedom_from_ads_outlives_a_kill_and_the_old_flag()
     {
         using var game = new ServicesGame();
