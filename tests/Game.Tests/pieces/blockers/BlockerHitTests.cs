@@ -68,6 +68,18 @@ public sealed class BlockerHitTests
     }
 
     [Fact]
+    public void A_key_bag_throws_a_key_for_each_board_event_that_reaches_it()
+    {
+        using var game = Beside("O14", "KEY:9");
+
+        game.Tap(1, 0);
+        game.BlastCell(0, 0, times: 2);
+        game.BlastCell(0, 0);
+
+        Assert.Equal((6, "O14"), (game.Goal(CollectBlockType.Key), game.CodeAt(0, 0)));
+    }
+
+    [Fact]
     public void A_key_bag_leaves_the_levels_locks_alone()
     {
         using var game = Beside("O14");

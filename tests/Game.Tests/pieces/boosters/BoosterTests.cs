@@ -155,6 +155,7 @@ public sealed class BoosterTests
     [InlineData("N0O")]
     [InlineData("N3C")]
     [InlineData("R:O1")]
+    [InlineData("O14")]
     public void The_candy_pack_clears_the_board_and_puts_back_what_survives_on_its_cell(string target)
     {
         using var game = Refilling($"N5 {target} N5 O2.1");
@@ -162,6 +163,7 @@ public sealed class BoosterTests
 
         game.Use(BoosterType.CandyPack, 1, 0);
 
+        Assert.Equal(0, game.Stock(BoosterType.CandyPack));
         Assert.Same(survivor, game.Cell(1, 0).GetChip());
         Assert.DoesNotContain(game.Rows(), row => row.Contains("N5") || row.Contains("O2") || row.Contains('E'));
         Assert.Empty(game.Leftovers());
