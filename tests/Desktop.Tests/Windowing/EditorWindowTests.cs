@@ -1,6 +1,8 @@
+using FudgeLine.Game;
+
 namespace FudgeLine.Tests;
 
-/// <summary>The editor in the real window. Points are in its landscape screen, from the bottom left.</summary>
+/// <summary>The editor and the level tester in the real window. Points are in their landscape screen, from the bottom left.</summary>
 public sealed class EditorWindowTests : IDisposable
 {
     private static readonly Vector2 FlowTab = new(1216, 786), CandyTab = new(1283, 786), DropsTab = new(1484, 786);
@@ -9,6 +11,7 @@ public sealed class EditorWindowTests : IDisposable
     private static readonly Vector2 PurpleWeight = new(1479, 371), PurpleWeightIcon = new(1140, 371);
     private static readonly Vector2 PlayButton = new(1325, 860), SaveButton = new(1467, 860), YesButton = new(930, 192);
     private static readonly Vector2[] MiddleCells = [new(650, 446), new(730, 446), new(810, 446)];
+    private static readonly Vector2 LastLevelField = new(287, 708), TimeScaleField = new(287, 662), StartButton = new(212, 607);
 
     private readonly TemporaryFolder data = new();
     private readonly VirtualDisplay display = new();
@@ -35,6 +38,24 @@ public sealed class EditorWindowTests : IDisposable
         restarted.WaitForPicture("the saved changes", ShowsChanges);
     }
 
+    [Fact]
+    public void A_level_that_the_tester_wins_leaves_the_data_folder_as_it_was()
+    {
+        using (var tester = new RunningGame(display, data.Path, "--level-test") { Screen = Display.Landscape })
+        {
+            tester.WaitFor("the launcher", () => tester.Shown is [.., { Scene: SceneType.LevelTestTool }]);
+            TypeInto(tester, LastLevelField, "1");
+            TypeInto(tester, TimeScaleField, "20");
+            tester.Click(StartButton);
+            tester.WaitForLog("Level 1 starts");
+            tester.WaitFor("the launcher again", () => tester.Shown.SkipWhile(shown => shown.Scene != SceneType.Game).LastOrDefault()
+                is { Scene: SceneType.LevelTestTool });
+            Assert.Equal(0, tester.Terminate());
+        }
+
+        Assert.Empty(Directory.EnumerateFileSystemEntries(data.Path));
+    }
+
     private static void ScrollAndEraseGenerators(RunningGame editor)
     {
         Choose(editor, FlowTab);
@@ -55,6 +76,13 @@ public sealed class EditorWindowTests : IDisposable
         editor.Click(PurpleWeight);
         editor.Type("5");
         editor.WaitForPicture("the changes", ShowsChanges);
+    }
+
+    /// <summary>The first click on a field selects all of its text, which the typing replaces.</summary>
+    private static void TypeInto(RunningGame game, Vector2 field, string text)
+    {
+        game.Click(field);
+        game.Type(text);
     }
 
     private static void TestPlay(RunningGame editor)

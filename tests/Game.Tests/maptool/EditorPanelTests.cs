@@ -93,6 +93,20 @@ public sealed class EditorPanelTests : EditorRun
         Assert.Equal(50, MapData.main.moveCount);
     }
 
+    /// <summary>A code without a picture shows nothing on the grid, and as a tool cannot even be selected.</summary>
+    [Fact]
+    public void Every_blocker_candy_and_goal_that_a_level_can_hold_has_a_picture()
+    {
+        var candies = from type in Enum.GetValues<ChipType>().Except([ChipType.None])
+                      from color in Enumerable.Range(MapBoardData.NoChip, MapData.MaxBlockColor + 2)
+                      let code = MapData.GetChipJsonFormat(type, color)
+                      where MapData.GetChipTypeFromString(code) == type
+                      select code;
+        var codes = Enum.GetValues<IBlockType>().Select(MapData.GetBlockJsonFormat).Where(code => code != "")
+            .Concat(GoalCodes.Kinds.Keys).Concat(candies);
+        Assert.All(codes.Distinct(), code => Assert.True(Editor.GetBlockSprite(code) != null, code));
+    }
+
     [Fact]
     public void The_clipboard_wrapper_goes_to_the_system()
     {
