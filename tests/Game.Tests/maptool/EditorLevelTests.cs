@@ -116,5 +116,27 @@ public sealed class EditorLevelTests : EditorRun
         Assert.True(Board.milkTile[0, 0]);
     }
 
-    private static string Stored(int gid) => Levels.Json(Levels.Write(new MapData(gid)));
+    /// <summary>Each level goes to a number of its own, so that a save which leaves anything out cannot pass for one that keeps it.</summary>
+    [Fact]
+    public void Every_shipped_level_pasted_under_a_new_number_is_saved_whole()
+    {
+        var levels = MapData.dicServerGameData.Keys.Order().ToArray();
+        var stored = levels.ToDictionary(gid => gid, Stored);
+        foreach (var gid in levels)
+        {
+            Top.ChangeLevel(gid);
+            Editor.optionMenu.OnPressLevelCopy();
+            Top.ChangeLevel(NewLevel + gid);
+            Editor.optionMenu.OnPressLevelPaste();
+            Save();
+            Assert.Equal((gid, "MapData Saved"), (gid, Editor.TextMessageLog.Text));
+        }
+
+        Restart();
+        Assert.All(levels, gid => Assert.Equal(stored[gid], Stored(NewLevel + gid, asNumber: gid)));
+    }
+
+    private static string Stored(int gid) => Stored(gid, asNumber: gid);
+
+    private static string Stored(int gid, int asNumber) => Levels.Json(Levels.Write(new MapData(gid) { gid = asNumber }));
 }
