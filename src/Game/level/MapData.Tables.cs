@@ -73,8 +73,11 @@ public sealed partial class MapData
             return;
 
         var boards = dicArrayServerMapData[gid] = NewBoardSlots(Math.Min(level.map_count, map.Length));
-        foreach (var record in map.Take(boards.Length))
-            StoreInSlot(boards, record);
+        foreach (var record in map.Take(boards.Length).OfType<PacketGameMapData>())
+        {
+            if (!StoreInSlot(boards, record))
+                Log.Warning($"Board {record.mid} of level {gid} was skipped: the level keeps {boards.Length} boards");
+        }
     }
 
     /// <summary>Adds a level with its first board to the tables.</summary>
@@ -97,9 +100,11 @@ public sealed partial class MapData
 
     private static PacketGameMapData?[] NewBoardSlots(int count) => new PacketGameMapData?[Math.Clamp(count, 0, MaxBoardSlots)];
 
-    private static void StoreInSlot(PacketGameMapData?[] boards, PacketGameMapData record)
+    private static bool StoreInSlot(PacketGameMapData?[] boards, PacketGameMapData record)
     {
-        if (record.mid >= 1 && record.mid <= boards.Length)
-            boards[record.mid - 1] = record;
+        if (record.mid < 1 || record.mid > boards.Length)
+            return false;
+        boards[record.mid - 1] = record;
+        return true;
     }
 }

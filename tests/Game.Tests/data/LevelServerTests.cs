@@ -67,6 +67,18 @@ public sealed class LevelServerTests : DataRun
         }
     }
 
+    [Fact]
+    public void A_reload_passes_over_a_missing_board_and_one_that_its_level_has_no_room_for()
+    {
+        MapData.ReceiveServerGameData([new PacketGameLevelData { gid = NewLevel, map_count = 2 }]);
+        PacketGameMapData[] reply = [null!, new() { gid = NewLevel, mid = 3 }, new() { gid = NewLevel, mid = 1 }];
+
+        MapData.UpdateServerMapData(NewLevel, new ResPacketLoadMapData { map = reply });
+
+        Assert.Equal([null, null], MapData.dicArrayServerMapData[NewLevel]);
+        Assert.Contains("Board 3", Assert.Single(Host.Recorder.Warnings));
+    }
+
     private static string Describe(PacketGameLevelData level, PacketGameMapData?[] boards) =>
         $"{level.move_count}: {string.Join(' ', boards.Select(board => board?.map_param))}";
 

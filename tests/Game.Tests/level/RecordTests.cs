@@ -19,6 +19,7 @@ public sealed class RecordTests
     [InlineData("N-1:RB20", "R")]
     [InlineData("N7B:J", "R:J")]
     [InlineData("O2.x:J", "R:J")]
+    [InlineData(":J", "R:J")]
     public void A_cell_is_written_back_in_its_standard_form(string cell, string? standard = null)
     {
         var board = new MapBoardData(new() { board_data = $"{string.Concat(Enumerable.Repeat("R,", 11))}{cell}" });

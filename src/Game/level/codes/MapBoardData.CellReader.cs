@@ -20,6 +20,9 @@ public sealed partial class MapBoardData
             case Hole:
                 slots[x, y] = false;
                 return;
+            case "":
+                Log.Warning($"A board record leaves cell {x},{y} empty, so it holds a random candy");
+                break;
             case ['E', ..]:
                 chips[x, y] = NoChip;
                 break;
