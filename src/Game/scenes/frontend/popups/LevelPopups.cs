@@ -3,15 +3,8 @@ namespace FudgeLine.Game.Scenes;
 /// <summary>The front end's popups that open during a level.</summary>
 public static class LevelPopups
 {
-    private const int DrawnLessons = 7;
-
-    /// <summary>The later lessons, each shown as one thing that leads to another.</summary>
-    private static readonly (Picture From, Picture To)[] PairedLessons =
-    [
-        ("pieces/jelly-bear-large", "board/bring-down-end"),
-        ("blockers/key-bag", "blockers/key"),
-        ("blockers/dig-1-candy", "blockers/dig-candy"),
-    ];
+    /// <summary>One picture for each rule: a small board before and after.</summary>
+    private const int Lessons = 10;
 
     public static void Quit(SceneObject root)
     {
@@ -41,20 +34,8 @@ public static class LevelPopups
         var stage = frame.Body.AddChild("Lessons", 0, frame.Top - 145);
         popup.tweeningObjects.Add(new TweeningPopupObject(stage, delay: 0.05f));
         popup.ObjTutorailGroups =
-        [
-            .. Enumerable.Range(1, DrawnLessons).Select(lesson => stage.AddImage($"tutorial/lesson-{lesson}", 480, 260).Hidden().Owner),
-            .. PairedLessons.Select(lesson => AddPair(stage, lesson.From, lesson.To)),
-        ];
+            [.. Enumerable.Range(1, Lessons).Select(lesson => stage.AddImage($"tutorial/lesson-{lesson}", 480, 260).Hidden().Owner)];
         popup.TextTutorialDesc = frame.Body.AddLabel("", Lettering.Body(), 510, 180).At(0, frame.Bottom + 92);
         frame.AddFootButton("OK", "Got it!", Tone.Go, popup.OnEventClose);
-    }
-
-    private static SceneObject AddPair(SceneObject stage, Picture from, Picture to)
-    {
-        var well = stage.AddWell(480, 260).Hidden().Owner;
-        well.AddIcon(from, 150).At(-130, 0);
-        well.AddIcon("ui/arrow", 64).Pulsing(0.1f);
-        well.AddIcon(to, 130).At(130, 0);
-        return well;
     }
 }
