@@ -10,13 +10,17 @@ public sealed class ChildProcess : IDisposable
     private readonly ConcurrentQueue<string> lines = new();
     private bool disposed;
 
-    /// <summary>The program sees only the given X display, and none when that is null.</summary>
-    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null)
+    /// <summary>
+    /// The program sees only the given X display, and none when that is null. Its sound goes nowhere, or as raw stereo
+    /// 32-bit floats into the given file.
+    /// </summary>
+    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null, string? soundFile = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
-        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        start.Environment["SDL_AUDIO_DRIVER"] = soundFile is null ? "none" : "disk";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile;
         process = Process.Start(start)!;
         process.OutputDataReceived += Collect;
         process.ErrorDataReceived += Collect;

@@ -10,9 +10,15 @@ public sealed class RunningGame : IDisposable
     private string? window;
 
     public RunningGame(VirtualDisplay display, string dataFolder, params string[] options)
+        : this(display, dataFolder, soundFile: null, options)
+    {
+    }
+
+    /// <summary>Records the game's sound into the file, when one is given; see <see cref="ChildProcess"/>.</summary>
+    public RunningGame(VirtualDisplay display, string dataFolder, string? soundFile, string[] options)
     {
         this.display = display;
-        game = new ChildProcess(Executable, ["--verbose", "--seed", "1", "--data-dir", dataFolder, .. options], display.Name);
+        game = new ChildProcess(Executable, ["--verbose", "--seed", "1", "--data-dir", dataFolder, .. options], display.Name, soundFile);
     }
 
     public static string Executable => Path.Combine(AppContext.BaseDirectory, "fudgeline");

@@ -9,8 +9,11 @@ public sealed class Visitor : IDisposable
     private readonly Vector2[] cells;
     private readonly Rng rng = new(1);
 
-    /// <summary>Launches the game, after a headless rehearsal has shown where the current level's button and cells are.</summary>
-    public Visitor(VirtualDisplay display, string dataFolder)
+    /// <summary>
+    /// Launches the game, after a headless rehearsal has shown where the current level's button and cells are. Its sound
+    /// is recorded into the file, when one is given.
+    /// </summary>
+    public Visitor(VirtualDisplay display, string dataFolder, string? soundFile = null)
     {
         using (var rehearsal = HeadlessGame.Over(dataFolder).InLobby())
         {
@@ -20,7 +23,7 @@ public sealed class Visitor : IDisposable
             cells = [.. LiveBoard.Cells.Select(cell => LiveBoard.ScreenPointOf(cell.x, cell.y))];
         }
 
-        Game = new RunningGame(display, dataFolder);
+        Game = new RunningGame(display, dataFolder, soundFile, []);
     }
 
     public RunningGame Game { get; }
