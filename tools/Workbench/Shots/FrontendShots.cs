@@ -5,8 +5,6 @@ public sealed class FrontendShots : IShotSet
 {
     private const int Tutorials = 10;
 
-    private static readonly Vector2 WideWindow = new(1600, 900);
-
     private static PopupManager Popups => PopupManager.Instance;
 
     public void Take(Studio studio)
@@ -34,7 +32,8 @@ public sealed class FrontendShots : IShotSet
             studio.Shot($"lobby-{current}");
         }
 
-        studio.Shot("lobby-wide", WideWindow);
+        studio.Shot("lobby-wide", Studio.WideWindow);
+        studio.Shot("lobby-small", Studio.SmallWindow);
         game.Click("Episode");
         studio.Strip("lobby-folding", game, seconds: 0.7f, frames: 6, Display.Bounds);
     }
@@ -93,7 +92,8 @@ public sealed class FrontendShots : IShotSet
         studio.Strip("result-opening", game, seconds: 1.8f, area: Display.Bounds);
         game.Run(1.5f);
         studio.Shot("result");
-        studio.Shot("result-wide", WideWindow);
+        studio.Shot("result-wide", Studio.WideWindow);
+        studio.Shot("result-small", Studio.SmallWindow);
     }
 
     private static void TakePopup(Studio studio, HeadlessGame game, string name)

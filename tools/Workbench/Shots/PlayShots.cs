@@ -24,14 +24,15 @@ public sealed class PlayShots : IShotSet
         studio.Strip("opening", game, 2, area: Display.Bounds);
         game.Run(1);
         studio.Shot("start-message");
-        studio.Shot("start-message-wide", new Vector2(1600, 900));
+        studio.Shot("start-message-wide", Studio.WideWindow);
         game.Settle();
         game.ClickCell(0, 0);
         studio.Strip("goal-flight", game, 1.2f, area: Display.Bounds);
         game.Level.Score = 7_470;
         game.Run(1);
         studio.Shot("display");
-        studio.Shot("display-wide", new Vector2(1600, 900));
+        studio.Shot("display-wide", Studio.WideWindow);
+        studio.Shot("display-small", Studio.SmallWindow);
         studio.Shot("display-tall", new Vector2(540, 1280));
 
         BoardManager.main.slotGroup.Position += new Vector2(0, 300);

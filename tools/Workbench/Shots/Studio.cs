@@ -14,6 +14,12 @@ public sealed class Studio(string folder) : IDisposable
     /// <summary>The part of the screen that holds a board of nine by nine.</summary>
     public static Rect BoardArea { get; } = new(new Vector2(0, 165), new Vector2(720, 885));
 
+    /// <summary>A maximised window on a wide screen, whose sides the backdrop fills.</summary>
+    public static Vector2 WideWindow { get; } = new(1600, 900);
+
+    /// <summary>The smallest window that text must still read in.</summary>
+    public static Vector2 SmallWindow { get; } = new(405, 720);
+
     public int Taken { get; private set; }
 
     /// <summary>The pictures, clips and templates that were asked for and are missing, and whatever failed to draw.</summary>
