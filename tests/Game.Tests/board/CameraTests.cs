@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace FudgeLine.Tests;
 
 public sealed class CameraTests

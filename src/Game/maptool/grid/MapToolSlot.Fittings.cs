@@ -1,5 +1,3 @@
-using FudgeLine.Game;
-
 namespace brimvale.qz.maptool;
 
 // Floors, rails, threads, walls and figures. An operation with a result tells whether its layer shows afterwards.

@@ -1,5 +1,3 @@
-using FudgeLine.Game;
-
 namespace brimvale.qz.maptool;
 
 // The small marks on the rim of the cell.

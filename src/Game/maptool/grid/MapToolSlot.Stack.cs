@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using FudgeLine.Game;
 
 namespace brimvale.qz.maptool;
 

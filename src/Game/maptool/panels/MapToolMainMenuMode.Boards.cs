@@ -1,5 +1,3 @@
-using FudgeLine.Game;
-
 namespace brimvale.qz.maptool;
 
 // The boards of a level. Both modes that may have several show the same list, each in a drop-down of its own.
