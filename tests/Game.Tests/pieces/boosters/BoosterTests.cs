@@ -182,6 +182,23 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void A_shuffle_in_stock_is_spent_at_once_and_refuses_a_press_while_it_runs()
+    {
+        using var game = Crackers();
+        var shuffle = Assets.Make("ButtonBooster").Add<BoosterShuffle>();
+        shuffle.ForceStart();
+        game.Player.BoosterCount[(int)BoosterType.Shuffle] = 2;
+
+        shuffle.UseBooster(isTutorial: false);
+        shuffle.UseBooster(isTutorial: false);
+        Assert.True(shuffle.usingBooster && AnimationAssistant.main.Swaping);
+        game.Run(1);
+
+        Assert.Equal((1, 30), (game.Stock(BoosterType.Shuffle), game.Level.moveCount));
+        Assert.False(shuffle.usingBooster || AnimationAssistant.main.Swaping);
+    }
+
+    [Fact]
     public void A_shuffle_without_stock_is_bought_for_coins()
     {
         using var game = Crackers();
