@@ -15,6 +15,15 @@ public sealed class BoosterTests
     private static string Damage(HeadlessGame game) => string.Join('/', new[] { 2, 1, 0 }.Select(y =>
         string.Concat(Enumerable.Range(0, 3).Select(x => 2 - ((game.Cell(x, y).GetBlock() as Crunky)?.level ?? 0)))));
 
+    /// <summary>A shuffle button of its own, as the bar has none.</summary>
+    private static BoosterShuffle Shuffle(HeadlessGame game, int stock)
+    {
+        var shuffle = Assets.Make("ButtonBooster").Add<BoosterShuffle>();
+        shuffle.ForceStart();
+        game.Player.BoosterCount[(int)BoosterType.Shuffle] = stock;
+        return shuffle;
+    }
+
     private static HeadlessGame Refilling(string row) =>
         Play.Level($"goals N6:99\ncolors 1 1\nboard\nR R R R\nR R R R\n{row}");
 
@@ -185,9 +194,7 @@ public sealed class BoosterTests
     public void A_shuffle_in_stock_is_spent_at_once_and_refuses_a_press_while_it_runs()
     {
         using var game = Crackers();
-        var shuffle = Assets.Make("ButtonBooster").Add<BoosterShuffle>();
-        shuffle.ForceStart();
-        game.Player.BoosterCount[(int)BoosterType.Shuffle] = 2;
+        var shuffle = Shuffle(game, stock: 2);
 
         shuffle.UseBooster(isTutorial: false);
         shuffle.UseBooster(isTutorial: false);
@@ -202,9 +209,7 @@ public sealed class BoosterTests
     public void A_shuffle_without_stock_is_bought_for_coins()
     {
         using var game = Crackers();
-        var shuffle = Assets.Make("ButtonBooster").Add<BoosterShuffle>();
-        shuffle.ForceStart();
-        game.Player.BoosterCount[(int)BoosterType.Shuffle] = 0;
+        var shuffle = Shuffle(game, stock: 0);
         game.Player.SetCoin(4);
 
         shuffle.UseBooster(isTutorial: false);
