@@ -27,4 +27,35 @@ public sealed class SoundTests : EngineTest
         Run(1);
         Assert.Equal("late", Taken());
     }
+
+    [Fact]
+    public void A_missing_clip_is_silent_and_logged_once()
+    {
+        var player = new SoundPlayer(new Silence());
+
+        Assert.Null(player.Play("gone", loop: true));
+        Assert.Null(player.PlayCapped("gone"));
+
+        Assert.Contains("'gone'", Assert.Single(Recorder.Warnings));
+    }
+
+    /// <summary>A device that has no clips at all.</summary>
+    private sealed class Silence : IAudioDevice
+    {
+        public float? LengthOf(string clip) => null;
+
+        public int Start(string clip, float volume, float pitch, bool loop) => throw new InvalidOperationException("Nothing to start.");
+
+        public void SetVolume(int voice, float volume)
+        {
+        }
+
+        public void SetPitch(int voice, float pitch)
+        {
+        }
+
+        public void Stop(int voice)
+        {
+        }
+    }
 }
