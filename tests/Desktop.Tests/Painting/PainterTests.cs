@@ -31,6 +31,21 @@ public sealed class PainterTests
     }
 
     [Fact]
+    public void A_missing_picture_draws_nothing_and_is_reported_once()
+    {
+        using var host = new HeadlessHost();
+        using var camera = new OffscreenRenderer(64, 64);
+        using var empty = SKBitmap.Decode(camera.RenderPng(_ => { }));
+        var missing = new PictureDraw("no/such/picture", Matrix3x2.CreateTranslation(32, 32), new Vector2(64), Color.White);
+
+        camera.RenderPng(painter => painter.Draw(missing));
+        using var shot = SKBitmap.Decode(camera.RenderPng(painter => painter.Draw(missing)));
+
+        Assert.Equal(empty.Pixels, shot.Pixels);
+        Assert.Contains("no/such/picture", Assert.Single(host.Recorder.Warnings));
+    }
+
+    [Fact]
     public void Every_picture_can_be_painted()
     {
         var art = new ArtLibrary(ContentFolder.Art);
