@@ -35,6 +35,16 @@ public sealed class RegionTests
         game.AssertBoard(". N4 N5 N5 . N2");
     }
 
+    [Fact]
+    public void A_region_takes_along_where_bears_come_in()
+    {
+        using var game = Play.Level("mode BringDown\ngoals N0D:3\nkeep-show 1\ngenerators drawn\nboard\nN1:G:BDS . N5 N5\nmoving 0,0 1,0 1x1");
+        game.MoveBoard(force: true);
+        game.Strike(1, 0);
+        game.Settle();
+        game.AssertBoard(". N0D N5 N5");
+    }
+
     [Theory]
     [InlineData(Square + " / rotating 1,1 3 clockwise", "N2 N4 N1 N5 / N3 N6 N2 N5 / N4 O12 N3 N5")]
     [InlineData(Square + " / rotating 1,1 3 anticlockwise", "N3 O12 N4 N5 / N2 N6 N3 N5 / N1 N4 N2 N5")]

@@ -7,6 +7,7 @@ public sealed class RollingCandyTests
     [InlineData("N5 N5 N0L N1 . N3", 2, Side.Right, "N5 N5 E E . N3")]
     [InlineData("N1 O12 N2 N0L N5 N5", 3, Side.Left, "N1 O12 E E N5 N5")]
     [InlineData("N2 N5 / N1 N5 / N0L N5", 0, Side.Top, "E N5 / E N5 / E N5")]
+    [InlineData("N1 N5 / N2 N5 / N3 N5 / N4 N5 / N1 N5 / N0L N5", 0, Side.Top, "E N5 / E N5 / E N5 / E N5 / E N5 / E N5")]
     [InlineData("N0L N1 N5 N5", 0, Side.Null, "E N1 N5 N5")]
     public void A_ball_crushes_its_line_up_to_a_hole_or_a_pocket(string before, int x, Side side, string after)
     {
