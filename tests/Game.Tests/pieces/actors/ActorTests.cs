@@ -22,6 +22,15 @@ public sealed class ActorTests
     }
 
     [Fact]
+    public void A_bag_never_jails_a_candy_on_a_rail_a_tunnel_a_generator_or_under_a_cover()
+    {
+        using var game = Play.Board("O6:O6.0.1 N1 N2 N3:TN1 N4:G R:O1 N6 N5:G N5:G / rail 1,0 2,0");
+        foreach (var _ in Enumerable.Range(0, 3))
+            game.RunPhase(game.Level.DoShotPastryBag());
+        game.AssertBoard("O6 N1 N2 N3 N4 R:O1 R:O1 N5 N5");
+    }
+
+    [Fact]
     public void A_bag_that_is_hammered_during_a_shot_finishes_it_and_never_shoots_again()
     {
         using var game = Play.Board("O6:O6.0.1 N1 N2 N5:G N5:G");
