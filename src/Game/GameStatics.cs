@@ -29,6 +29,7 @@ public static class GameStatics
         UIManager.ResetStatics();
         UIServer.ResetStatics();
         PopupDailySpinReward.ResetStatics();
+        PopupShopCoin.ResetStatics();
         SceneLobby.ResetStatics();
         LobbyManager.ResetStatics();
         PopupGameStart.ResetStatics();

@@ -12,6 +12,9 @@ public sealed class PopupStarterPack : PopupPack
 
     public static IReadOnlyList<int> rewardCount { get; } = [20, 1, 1, 1];
 
+    /// <summary>The one bundle of its kind; nothing reads it.</summary>
+    public int packageIndex { get; } = 1;
+
     public Label textOldPrice { get; set; } = null!;
 
     public Label textRatedPrice { get; set; } = null!;

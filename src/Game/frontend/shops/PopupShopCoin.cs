@@ -13,6 +13,9 @@ public sealed partial class PopupShopCoin : PopupPurchase
 
     private static readonly Vector2 CoinsInRow = new(-165, 0);
 
+    /// <summary>Kept for the shop's record of a new player; nothing reads it.</summary>
+    public static bool isNewUser;
+
     private int buyingItemIndex = -1;
     private int buyingItemListIndex;
 
@@ -87,6 +90,8 @@ public sealed partial class PopupShopCoin : PopupPurchase
         OnEventClose();
         OpenDoubleShop();
     }
+
+    internal static void ResetStatics() => isNewUser = false;
 
     protected override void OnStart()
     {
