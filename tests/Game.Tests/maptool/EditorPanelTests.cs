@@ -30,6 +30,7 @@ public sealed class EditorPanelTests : EditorRun
         Type("GoalCount3", "7");
         Assert.Equal("N3:2", MapData.main.GetCollectJsonFormat());
         Assert.Equal([false, true, false, false], Top.ObjCollectInfos.Select(info => info.Active));
+        Assert.Equal([true, false, true, true], Editor.mainMenuCollect.EmptyNotes.Select(name => name.Enabled));
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public sealed class MapToolMainMenuCollect : Component
 
     public Toggle[] ToggleCollectBlocks = [];
     public Image[] ImageBlocks = [], ImageFrames = [];
+
+    /// <summary>Name the boxes that hold no goal yet, which would otherwise stand blank.</summary>
+    public Label[] EmptyNotes = [];
     public InputField[] InputCollectCount = [];
     public SceneObject ObjListSelectCollectBlock = null!, ObjListSelectRescueBear = null!;
     public MapToolTopMenu topMenu = null!;
@@ -25,8 +28,11 @@ public sealed class MapToolMainMenuCollect : Component
     public void Refresh()
     {
         Weights.ShowRows(Array.ConvertAll(Goals, goal => goal.count), InputCollectCount, ImageBlocks);
-        foreach (var (goal, image) in Goals.Zip(ImageBlocks))
+        foreach (var (goal, image, note) in Goals.Zip(ImageBlocks, EmptyNotes))
+        {
             (image.Picture, image.Enabled) = (MapToolManager.Instance.GetBlockSprite(goal.blockType), goal.IsSet);
+            note.Enabled = !goal.IsSet;
+        }
         topMenu.RefreshCollect();
     }
 

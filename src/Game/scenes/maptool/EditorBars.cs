@@ -41,7 +41,7 @@ public static class EditorBars
         menu.ObjCollectInfos = [.. Enumerable.Range(1, MapData.MaxCollect).Select(number =>
         {
             var place = goals.AddPlate(ToolKit.Hollow, 68, 80).Owner;
-            place.AddNote($"Goal {number}", 60, TextAlign.Center, 16).Alpha = 0.4f;
+            place.AddGoalPlaceName(number, 60, 16);
             return place.AddPlate(Palette.Cream, 68, 80).Owner;
         })];
         menu.ImageCollectBlock = Array.ConvertAll(menu.ObjCollectInfos, info => info.AddIcon(null, 46).At(0, 12));

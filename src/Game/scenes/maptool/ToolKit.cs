@@ -8,6 +8,8 @@ public static class ToolKit
     /// <summary>The width of the side menu's pages.</summary>
     public const float PageWidth = 456;
 
+    private const float EmptyPlaceAlpha = 0.4f;
+
     private static readonly TextStyle HintStyle =
         new(17, Palette.Cream.Faded(0.7f)) { Weight = 110, Align = TextAlign.TopLeft, Wrap = true };
 
@@ -57,6 +59,14 @@ public static class ToolKit
 
         public Label AddHeading(string text) => parent.AddLabel(
             text, new TextStyle(21, Palette.Gold) { Align = TextAlign.Left }, parent.Box!.Size.X, 28);
+
+        /// <summary>The faint name of a place for a goal, which shows while the place holds none. Ink suits a light place.</summary>
+        public Label AddGoalPlaceName(int number, float width, float size, Color? ink = null)
+        {
+            var name = parent.AddNote($"Goal {number}", width, TextAlign.Center, size);
+            (name.Alpha, name.Color) = (EmptyPlaceAlpha, ink ?? name.Color);
+            return name;
+        }
 
         public Label AddHint(string text, int lines = 1) => parent.AddLabel(text, HintStyle, parent.Box!.Size.X, lines * 24);
 

@@ -16,7 +16,9 @@ public static class ValuePages
         var lines = Enumerable.Range(0, MapData.MaxCollect)
             .Select(_ => grid.AddPlate(ToolKit.Hollow, 225, 60).Owner.Add(new Layout { Spacing = new Vector2(3) }).Owner).ToArray();
         menu.ImageFrames = [.. lines.Select((line, i) => line.AddPlate(Color.White, 56, 56).Named($"Goal{i}"))];
-        menu.ImageBlocks = Array.ConvertAll(menu.ImageFrames, frame => frame.Owner.AddPlate(Palette.Cream, 48, 48).Owner.AddIcon(null, 44));
+        var boxes = Array.ConvertAll(menu.ImageFrames, frame => frame.Owner.AddPlate(Palette.Cream, 48, 48).Owner);
+        menu.EmptyNotes = [.. boxes.Select((box, i) => box.AddGoalPlaceName(i + 1, 46, 13, ToolKit.Card))];
+        menu.ImageBlocks = Array.ConvertAll(boxes, box => box.AddIcon(null, 44));
         menu.ToggleCollectBlocks = Array.ConvertAll(menu.ImageFrames, frame => frame.Owner.Add(new Toggle()));
         foreach (var (index, toggle) in menu.ToggleCollectBlocks.Index())
             toggle.Changed += _ => menu.OnChangedToggleBlocks(index);
