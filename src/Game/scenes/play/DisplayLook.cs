@@ -121,7 +121,7 @@ public static class DisplayLook
 
     private static void AddLevel(SceneObject top, InGameUIOrientationPortrait layout)
     {
-        var plate = top.AddImage("ui/level-plate", 190, 56).Named("Level").At(0, 344);
+        var plate = top.AddImage("ui/level-plate", 180, 56).Named("Level").At(0, 344);
         layout.TextLevel = plate.Owner.AddLabel("", Lettering.Heading(40) with { Fill = Color.Hex(0xC81E5B) }, 150, 46).At(0, 2);
         layout.TweenValueLevelInfo = plate.Box;
     }

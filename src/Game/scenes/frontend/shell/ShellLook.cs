@@ -63,13 +63,14 @@ public static class ShellLook
     /// <summary>Returns the marker of the double coin shop.</summary>
     private static SceneObject AddCoinBar(SceneObject canvas)
     {
-        var bar = canvas.AddImage("ui/coin-bar", 240, 60).Box.AnchorTo(Anchor.TopLeft).At(148, -48).Owner;
-        bar.AddIcon("ui/coin", 68).At(-100, 0);
-        bar.AddLabel("", Lettering.Heading(34), 128, 46).At(2, 1).Named("Coins").Owner.Add<UpdateCoin>();
-        var add = bar.AddPictureButton("AddCoin", "ui/button-plus", 64, clicked: null).At(100, 0);
+        // Narrow enough that its plus stays clear of the level's plate, which it passes over in play.
+        var bar = canvas.AddImage("ui/coin-bar", 224, 60).Box.AnchorTo(Anchor.TopLeft).At(138, -48).Owner;
+        bar.AddIcon("ui/coin", 68).At(-94, 0);
+        bar.AddLabel("", Lettering.Heading(34), 120, 46).At(0, 1).Named("Coins").Owner.Add<UpdateCoin>();
+        var add = bar.AddPictureButton("AddCoin", "ui/button-plus", 60, clicked: null).At(94, 0);
         add.Clicked += () => UIManager.Instance.OnPopupShopCoin(add);
 
-        var marker = bar.AddImage("shop/rosette", 54, 63).At(146, 6).Pulsing(0.08f).Owner;
+        var marker = bar.AddImage("shop/rosette", 54, 63).At(138, 6).Pulsing(0.08f).Owner;
         marker.AddLabel("x2", Lettering.Display(24), 40, 30).At(0, 6);
         return marker;
     }
