@@ -83,6 +83,15 @@ public sealed class EditorPanelTests : EditorRun
     }
 
     [Fact]
+    public void Removing_a_board_shows_the_one_that_is_current_after_it()
+    {
+        Click("GameMode", "Digging", "Mode", "AddBoard", "Cells", "J", "0x0", "Mode", "RemoveBoard");
+        var pictures = Editor.SlotAt(0, 0).objParent.GetAllInChildren<Image>().Select(image => image.Picture?.Name);
+        Assert.Equal((1, false), (MapData.main.SubMapCount, Board.jellyTile[0, 0]));
+        Assert.DoesNotContain("board/jelly", pictures);
+    }
+
+    [Fact]
     public void Showing_a_level_does_not_change_it()
     {
         Levels.Load("moves 75\ngoals N1:5\nboard\nN1 N1", NewLevel);

@@ -110,13 +110,66 @@ public sealed class PaintingTests : EditorRun
             }
             if (Editor.isReadyNextRail)
                 Paint(MenuType.Direction, "Rail", Editor.selectedRailPosition.x, Editor.selectedRailPosition.y);
-            var painted = Grid();
-            Editor.ResetCurrentBoardData();
-            Assert.Equal(Grid(), painted);
+            AssertGridShowsBoard();
         }
 
-        var storable = Levels.Json(Levels.Write(MapData.main.CopyAsSaved()));
         var cells = Board.Cells.Where(cell => Board.slots[cell.x, cell.y]).ToDictionary(cell => cell, cell => Code(cell.x, cell.y));
+        AssertLevelSurvivesPlayAndSave();
+        Assert.All(cells, cell => Assert.Equal(cell.Value, Code(cell.Key.x, cell.Key.y)));
+    }
+
+    /// <summary>Every control but those that leave the level or hide a layer, in any order, with a test play and a save after.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void After_any_use_of_the_panels_the_grid_shows_the_board_and_the_level_survives_a_play_and_a_save(int seed)
+    {
+        string[] leaving = ["Save", "Play", "NewEpisode", "Episode", "Level", "PrevLevel", "NextLevel"];
+        string[] texts = ["0", "1", "2", "5", "100", "12345", "-3", "x"];
+        var random = new Random(seed);
+        for (var round = 0; round < 20; round++)
+        {
+            for (var action = 0; action < 40; action++)
+            {
+                var controls = SceneObject.FindAll<Control>().Where(control => control.Interactable && !leaving.Contains(control.Owner.Name)
+                    && control.Owner.Parent != Editor.ObjGroupLayerMenu).ToList();
+                switch (random.Next(4) == 0 ? Editor.SlotAt(random.Next(9), random.Next(9)) : (object)controls[random.Next(controls.Count)])
+                {
+                    case MapToolSlot cell: Game.Click(cell.objParent, random.Next(10) == 0 ? MouseButton.Right : MouseButton.Left); break;
+                    case Toggle toggle: toggle.Value = !toggle.Value; break;
+                    case Dropdown list: list.Value = random.Next(list.Options.Count); break;
+                    case Slider slider: slider.Value = slider.Min + random.NextSingle() * (slider.Max - slider.Min); break;
+                    case InputField field: field.Value = texts[random.Next(texts.Length)]; break;
+                    case Control button: Game.Click(button.Owner); break;
+                }
+                Game.Step();
+                PopupManager.Instance.CloseAllPopup();
+            }
+            if (!Editor.isReadyNextRail)
+                AssertGridShowsBoard();
+        }
+
+        if (MapData.main.target == GoalTarget.NotAssign || !Top.CheckTestPlay())
+        {
+            PopupManager.Instance.CloseAllPopup();
+            Click("GameMode", "Score");
+        }
+        AssertLevelSurvivesPlayAndSave();
+    }
+
+    private static void AssertGridShowsBoard()
+    {
+        var painted = Grid();
+        Editor.ResetCurrentBoardData();
+        Assert.Equal(Grid(), painted);
+    }
+
+    /// <summary>The level as a save would store it comes back so from a test play, a save and a restart.</summary>
+    private void AssertLevelSurvivesPlayAndSave()
+    {
+        var storable = Levels.Json(Levels.Write(MapData.main.CopyAsSaved()));
         Click("Play");
         Game.WaitForScene(SceneType.Game);
         Game.Run(4);
@@ -126,7 +179,6 @@ public sealed class PaintingTests : EditorRun
         Restart();
         Top.ChangeLevel(NewLevel);
         Assert.Equal(storable, Records());
-        Assert.All(cells, cell => Assert.Equal(cell.Value, Code(cell.Key.x, cell.Key.y)));
     }
 
     /// <summary>What each cell shows. Generators count in click order until a rebuild, so their numbers are left out.</summary>
