@@ -45,6 +45,21 @@ public sealed class RollingCandyTests
     }
 
     [Fact]
+    public void A_ball_from_the_pool_lets_go_only_of_the_cells_of_its_own_roll()
+    {
+        using var game = Draw("N1 N5 N5 / N2 N5 N5 / N0L N3 N4");
+        Roll(game, 0, 0, Side.Top);
+        var held = game.Cell(0, 1);
+        held.PauseGravity();
+
+        game.PlaceBall(2, 0).Rolling(Side.Top);
+        game.Run(2);
+        Assert.True(held.isPausingGravity);
+        held.ResumeGravity();
+        game.AssertComesToRest();
+    }
+
+    [Fact]
     public void A_ball_paints_from_the_first_jelly_that_it_touches()
     {
         using var game = Play.Level("mode Jelly\ngoals J:99\ngenerators drawn\nboard\nN5 N5 E N1 N2:J N3 N4");
