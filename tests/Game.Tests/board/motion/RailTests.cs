@@ -15,6 +15,15 @@ public sealed class RailTests
     }
 
     [Fact]
+    public void A_rail_under_part_of_a_large_object_waits_for_it()
+    {
+        const string board = "N1 N0DL N0DLE N5 / N2 N0DLE N0DLE N5 / rail 0,0 1,0";
+        using var game = Play.Board(board);
+        game.MoveBoard();
+        game.AssertBoard(board[..board.IndexOf(" / rail")]);
+    }
+
+    [Fact]
     public void A_jail_keeps_its_candy_and_the_cells_that_it_leaves_drop_again()
     {
         using var game = Play.Board("R:O1 N2 N5 / E E N5 / rail 0,1 1,1");
