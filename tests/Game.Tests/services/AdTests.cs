@@ -1,3 +1,4 @@
+using System.Globalization;
 using com.Qov.MobileThird;
 
 namespace FudgeLine.Tests;
@@ -161,6 +162,29 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void In_Chinese_the_network_shows_no_interstitial_and_the_service_is_asked_instead()
+    {
+        var culture = CultureInfo.CurrentUICulture;
+        CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("zh-CN");
+        try
+        {
+            using var game = new ServicesGame(waitForServices: false);
+            var manager = AdsManager.Instance;
+            manager.adService = new ReadyService();
+            manager.adConfigData.engineAdConfig!.AndroidAppInfos = [new() { IdAd = "game", InterstitialPlacementId = "full" }];
+            game.Run(3);
+
+            Assert.True(manager.ShowInterstitialAds());
+            game.Events.AssertLast("ads_interstitial_show", "ads_network=EngineAds");
+            Assert.False(Shows("InterstitialAd"));
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = culture;
+        }
+    }
+
+    [Fact]
     public void House_ads_are_listed_with_icons_from_the_lookup_service()
     {
         using var server = new LoopbackServer();
@@ -207,7 +231,7 @@ public sealed class AdTests
         public IAdServiceListener? Listener { get; set; }
 
         public void Initialize(string gameId, bool testMode) => IsInitialized = true;
-        public bool IsReady(string placementId) => Broken ? throw new InvalidOperationException("broken") : placementId == "reward";
+        public bool IsReady(string placementId) => Broken ? throw new InvalidOperationException("broken") : placementId is "reward" or "full";
         public void Show(string placementId) => Listener!.OnPlacementStarted(placementId);
     }
 }
