@@ -40,6 +40,18 @@ public sealed class SocialTests
         Assert.False(Shows("ShareNotice"));
     }
 
+    [Fact]
+    public void Without_a_record_of_its_store_only_the_store_page_opens()
+    {
+        var settings = new { AndroidStoreHost = "https://store.example", DeveloperPageURL = "https://dev.example" };
+        using var game = new ServicesGame(settings: settings);
+        SocialManager.Instance.socialSettingInfo.StoreGameInfos![0]!.StorePublishType = EStorePublishType.AppleStore;
+        SocialManager.Instance.OpenLinkDeveloper();
+        SocialManager.Instance.OpenRateGame();
+
+        Assert.StartsWith("https://store.example/store/apps/details?id=", Assert.Single(game.Recorder.OpenedAddresses).OriginalString);
+    }
+
     [Theory]
     [InlineData("help@example.org")]
     [InlineData("mailto:help@example.org?subject=Hello")]
