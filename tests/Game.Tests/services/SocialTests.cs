@@ -52,6 +52,24 @@ public sealed class SocialTests
         Assert.StartsWith("https://store.example/store/apps/details?id=", Assert.Single(game.Recorder.OpenedAddresses).OriginalString);
     }
 
+    [Fact]
+    public void The_shipped_promotions_enable_nothing_and_an_enabled_one_opens_only_its_link()
+    {
+        using var host = new HeadlessHost();
+        GameStatics.Reset();
+        var banner = new SceneObject().Add<VqCrossPromotion>();
+        host.Step();
+        Assert.False(VqCrossPromotion.data.enable);
+
+        // As the option table would have it.
+        VqCrossPromotion.data.enable = true;
+        banner.OnPressBanner();
+        VqCrossPromotion.data.downloadUrl = "https://other.example/game";
+        banner.OnPressBanner();
+        GameStatics.Reset();
+        Assert.Equal("https://other.example/game", Assert.Single(host.Recorder.OpenedAddresses).OriginalString);
+    }
+
     [Theory]
     [InlineData("help@example.org")]
     [InlineData("mailto:help@example.org?subject=Hello")]
