@@ -69,6 +69,7 @@ public sealed class MovingBoardPlayTests
             using var game = Play.Level($"moves 25\ngoals N1:999\ncolors 1 1 1\nboard\n{board}", seed);
             var report = game.PlayOut(new RandomPlayer(seed));
             Assert.True(report.Result == PlayResult.Lost, $"Seed {seed}: {report}");
+            game.AssertComesToRest();
             usedBoosters |= game.Level.IsGettingItem;
         }
 
