@@ -35,6 +35,8 @@ public class SmallCandyMixEffect : BombMixEffect
 
     public void Rolling(Side sideDirection)
     {
+        // A piece from the pool still knows where its last roll began.
+        (startSlot, lastPositionSlot) = (null, null);
         listTrampledSlotGravity.Clear();
         if (Cell is { } cell)
             SetOut(cell, sideDirection);

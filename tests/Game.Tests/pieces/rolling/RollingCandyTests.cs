@@ -45,7 +45,7 @@ public sealed class RollingCandyTests
     }
 
     [Fact]
-    public void A_ball_from_the_pool_lets_go_only_of_the_cells_of_its_own_roll()
+    public void A_ball_from_the_pool_forgets_its_last_roll()
     {
         using var game = Draw("N1 N5 N5 / N2 N5 N5 / N0L N3 N4");
         Roll(game, 0, 0, Side.Top);
@@ -57,6 +57,12 @@ public sealed class RollingCandyTests
         Assert.True(held.isPausingGravity);
         held.ResumeGravity();
         game.AssertComesToRest();
+
+        // Without a cell of its own, nothing is left to roll from.
+        var rows = game.Rows();
+        SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.SmallCandyMixEffect).Require<SmallCandyMixEffect>().Rolling(Side.Left);
+        game.AssertComesToRest();
+        Assert.Equal(rows, game.Rows());
     }
 
     [Fact]
