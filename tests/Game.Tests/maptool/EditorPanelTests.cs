@@ -34,7 +34,7 @@ public sealed class EditorPanelTests : EditorRun
     }
 
     [Fact]
-    public void Shift_opens_the_search_page_once_it_has_a_host()
+    public void Shift_opens_the_search_page_once_it_has_a_host_and_leaves_the_goal_alone()
     {
         Assert.Empty(Search());
         Game.Data.WithSettings(new { MapToolSearchURL = "https://tools.example" });
@@ -45,11 +45,11 @@ public sealed class EditorPanelTests : EditorRun
 
         List<Uri> Search()
         {
+            Click("Goals", "Goal0", "RB");
             var before = Records();
-            Click("Goals", "Goal0");
             Game.World.Input.SetKey(Key.Shift, down: true);
             Click("O8.2");
-            Assert.Equal(before, Records());
+            Assert.Equal((before, false), (Records(), Editor.mainMenuCollect.ObjListSelectRescueBear.Active));
             return Game.Recorder.OpenedAddresses;
         }
     }

@@ -49,13 +49,17 @@ public sealed class MapToolMainMenuCollect : Component
         if (selectedBlockIndex < 0)
             return;
         var (goal, code) = (Goals[selectedBlockIndex], button.Owner.Name);
-        if (code == NoGoal)
-            (goal.blockType, goal.count) = ("", 0);
-        else if (Input.Of(Key.Shift).Held)
+        if (code != NoGoal && Input.Of(Key.Shift).Held)
+        {
+            // A look-up leaves the goal as it was, and closes the list of figures.
             OpenSearchPage(code.Split('.')[0]);
+            ObjListSelectRescueBear.Active = false;
+        }
         else
-            goal.blockType = code;
-        Select(selectedBlockIndex);
+        {
+            (goal.blockType, goal.count) = code == NoGoal ? ("", 0) : (code, goal.count);
+            Select(selectedBlockIndex);
+        }
         Refresh();
     }
 
