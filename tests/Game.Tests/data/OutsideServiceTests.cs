@@ -1,4 +1,5 @@
 using System.Text;
+using brimvale.qz.maptool;
 using static FudgeLine.Game.MarketVersionChecker;
 
 namespace FudgeLine.Tests;
@@ -26,6 +27,16 @@ public sealed class OutsideServiceTests : DataRun
         Assert.Equal(("/1/classes/CrashReport", "app", "key"), (path, headers["X-Parse-Application-Id"], headers["X-Parse-REST-API-Key"]));
         var record = GameJson.Read<LogJson>(Encoding.ASCII.GetString(body))!;
         Assert.Equal("Exception InvalidOperationException: 사탕 é\n", record.ExceptionLog);
+    }
+
+    [Fact]
+    public void The_editor_reports_no_exception()
+    {
+        RestartWithSettings(new { CrashReportHost = "http://127.0.0.1:9" });
+        MapToolManager.IsMapTool = true;
+        _ = LogReporterToParse.instance;
+        Log.Exception(new InvalidOperationException("in the editor"));
+        Assert.Empty(Host.Recorder.Requests);
     }
 
     [Fact]
