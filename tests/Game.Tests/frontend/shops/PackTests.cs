@@ -1,4 +1,5 @@
 using System.Globalization;
+using com.Qov.MobileThird;
 
 namespace FudgeLine.Tests;
 
@@ -87,6 +88,18 @@ public sealed class PackTests
 
         using var nextYear = new HeadlessGame(data: game.Data, clock: new SteppedClock { Now = new DateTime(2027, 12, 24) }).InLobby();
         Assert.False(PeriodEventData.CheckAndOpenPopup());
+    }
+
+    [Fact]
+    public void A_dated_pack_that_the_store_lacks_is_not_shown_and_yet_counts_as_offered()
+    {
+        using var game = Shopping.Lobby(new DateTime(2026, 12, 24));
+        var store = IAPManager.Instance.iapSettingInfo;
+        store.AndroidProductInfos = store.AndroidProductInfos![..(int)InAppManager.StoreProductType.PeriodEventChristmasPack];
+
+        Assert.True(PeriodEventData.CheckAndOpenPopup());
+        game.Step(2);
+        Assert.Equal(PopupType.PopupNone, game.Popup);
     }
 
     [Fact]
