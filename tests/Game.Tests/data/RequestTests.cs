@@ -66,6 +66,29 @@ public sealed class RequestTests : DataRun
         Assert.Equal((null, false), (command.RequestString, NetworkManager.Instance.IsConnecting));
     }
 
+    [Fact]
+    public void Only_a_game_server_command_may_ask_for_a_compressed_reply()
+    {
+        var zipped = new ReqPacketLoadGameData { zip = 1 };
+        Assert.True(WebCommand<ResPacketLoadGameData>.MakeForm("load_game", zipped, null).IsRetComressed);
+        Assert.False(WebCommand<ResPacketLoadGameData>.MakeFormForMapTool("load_game", zipped, null, tryRetry: false).IsRetComressed);
+    }
+
+    [Fact]
+    public void A_receiver_that_is_gone_hears_no_reply_unless_the_sender_forwards_it()
+    {
+        var (direct, forwarded) = (new SceneObject().Add<Receiver>(), new SceneObject().Add<Receiver>());
+        var command = WebCommand<ResPacketLoadGameData>.MakeForm("load_game", new ReqPacketLoadGameData(), direct.Hear);
+        NetRequestLoadGameData.Request(forwarded.Hear);
+        direct.Owner.DestroyNow();
+        forwarded.Owner.DestroyNow();
+
+        command.SetResponseStringData("{}");
+        command.Complete();
+        Host.Step(2);
+        Assert.Equal((false, true), (direct.Heard, forwarded.Heard));
+    }
+
     [Theory]
     [InlineData("success", 0, true)]
     [InlineData("", 0, false)]
@@ -152,5 +175,12 @@ public sealed class RequestTests : DataRun
             }),
         }));
         return ((ReqPacketLoadGameTable)LastCommand.reqBase!).data_info;
+    }
+
+    private sealed class Receiver : Component
+    {
+        public bool Heard { get; private set; }
+
+        public void Hear(ResPacketLoadGameData? res) => Heard = true;
     }
 }
