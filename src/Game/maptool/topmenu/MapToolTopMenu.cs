@@ -21,6 +21,7 @@ public sealed partial class MapToolTopMenu : Component
     public Button ButtonSaveMobile = null!, ButtonPlay = null!;
     public SceneObject ModeSubMenuRescueVS = null!, ModeSubMenuFudgeline = null!, ModeSubMenuBringDown = null!;
     public SceneObject ModeSubMenuBonus = null!, ModeSubMenuDigging = null!, ModeSubMenuNone = null!;
+    public Label TextEditorLogPrev = null!, TextEditorLogLast = null!;
 
     private Dictionary<GoalTarget, SceneObject> dicModeSubMenu = [];
     private int[] listedMoves = [];
@@ -35,6 +36,7 @@ public sealed partial class MapToolTopMenu : Component
             [.. Enum.GetValues<GoalTarget>().Where(mode => mode != GoalTarget.Max).Order().Select(mode => $"{mode}")];
         ListMoves();
         Array.ForEach(ObjCollectInfos, info => info.Active = false);
+        TextEditorLogPrev.Text = TextEditorLogLast.Text = "";
     }
 
     public void ResetEpisodeList(int count)

@@ -9,6 +9,7 @@ public static class EditorGrid
     private const int Cells = MapToolManager.BOARD_MAX_COL;
     private const float CellOnScreen = 80;
     private const float FrameSize = Cells * CellOnScreen + 44;
+    private const float FrameX = -80;
     private const float RegionCell = MapToolRegionButton.CellSize;
 
     private static readonly Color RotationColor = Color.Hex(0xB56BFF);
@@ -17,7 +18,7 @@ public static class EditorGrid
 
     public static void Add(SceneObject screen, MapToolManager manager)
     {
-        var frame = screen.AddPlate(ToolKit.Card, FrameSize, FrameSize).At(-80, -14).Owner;
+        var frame = screen.AddPlate(ToolKit.Card, FrameSize, FrameSize).At(FrameX, -14).Owner;
         var board = frame.AddPlate(ToolKit.Ground, Cells * CellOnScreen + 4, Cells * CellOnScreen + 4).At(10, 10).Owner;
         for (var i = 0; i < Cells; i++)
         {
@@ -25,12 +26,21 @@ public static class EditorGrid
             board.AddNote($"{i}", 24, TextAlign.Center, 17).At(along, -378).Alpha = 0.6f;
             board.AddNote($"{i}", 24, TextAlign.Center, 17).At(-378, along).Alpha = 0.6f;
         }
-        manager.TextMessageLog = screen.AddNote("", FrameSize, TextAlign.Center, 24).At(-80, -420);
+        manager.TextMessageLog = screen.AddNote("", FrameSize, TextAlign.Center, 24).At(FrameX, -412);
+        AddEditorLog(screen, manager.topMenu);
 
         SetLabelsAndFigures(manager);
         AddCells(AddLayer(board, "Grid", MapToolSlot.Size), manager);
         AddMovingButtons(manager.GroupMovingPoint = AddLayer(board, "MovingRegions", RegionCell), manager);
         AddRotationButtons(manager.GroupRotationPoint = AddLayer(board, "RotatingRegions", RegionCell), manager);
+    }
+
+    // The editor log's two lines sit under the message, one at each end of the board.
+    private static void AddEditorLog(SceneObject screen, MapToolTopMenu menu)
+    {
+        const float Width = FrameSize / 2 - 8, Y = -438;
+        menu.TextEditorLogPrev = screen.AddNote("", Width, TextAlign.Left, 15).At(FrameX - FrameSize / 4, Y);
+        menu.TextEditorLogLast = screen.AddNote("", Width, TextAlign.Right, 15).At(FrameX + FrameSize / 4, Y);
     }
 
     /// <summary>A layer whose origin is the bottom-left cell, and in which a cell is so many units wide.</summary>
