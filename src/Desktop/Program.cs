@@ -25,7 +25,7 @@ internal static class Program
 
     private static LaunchOptions OptionsFrom(ParseResult line) => new(
         line.GetValue(Editor) ? StartMode.Editor : line.GetValue(LevelTest) ? StartMode.LevelTest : StartMode.Game,
-        line.GetValue(DataDir) ?? DataFolder.Default,
+        line.GetValue(DataDir) ?? DiskDataFolder.Default,
         line.GetValue(Seed) ?? Random.Shared.Next(),
         line.GetValue(Verbose));
 

@@ -10,7 +10,7 @@ internal sealed class Mixer(Func<string, Waveform?> load) : IAudioDevice
     private const float LowestPitch = 0.05f;
 
     private readonly Dictionary<string, Waveform?> clips = [];
-    private readonly List<Voice> voices = [];
+    private readonly List<MixerVoice> voices = [];
     private readonly Limiter limiter = new();
     private readonly Lock gate = new();
     private int lastNumber;
@@ -26,7 +26,7 @@ internal sealed class Mixer(Func<string, Waveform?> load) : IAudioDevice
         {
             if (voices.Count == MostVoices)
                 voices.RemoveAt(Math.Max(0, voices.FindIndex(voice => !voice.Loops || voice.IsStopping)));
-            voices.Add(new Voice(lastNumber, found, volume, Math.Max(pitch, LowestPitch), loop));
+            voices.Add(new MixerVoice(lastNumber, found, volume, Math.Max(pitch, LowestPitch), loop));
         }
         return lastNumber;
     }
@@ -64,7 +64,7 @@ internal sealed class Mixer(Func<string, Waveform?> load) : IAudioDevice
 
     private Waveform? Find(string name) => clips.TryGetValue(name, out var clip) ? clip : clips[name] = load(name);
 
-    private Voice? Playing(int number)
+    private MixerVoice? Playing(int number)
     {
         foreach (var voice in voices)
         {

@@ -15,7 +15,7 @@ internal sealed unsafe class Painter : IPainter, IDisposable
     private readonly RasterCache rasters;
     private readonly WarmUp? warmUp;
     private readonly SpriteBatch batch;
-    private readonly List<Sprite> sprites = [];
+    private readonly List<SpriteDrawing> sprites = [];
     private readonly HashSet<string> missing = [];
     private HashSet<(Artwork, Quad)> poses = [];
     private HashSet<(Artwork, Quad)> lastPoses = [];
@@ -121,7 +121,7 @@ internal sealed unsafe class Painter : IPainter, IDisposable
 
         var unscaled = (artwork.IsSoft ? artwork.Size : wholeInUnits) * viewport.Scale;
         var raster = rasters.Find(artwork, Raster.SizeFor(artwork.IsSoft ? unscaled : whole), Raster.SizeFor(unscaled), still);
-        sprites.Add(new Sprite(raster, quad, whole, tint, blend, clip));
+        sprites.Add(new SpriteDrawing(raster, quad, whole, tint, blend, clip));
     }
 
     private void Submit()

@@ -19,7 +19,7 @@ internal sealed unsafe class SpriteBatch(SDL_Renderer* renderer)
     private readonly List<int> indices = [];
     private (AtlasPage? Page, Blend Blend, SKRectI Clip) run;
 
-    public void Draw(List<Sprite> sprites)
+    public void Draw(List<SpriteDrawing> sprites)
     {
         foreach (ref readonly var sprite in CollectionsMarshal.AsSpan(sprites))
         {
@@ -60,7 +60,7 @@ internal sealed unsafe class SpriteBatch(SDL_Renderer* renderer)
         ? Math.Min(MostParts, 1 + (int)(MathF.Sqrt(quad.Size.X * quad.Size.Y) / LargestSoftwareSide))
         : 1;
 
-    private void Add(in Sprite sprite, AtlasPage page)
+    private void Add(in SpriteDrawing sprite, AtlasPage page)
     {
         var (raster, quad, whole, tint, blend, _) = sprite;
         var (slice, share, parts) = (raster.Artwork.Slice, whole / quad.Size, PartsFor(quad));

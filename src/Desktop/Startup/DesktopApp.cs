@@ -15,7 +15,7 @@ public sealed class DesktopApp : IDisposable
         NativeHeap.ReturnLargeBlocksAtOnce();
         _ = Task.Run(GameApp.WarmUp);
         var logger = new ErrorStreamLogger(options.Verbose ? LogLevel.Debug : LogLevel.Warning);
-        var data = DataFolder.Open(options.DataFolder);
+        var data = DiskDataFolder.Open(options.DataFolder);
         var mixer = new Mixer(name => Waveform.Load(Path.Combine(ContentFolder.Sounds, name + ".wav")));
         window = new GameWindow(GameApp.ScreenSizeFor(options.Mode), vsync);
         speakers = new Speakers(mixer, logger);

@@ -1,7 +1,7 @@
 namespace FudgeLine.Desktop;
 
 /// <summary>The folder that holds the player's progress and settings.</summary>
-internal static class DataFolder
+internal static class DiskDataFolder
 {
     public static string Default => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

@@ -9,4 +9,4 @@ namespace FudgeLine.Desktop;
 /// <param name="Tint">Multiplies the pixels.</param>
 /// <param name="Blend">How they combine with what lies beneath.</param>
 /// <param name="Clip">The pixels that it may touch.</param>
-internal readonly record struct Sprite(Raster Raster, Quad Quad, Vector2 Unstretched, Color Tint, Blend Blend, SKRectI Clip);
+internal readonly record struct SpriteDrawing(Raster Raster, Quad Quad, Vector2 Unstretched, Color Tint, Blend Blend, SKRectI Clip);

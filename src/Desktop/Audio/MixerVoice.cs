@@ -1,7 +1,7 @@
 namespace FudgeLine.Desktop;
 
 /// <summary>One playing of a clip.</summary>
-internal sealed class Voice(int number, Waveform clip, float volume, float pitch, bool loop)
+internal sealed class MixerVoice(int number, Waveform clip, float volume, float pitch, bool loop)
 {
     /// <summary>A change of volume is spread over up to 15 ms, since a jump would click.</summary>
     private const float GainStep = 1 / (0.015f * Mixer.SampleRate);
