@@ -32,6 +32,9 @@ public static class Device
     /// <summary>The user's language as a two-letter code.</summary>
     public static string Language => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
+    /// <summary>The user's language with its script or region, such as "zh-TW".</summary>
+    public static string Culture => CultureInfo.CurrentUICulture.Name;
+
     public static int AndroidApiLevel =>
         OperatingSystem.IsAndroid() ? Environment.OSVersion.Version.Major : throw new PlatformNotSupportedException("This is not Android.");
 

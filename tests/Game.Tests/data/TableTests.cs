@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace FudgeLine.Tests;
 
 public sealed class TableTests : DataRun
@@ -90,5 +92,28 @@ public sealed class TableTests : DataRun
         Tables.LoadLangTable([new() { lang_key = "a", lang_value = @"  [COIN] [CURRENCY]\n[NAME] [COIN] " }, new() { lang_key = "a" }]);
         Assert.Equal("5 [CURRENCY]\nAda 5", Tables.GetLangValueParam("a", coin: 5, name: "Ada"));
         Assert.Equal("", Tables.GetLangValue("b"));
+    }
+
+    [Theory]
+    [InlineData("fr-FR", "LangFR.txt")]
+    [InlineData("de", "LangGE.txt")]
+    [InlineData("ru-RU", "LangEN.txt")]
+    [InlineData("zh-CN", "LangCH.txt")]
+    [InlineData("zh-SG", "LangCH.txt")]
+    [InlineData("zh-TW", "LangEN.txt")]
+    [InlineData("zh-HK", "LangEN.txt")]
+    [InlineData("zh", "LangEN.txt")]
+    public void Each_language_has_its_file_and_of_the_Chinese_only_the_simplified_script(string culture, string file)
+    {
+        var usual = CultureInfo.CurrentUICulture;
+        CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            Assert.Equal(file, LocalDataManager.GetLangFileName(GlobalSetting.GetSystemLanguage()));
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = usual;
+        }
     }
 }

@@ -16,8 +16,8 @@ public sealed partial class ServerDataTable
 
     public static string GetLangCode() => GetLangCode(GlobalSetting.GetSystemLanguage());
 
-    /// <summary>The code in the name of a language file, for a two-letter language of the platform.</summary>
-    public static string GetLangCode(string language) => language switch
+    /// <summary>The code in the name of a language file, for a language of the platform such as "fr" or "zh-TW".</summary>
+    public static string GetLangCode(string language) => language.Split('-')[0] switch
     {
         "fr" => "FR",
         "de" => "GE",
@@ -26,7 +26,7 @@ public sealed partial class ServerDataTable
         "ko" => "KR",
         "pt" => "PO",
         "es" => "SP",
-        "zh" => "CH",
+        "zh" when IsSimplifiedChinese(language) => "CH",
         _ => "EN",
     };
 
@@ -76,4 +76,12 @@ public sealed partial class ServerDataTable
         Label text, string key, int level = 0, int point = 0, int star = 0, int count = 0, int episode = 0, int stage = 0,
         string name = "", string user_name = "", string item_name = "", string time = "", int sale = 0, int coin = 0, int token = 0) =>
         text.Text = GetLangValueParam(key, level, point, star, count, episode, stage, name, user_name, item_name, time, sale, coin, token);
+
+    // Only the simplified script has a file of its own; traditional and unspecified Chinese read the English one.
+    private static bool IsSimplifiedChinese(string culture)
+    {
+        var tags = culture.Split('-')[1..];
+        return tags.Contains("Hans", StringComparer.OrdinalIgnoreCase)
+            || (!tags.Contains("Hant", StringComparer.OrdinalIgnoreCase) && tags.Intersect(["CN", "SG"], StringComparer.OrdinalIgnoreCase).Any());
+    }
 }

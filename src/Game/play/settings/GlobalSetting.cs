@@ -11,6 +11,6 @@ public static class GlobalSetting
 
     public static readonly StoreMarket storeMarket = StoreMarket.GooglePlay;
 
-    /// <summary>The device's language as a two-letter code.</summary>
-    public static string GetSystemLanguage() => Device.Language;
+    /// <summary>The device's language with its script or region, such as "zh-TW".</summary>
+    public static string GetSystemLanguage() => Device.Culture;
 }
