@@ -200,4 +200,27 @@ public sealed class BlockerHitTests
 
         Assert.Equal((scrolls, seconds, ease), (game.Level.CheckDiggingCondition(), game.Level.movingSlotTime, game.Level.movingSlotEase));
     }
+
+    [Fact]
+    public void A_fruit_box_knows_its_cell_and_frees_it_when_told()
+    {
+        using var game = Play.Board("N1 N2");
+        var cell = game.Cell(0, 0);
+        var box = new SceneObject("FruitsBox").Add(new FruitsBox { slot = cell });
+        var boxGrip = box.Owner.Add<FruitsBoxDragEnable>();
+        var candyGrip = game.Cell(1, 0).GetChip()!.Owner.Add<FruitsBoxDragEnable>();
+        cell.SetBlock(box);
+        box.Initialize();
+        game.Step(1);
+
+        boxGrip.SetParentSlot();
+        candyGrip.SetParentSlot();
+        Assert.Equal((FruitsBoxDragEnable.PutType.FruitsBox, cell), (boxGrip.putType, boxGrip.parentSlot));
+        Assert.Equal((FruitsBoxDragEnable.PutType.Chip, game.Cell(1, 0)), (candyGrip.putType, candyGrip.parentSlot));
+        Assert.False(cell.gravity);
+
+        box.RemoveBlock();
+        Assert.True(cell.gravity);
+        Assert.True(SceneObject.FindNamed("BlockCrush")?.IsAt(box.Position));
+    }
 }

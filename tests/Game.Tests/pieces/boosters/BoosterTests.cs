@@ -103,6 +103,26 @@ public sealed class BoosterTests
     }
 
     [Theory]
+    [InlineData(1, false, false, false, true, PopupType.PopupNone)]
+    [InlineData(0, false, false, false, false, PopupType.PopupNone)]
+    [InlineData(0, true, false, false, false, PopupType.PopupConnectionLost)]
+    [InlineData(1, false, true, false, false, PopupType.PopupNone)]
+    [InlineData(1, false, true, true, true, PopupType.PopupNone)]
+    public void The_check_before_a_level_offers_nothing_to_buy(int stock, bool offline, bool busy, bool tutorial, bool enabled, PopupType popup)
+    {
+        using var game = Crackers();
+        var hammer = SceneObject.FindAll<Booster>().Single(booster => booster.boosterType == BoosterType.Hammer);
+        game.Player.BoosterCount[(int)BoosterType.Hammer] = stock;
+        if (offline)
+            IRVManager.Instance.Verifier.Report(NetStatus.Offline);
+        if (busy)
+            game.Level.animate++;
+
+        Assert.Equal((enabled, popup), (hammer.CheckEnableBoosterForPreBooster(tutorial), game.Popup));
+        Assert.False(hammer.onSelect || AnimationAssistant.main.Swaping);
+    }
+
+    [Theory]
     [MemberData(nameof(Bar))]
     public void An_empty_stock_takes_a_former_buyer_to_the_store(BoosterType kind)
     {
