@@ -13,6 +13,26 @@ public sealed class PopupInGameItemStore : Popup
 
     public SceneObject ItemList = null!;
 
+    /// <summary>By booster type, from the hammer to the sixth kind.</summary>
+    public string[] titleKey =
+    [
+        "Magic Hammer", "Popup_ItemCandyCrane_Title", "Candy Bomb", "Popup_ItemShuffle_Title", "Popup_ItemCandySpecial_Title",
+        "Popup_ItemType6_Title",
+    ];
+
+    /// <summary>By booster type, from the hammer to the sixth kind.</summary>
+    public string[] descKey =
+    [
+        "Magic Hammer can break a candy or an obstacle.", "Popup_ItemCandyCrane_Description",
+        "You can remove all of the candies and obstacles.", "Popup_ItemShuffle_Description", "Popup_ItemCandySpecial_Description",
+        "Popup_ItemType6_Description",
+    ];
+
+    public string titleHMammer = "Rocket";
+    public string descHMammer = "You can removes any blocks that are either horizontally.";
+    public string titleVMammer = "Rocket";
+    public string descVMammer = "You can removes any blocks that are either vertically.";
+
     public static string GetTutorialName(int index) => index switch
     {
         0 => "Tutorial_lv.hammer",
@@ -51,14 +71,11 @@ public sealed class PopupInGameItemStore : Popup
         UIManager.Instance.HideCoinCurrentMenuLayer();
     }
 
-    private static (string Title, string Description)? TextsOf(Booster.BoosterType type) => type switch
+    private (string Title, string Description)? TextsOf(Booster.BoosterType type) => type switch
     {
-        Booster.BoosterType.Hammer => ("Magic Hammer", "Magic Hammer can break a candy or an obstacle."),
-        Booster.BoosterType.CandyPack => ("Candy Bomb", "You can remove all of the candies and obstacles."),
-        Booster.BoosterType.HBomb => ("Rocket", "You can removes any blocks that are either horizontally."),
-        Booster.BoosterType.VBomb => ("Rocket", "You can removes any blocks that are either vertically."),
-        Booster.BoosterType.CandyCrane or Booster.BoosterType.Shuffle or Booster.BoosterType.CandySpecial or Booster.BoosterType.Type6 =>
-            ($"Popup_Item{type}_Title", $"Popup_Item{type}_Description"),
+        Booster.BoosterType.HBomb => (titleHMammer, descHMammer),
+        Booster.BoosterType.VBomb => (titleVMammer, descVMammer),
+        _ when (uint)type < titleKey.Length => (titleKey[(int)type], descKey[(int)type]),
         _ => null,
     };
 }
