@@ -38,6 +38,26 @@ public sealed class LevelStartTests
         Assert.Equal(bombs, SceneObject.FindAll<RainbowBomb>().Count);
     }
 
+    [Theory]
+    [InlineData("BringDown", true, 3.6)]
+    [InlineData("RescueGingerMan", true, 4.366)]
+    [InlineData("Digging", true, 2.7)]
+    [InlineData("BonusScore", false, 0)]
+    public void The_goal_kind_chooses_the_start_sound_and_how_long_the_music_waits_for_it(string mode, bool fanfare, double wait)
+    {
+        const string music = "BGM";
+        using var game = Play.Open($"mode {mode}\n{Rounds.Source(9, "N1:2")}");
+        var loops = game.Recorder.Loops.Values;
+
+        game.RunUntil(() => GameMain.main?.doingStartCameraTween == true);
+        var (started, heard) = (Time.Elapsed, game.Recorder.Sounds.Count);
+        Assert.DoesNotContain(loops, loop => loop.Clip == music);
+        game.RunUntil(() => loops.Any(loop => loop.Clip == music));
+
+        Assert.Equal(wait, Time.Elapsed - started, tolerance: 0.05);
+        Assert.Equal(fanfare, game.Recorder.Sounds[..heard].Contains("QZ_ingame_bgm_mode_FE"));
+    }
+
     [Fact]
     public void A_watched_ad_adds_three_moves_once()
     {
