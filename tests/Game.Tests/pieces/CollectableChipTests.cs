@@ -32,6 +32,24 @@ public sealed class CollectableChipTests
         Assert.Empty(game.Leftovers());
     }
 
+    // The bear stands in the top left cell, (0, 1); the exits are listed by cell as "x,y".
+    [Theory]
+    [InlineData("", "0,0 1,0", true)]
+    [InlineData(":DR", "1,1 1,0", true)]
+    [InlineData(":DL", "0,1 0,0", true)]
+    [InlineData(":DU", "0,1 1,1", true)]
+    [InlineData(":DL", "0,0 1,0", false)]
+    [InlineData("", "0,0", false)]
+    public void A_large_bear_is_collected_when_both_cells_of_its_leading_edge_are_exits(string drop, string exits, bool collected)
+    {
+        var isExit = exits.Split(' ').ToHashSet();
+        string WithExit(string code, int x, int y) => code + (isExit.Contains($"{x},{y}") ? ":BDE" : "");
+        var rows = $"{WithExit("N0DL" + drop, 0, 1)} {WithExit("N0DLE", 1, 1)} N3\n{WithExit("N0DLE", 0, 0)} {WithExit("N0DLE", 1, 0)} N2";
+        using var game = Play.Level($"mode BringDown\ngoals N0DL:2\ngenerators drawn\nboard\n{rows}");
+        game.Run(1);
+        Assert.Equal(collected ? 1 : 2, game.Goal(CollectBlockType.BringDownLarge));
+    }
+
     [Fact]
     public void A_numbered_candy_wakes_the_next_number_and_lowers_the_busy_count_once()
     {
