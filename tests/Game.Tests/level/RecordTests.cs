@@ -56,6 +56,18 @@ public sealed class RecordTests
     }
 
     [Fact]
+    public void A_level_that_lost_its_boards_keeps_the_rest_of_its_record()
+    {
+        var records = Levels.Parse("mode Digging \n scroll 3 \n board \n R");
+        records.Level.map_count = 0;
+
+        var written = Levels.Write(Levels.Read(records));
+
+        Assert.Equal("Direction:3", written.Level.map_mode);
+        Assert.Equal(Levels.Json(written), Levels.Json(Levels.Write(Levels.Read(written))));
+    }
+
+    [Fact]
     public void Bad_items_of_a_level_are_skipped_and_the_rest_keep_their_places()
     {
         var records = Levels.Parse("mode BringDown \n board \n R");

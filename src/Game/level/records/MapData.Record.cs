@@ -66,24 +66,22 @@ public sealed partial class MapData
         ReadGoals(record.collect_data);
 
         listBoardData.Clear();
-        if (boards == null)
+        if (boards == null && MapToolManager.IsEditing)
         {
             ReportLostBoards();
             return;
         }
 
-        listBoardData.AddRange(boards.OfType<PacketGameMapData>().Select(board => new MapBoardData(board)));
+        // Play goes on with a blank board, and the level keeps the rest of its record, as it would with boards that read as none.
+        if (boards == null)
+            Log.Error($"Level {gid} has no boards in the board table");
+        listBoardData.AddRange((boards ?? []).OfType<PacketGameMapData>().Select(board => new MapBoardData(board)));
         foreach (var item in RecordText.Items(record.map_mode))
             ReadModeParameter(item);
     }
 
     private void ReportLostBoards()
     {
-        if (!MapToolManager.IsEditing)
-        {
-            Log.Error($"Level {gid} has no boards in the board table");
-            return;
-        }
         PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonAlarm, "Error", "Sorry, Map board data is lost");
 
         // It is this level that starts afresh, not the one that the editor is leaving.
