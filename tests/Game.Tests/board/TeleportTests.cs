@@ -36,4 +36,22 @@ public sealed class TeleportTests
         game.AssertComesToRest();
         game.AssertBoard("E N2 N5 / E N1 N5");
     }
+
+    [Fact]
+    public void A_candy_taken_from_the_pool_again_while_it_shrinks_away_stays_in_its_new_cell()
+    {
+        using var game = Play.Board("N2 E N5 E / N1 E N5 E");
+        game.Cell(0, 0).Owner.Add(new SlotTeleport { targetID = 14 });
+        var candy = game.Cell(0, 0).GetChip()!;
+        game.Step(2);
+        candy.HideChip(enableCollect: false);
+        var again = BoardManager.main.GetNewSimpleChip(3, 0, game.Cell(3, 0).Position, candy.id)!;
+        Assert.Same(candy, again);
+
+        game.Run(2);
+
+        Assert.Same(again, game.Cell(3, 0).GetChip());
+        Assert.Equal(Vector2.One, again.Owner.LocalScale);
+        game.AssertComesToRest();
+    }
 }
