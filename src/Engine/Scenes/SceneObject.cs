@@ -55,7 +55,7 @@ public sealed partial class SceneObject
     internal int Activation { get; private set; }
 
     /// <summary>Counts returns to a pool, each of which ends the tweens and scheduler routines of that life.</summary>
-    internal int Life { get; set; }
+    public int Life { get; internal set; }
 
     internal PoolMember? Membership { get; set; }
     internal Component[] Components => components;

@@ -54,6 +54,27 @@ public sealed class TapTests
         Assert.Equal(moves, game.Level.moveCount);
     }
 
+    [Fact]
+    public void A_held_press_lets_go_of_a_candy_that_has_come_out_of_the_pool_elsewhere()
+    {
+        using var game = Play.Board("N1 N2 N3 E N1 N1");
+        game.Level.isTurnResultEnd = false;
+        game.World.Input.MovePointer(LiveBoard.ScreenPointOf(0, 0));
+        game.World.Input.SetButton(MouseButton.Left, down: true);
+        game.World.Input.MovePointer(LiveBoard.ScreenPointOf(1, 0));
+        game.Step();
+        var pressed = game.Cell(0, 0).GetChip()!;
+        pressed.HideChip(enableCollect: false);
+        Assert.Same(pressed, BoardManager.main.GetNewSimpleChip(3, 0, game.Cell(3, 0).Position, pressed.id));
+        game.RunUntil(() => game.Level.gravity == 0);
+
+        game.Level.isTurnResultEnd = true;
+        game.Settle();
+
+        Assert.Equal(30, game.Level.moveCount);
+        Assert.Equal(["E N2 N3 N1 N1 N1"], game.Rows());
+    }
+
     [Theory]
     [InlineData("N1H", "N2", "N1B", "N1W", Side.Left)]
     [InlineData("N1H", "N1V", "N1B", "N1B", Side.Right)]

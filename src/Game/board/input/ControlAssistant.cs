@@ -23,6 +23,9 @@ public sealed class ControlAssistant : Component
     private InputEvent inputEvent = null!;
     private SceneObject? hit;
     private Chip? pressedChip;
+
+    // A pressed candy may go back to its pool and come out again elsewhere while the press waits.
+    private int pressedChipLife;
     private bool firstTap;
     private float waitingTimeAfterFirstTap;
 
@@ -38,7 +41,7 @@ public sealed class ControlAssistant : Component
     {
         if (!IsGateOpen)
             return;
-        if (pressedChip.IsAlive() && pressedChip.parentSlot is { slot.canBeControl: true })
+        if (pressedChip.IsAlive() && pressedChip.Owner.Life == pressedChipLife && pressedChip.parentSlot is { slot.canBeControl: true })
             AnimationAssistant.main.ClickItem(pressedChip);
         ReleasePressedChip();
     }
@@ -113,6 +116,7 @@ public sealed class ControlAssistant : Component
         if (chip == null && slot == null)
             return false;
         (pressedChip, pressPoint) = (chip ?? slot?.GetChip(), Input.Pointer);
+        pressedChipLife = pressedChip?.Owner.Life ?? 0;
         OnTimerAfterFirstTap();
         return true;
     }
