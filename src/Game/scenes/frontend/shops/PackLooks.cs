@@ -8,6 +8,9 @@ public static class PackLooks
     private const float ContentsY = -118;
     private const float ContentsWidth = 530;
     private const float OldPriceY = -282;
+    private const float BoosterSize = 170;
+    private const float BoosterX = -150;
+    private const float BoosterDrop = -40;
 
     public static void Starter(SceneObject root)
     {
@@ -28,6 +31,10 @@ public static class PackLooks
             rewardCoinCount = 10,
         });
         var frame = Frame(pack, title, "shop/booster-chest", "10% off").Frame;
+
+        // The chest is shared by all four packs, so the booster that this one sells stands in front of it.
+        var booster = frame.Body.AddIcon(Icons.Boosters[type], BoosterSize).At(BoosterX, HeroY + BoosterDrop).Swaying(6, 2.2f).Owner;
+        pack.tweeningObjects.Add(new TweeningPopupObject(booster, delay: 0.2f));
         var tiles = AddTiles(pack, frame, [null, "shop/coins-2"]);
         (pack.ImageRewardBoosterType, pack.TextRewardBoosterCount) = tiles[0];
         pack.TextRewardCoinCount = tiles[1].Count;
