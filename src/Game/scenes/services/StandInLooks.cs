@@ -6,6 +6,7 @@ public static class StandInLooks
     private const float CardWidth = 560;
     private const float PopInSeconds = 0.25f;
     private const float NoticeSeconds = 2;
+    private const float BannerHeight = 100;
 
     public static Template Confirmation { get; } = new("StoreConfirmation", root =>
     {
@@ -37,7 +38,10 @@ public static class StandInLooks
     public static Template Banner { get; } = new("BannerAd", root =>
     {
         root.Add(new Canvas { Depth = Depths.OutsideServices });
-        root.AddPanel(Display.Portrait.X, 100).Owner.AddLabel("Ad placeholder", Lettering.Heading(32), 600, 60);
+        var panel = root.AddPanel(Display.Portrait.X, BannerHeight).Owner;
+        panel.AddTag("Ad", 70).At(-Display.Portrait.X / 2 + 60, BannerHeight / 2 - 4);
+        AddTrain(panel, new Vector2(176, 66), new Vector2(-210, -6));
+        panel.AddLabel("An ad would show here.", Lettering.Heading(32), 380, 60).At(120, 0);
     });
 
     public static Template ShareNotice { get; } = new("ShareNotice", root =>
@@ -52,10 +56,16 @@ public static class StandInLooks
     private static (StandInCard Card, SceneObject Panel) AddAdCard(SceneObject root)
     {
         var (card, panel) = AddCard(root, "Ad placeholder", 560);
-        var train = panel.AddWell(480, 270).At(0, 95).Owner.AddImage("ui/train", 360, 136).Owner;
-        train.MoveLocalY(6, 0.3f, Ease.InOutSine).Loop(Tween.Forever, yoyo: true).InRealTime();
+        AddTrain(panel.AddWell(480, 270).At(0, 95).Owner, new Vector2(360, 136), Vector2.Zero);
         panel.AddLabel("An ad would play here.", Lettering.Body(), 480, 80).At(0, -92);
         return (card, panel);
+    }
+
+    /// <summary>The train puffs on the spot, bobbing by a twentieth of its height.</summary>
+    private static void AddTrain(SceneObject parent, Vector2 size, Vector2 rest)
+    {
+        var train = parent.AddImage("ui/train", size.X, size.Y).At(rest.X, rest.Y).Owner;
+        train.MoveLocalY(rest.Y + size.Y / 22, 0.3f, Ease.InOutSine).Loop(Tween.Forever, yoyo: true).InRealTime();
     }
 
     private static (StandInCard Card, SceneObject Panel) AddCard(SceneObject root, string heading, float height)
