@@ -27,7 +27,8 @@ public sealed class NumberList : Option<int[]>
     }
 
     /// <summary>The numbers given on the line, or the default range.</summary>
-    public int[] In(ParseResult line) => line.GetValue(this) ?? [.. Enumerable.Range(first, last - first + 1)];
+    public int[] In(ParseResult line) =>
+        line.GetResult(this) is null ? [.. Enumerable.Range(first, last - first + 1)] : line.GetValue(this)!;
 
     private static IEnumerable<int>? Expand(string range) =>
         range.Split('-') is { Length: <= 2 } ends
