@@ -10,6 +10,9 @@ public static class DisplayLook
     private const float GoalRowWidth = 248;
     private const float WidestGoal = 96;
 
+    // Just enough to keep two three-figure counts side by side from touching, so that they shrink as little as they can.
+    private const float CountGap = 2;
+
     private static readonly Template GoalWidget = new("Goal", root =>
     {
         // Many goals get smaller icons, but their counts keep their size.
@@ -18,7 +21,7 @@ public static class DisplayLook
         root.Add(new InGameUICollectBlock
         {
             ImageTarget = root.AddIcon(null, Math.Min(72, width - 5)).At(0, 14),
-            TextTargetCount = root.AddLabel("", Lettering.Display(40), width - 10, 44).At(0, -27),
+            TextTargetCount = root.AddLabel("", Lettering.Display(40), width - CountGap, 44).At(0, -27),
             ObjCheck = root.AddIcon("ui/tick", 46).At(0, -27).PoppingIn().Hidden().Owner,
         });
     });
