@@ -1,3 +1,5 @@
+using FudgeLine.Game.Scenes;
+
 namespace FudgeLine.Tests;
 
 public sealed class DecorationTests
@@ -15,6 +17,16 @@ public sealed class DecorationTests
         Assert.True(bolt.IsAlive());
         game.Run(0.5f);
         Assert.False(bolt.IsAlive());
+    }
+
+    [Fact]
+    public void A_candys_bolt_is_drawn_in_the_shade_of_that_candy()
+    {
+        using var game = Play.Board("N2 N2 N2");
+        var yellow = CandyColors.Names.IndexOf("Yellow");
+        var bolt = Lightning.CreateLightning(5, game.Cell(0, 0).Owner, game.Cell(2, 0).Owner, Chip.colors[yellow]);
+        game.Step(2);
+        Assert.Equal(Palette.Candies[yellow], bolt.Owner.Require<Line>().Color);
     }
 
     [Theory]

@@ -68,15 +68,18 @@ public static class BlastLooks
         var line = bolt.Add(new Line { Picture = "fx/beam", Width = 44 });
         var core = bolt.AddChild("Core").Add(new Line { Picture = "fx/beam", Width = 18, Order = Orders.Actor + 1 });
         bolt.Add(new Animator(new Clip(Lightning.FadeOutClip, 0.25f, t => line.Alpha = core.Alpha = 1 - t)));
-        bolt.Add(new Lightning { sortingOrder = Orders.Actor });
-        bolt.Add(new LineEcho(line, core));
+        var lightning = bolt.Add(new Lightning { sortingOrder = Orders.Actor });
+        bolt.Add(new LineEcho(lightning, line, core));
     }
 
-    /// <summary>Keeps a second line on the points of the first.</summary>
-    private sealed class LineEcho(Line source, Line echo) : Component
+    /// <summary>Keeps a second line on the points of the first, and gives a candy's bolt the shade of that candy.</summary>
+    private sealed class LineEcho(Lightning lightning, Line source, Line echo) : Component
     {
         protected override void LateStep()
         {
+            // The colours that the rules give by colour id run in another order than the candies, so a banana's bolt came out blue.
+            if (Chip.colors.AsSpan().IndexOf(lightning.color) is >= 0 and var id && id < Palette.Candies.Count)
+                source.Color = Palette.Candies[id];
             echo.Points.Clear();
             echo.Points.AddRange(source.Points);
         }
