@@ -36,7 +36,7 @@ public static class Fx
         public Particles AddSplash(Color color, int count = 8) =>
             effect.AddDebris(["fx/droplet", "fx/dot"], [color, Color.Lerp(color, Color.White, 0.5f)], count, size: 18);
 
-        /// <summary>Twinkles that fly out and slow down.</summary>
+        /// <summary>Twinkles that fly out and slow down. Under the score numbers, which they hid while still bunched at the cell.</summary>
         public Particles AddSparkles(Color color, int count = 8, float reach = 80, float delay = 0) => effect.AddParticles(new("fx/spark")
         {
             Burst = count,
@@ -48,7 +48,7 @@ public static class Fx
             Size = (18, 34),
             Scale = (1, 0.2f),
             Spin = (-200, 200),
-        }, order: 3);
+        }, order: 2);
 
         /// <summary>A soft burst of light.</summary>
         public Sprite AddFlash(Color color, float size, float seconds = 0.3f, float delay = 0)
