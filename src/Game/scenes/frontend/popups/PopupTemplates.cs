@@ -26,7 +26,7 @@ public static class PopupTemplates
         Of(PopupType.PopupStarterPack, PackLooks.Starter),
         Of(PopupType.PopupPeriodEventChristmasPack, PackLooks.Christmas),
         Of(PopupType.PopupBoosterPackHammer, PackLooks.Boosters(Booster.BoosterType.Hammer, "Hammer Pack", count: 5)),
-        Of(PopupType.PopupBoosterPackCandyPack, PackLooks.Boosters(Booster.BoosterType.CandyPack, "Bomb Pack", count: 2)),
+        Of(PopupType.PopupBoosterPackCandyPack, PackLooks.Boosters(Booster.BoosterType.CandyPack, "Candy Bomb Pack", count: 2)),
         Of(PopupType.PopupBoosterPackHBomb, PackLooks.Boosters(Booster.BoosterType.HBomb, "Row Rockets", count: 3)),
         Of(PopupType.PopupBoosterPackVBomb, PackLooks.Boosters(Booster.BoosterType.VBomb, "Column Rockets", count: 3)),
         Of(PopupType.PopupEventDailySpinReward, RouletteLook.Build),
