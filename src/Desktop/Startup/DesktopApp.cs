@@ -12,7 +12,7 @@ public sealed class DesktopApp : IDisposable
     /// <exception cref="DesktopException">There is no display, or the data folder cannot be written.</exception>
     public DesktopApp(LaunchOptions options, bool vsync = true)
     {
-        NativeHeap.ReturnLargeBlocksAtOnce();
+        NativeHeap.KeepSmall();
         _ = Task.Run(GameApp.WarmUp);
         var logger = new ErrorStreamLogger(options.Verbose ? LogLevel.Debug : LogLevel.Warning);
         var data = DiskDataFolder.Open(options.DataFolder);

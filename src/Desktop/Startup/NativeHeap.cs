@@ -6,11 +6,17 @@ namespace FudgeLine.Desktop;
 /// Has the GNU C library give freed memory back. Left alone it keeps, for each thread, the most that the thread ever used, and
 /// rendering one large picture uses many megabytes for a moment. Other systems' allocators need no telling.
 /// </summary>
+/// <remarks>
+/// Pictures are rendered on every core at once, and each thread that allocates alongside another would get an arena of its
+/// own, which keeps its own high-water mark; two arenas serve them nearly as fast.
+/// </remarks>
 internal static partial class NativeHeap
 {
     private const string Library = "libc.so.6";
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int ArenaMax = -8;
+    private const int Arenas = 2;
 
     // Above what a software OpenGL takes and frees in every frame.
     private const int LargeBlockBytes = 512 * 1024;
@@ -18,10 +24,12 @@ internal static partial class NativeHeap
 
     private static readonly bool IsGnu = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out _);
 
-    public static void ReturnLargeBlocksAtOnce()
+    /// <summary>Takes effect for the threads that start afterwards.</summary>
+    public static void KeepSmall()
     {
         if (!IsGnu)
             return;
+        SetOption(ArenaMax, Arenas);
         SetOption(MapThreshold, LargeBlockBytes);
         SetOption(TrimThreshold, SpareBytes);
     }
