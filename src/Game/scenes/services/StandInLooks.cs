@@ -55,7 +55,7 @@ public static class StandInLooks
 
     private static (StandInCard Card, SceneObject Panel) AddAdCard(SceneObject root)
     {
-        var (card, panel) = AddCard(root, "Advertisement", 560);
+        var (card, panel) = AddCard(root, "Ad placeholder", 560);
         AddTrain(panel.AddWell(480, 270).At(0, 95).Owner, new Vector2(360, 136), Vector2.Zero);
         panel.AddLabel("An ad would play here.", Lettering.Body(), 480, 80).At(0, -92);
         return (card, panel);
