@@ -4,27 +4,27 @@ public sealed class ShuffleTests
 {
     [Theory]
     [InlineData(1, "N1 N2 N1", "N2 N1 N2")]
-    [InlineData(1, "N1 N2 N3:WV", "N2 N1 N1H:WH", "N1 N2 N4")]
+    [InlineData(0, "N1 N2 N3:WV", "N2 N1 N1H:WH", "N1 N2 N4")]
     [InlineData(1, "N1:WV N1 N2 N3 N2")]
     [InlineData(0, "N1H N1B N2", "N2 N1 N3")]
     [InlineData(0, "N1W N2 N1", "N3 N1 N2")]
-    public void A_board_is_shuffled_only_when_it_has_no_group_and_no_combination(int shuffles, params string[] rows)
+    public void A_board_is_shuffled_only_when_no_tap_would_spend_a_move(int shuffles, params string[] rows)
     {
         using var game = Play.Board(rows);
 
         Assert.Equal(shuffles, game.Level.shuffleOccurredCount);
-        Assert.True(game.Level.IsCanMixMoves() || BoardManager.main.Cells.Any(GameMain.StartsGroup));
+        Assert.True(game.Level.IsCanMixMoves() || BoardManager.main.Cells.Any(GameMain.OffersMove));
         Assert.Empty(game.Leftovers());
     }
 
     [Fact]
     public void A_shuffle_moves_only_loose_plain_candies_and_costs_no_move()
     {
-        using var game = Play.Board("N1 N2 N1B O2.1", "N2 N1 N2 N3:O1");
+        using var game = Play.Board("N1 N2 N1B:O1 O2.1", "N2 N1 N2 N3:O1");
 
         var rows = game.Rows();
         Assert.Equal((1, 30), (game.Level.shuffleOccurredCount, game.Level.moveCount));
-        Assert.Matches(@"^N\d N\d N0B O2.1/N\d N\d N\d N\d:O1$", string.Join('/', rows));
+        Assert.Matches(@"^N\d N\d N0B:O1 O2.1/N\d N\d N\d N\d:O1$", string.Join('/', rows));
         Assert.Equal(["N1", "N1", "N2", "N2", "N2"], rows.SelectMany(row => row.Split(' ')).Where(code => code.Length == 2).Order());
         Assert.All(SceneObject.FindAll<Chip>(), chip => Assert.True(chip.Owner.IsAt(chip.parentSlot!.Position)));
     }
@@ -68,6 +68,24 @@ public sealed class ShuffleTests
         game.Settle();
 
         Assert.False(game.Level.isGameResult);
+    }
+
+    // Each goal is met by the special's own blast. The jail keeps its rocket out of reach, so that board has no move.
+    [Theory]
+    [InlineData("N1 N2 N3 N1H", "N1:1", true)]
+    [InlineData("N1 N2 N3 N1B", "N3:1", true)]
+    [InlineData("N1 N2 N3 . N1W", "N1:1", true)]
+    [InlineData("N1 N2 N3 N1H:O1", "N1:1", false)]
+    public void A_special_that_a_tap_can_fire_is_a_move(string row, string goal, bool reachable)
+    {
+        using var game = Play.Level($"moves 5\ngoals {goal}\ngenerators drawn\nboard\n{row}");
+        var lost = reachable ? (false, GameFailResultReason.None) : (true, GameFailResultReason.ShuffleLimit);
+        Assert.Equal((lost, 5), ((game.Level.isGameResult, game.Level.failReason), game.Level.moveCount));
+
+        game.Tap(row.Split(' ').Length - 1, 0);
+
+        // The moves that are left when the goals are met.
+        Assert.Equal(reachable ? (true, 4) : (false, 0), (game.Level.IsGameSuccess(isPreValueCheck: true), game.Level.remainMoveCount));
     }
 
     [Theory]

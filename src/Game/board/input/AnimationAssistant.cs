@@ -31,6 +31,9 @@ public sealed partial class AnimationAssistant : Component
         return best;
     }
 
+    /// <summary>Whether a tap gets through to the piece: its cell takes taps and no blocker covers it.</summary>
+    public static bool IsTappable(Chip chip) => chip.Cell is { canBeControl: true } cell && cell.GetBlock() == null;
+
     public void ClickItem(Chip chip)
     {
         if (GameMain.main.isPlaying)
@@ -97,7 +100,7 @@ public sealed partial class AnimationAssistant : Component
     }
 
     private bool CanTap(Chip chip) =>
-        !Swaping && chip.IsAlive() && chip.parentSlot is { } holder && holder.slot.GetBlock() == null
+        !Swaping && chip.IsAlive() && IsTappable(chip)
         && GameMain.main.CanIAnimate() && GameMain.main.moveCount >= 1 && !PopupManager.Instance.IsOpenPopupNow();
 
     private static void TapGroup(Chip chip)

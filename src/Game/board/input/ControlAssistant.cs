@@ -41,7 +41,7 @@ public sealed class ControlAssistant : Component
     {
         if (!IsGateOpen)
             return;
-        if (pressedChip.IsAlive() && pressedChip.Owner.Life == pressedChipLife && pressedChip.parentSlot is { slot.canBeControl: true })
+        if (pressedChip.IsAlive() && pressedChip.Owner.Life == pressedChipLife && AnimationAssistant.IsTappable(pressedChip))
             AnimationAssistant.main.ClickItem(pressedChip);
         ReleasePressedChip();
     }

@@ -16,7 +16,7 @@ public sealed partial class GameMain
         if (!f || isGameResult || PutOffShuffleIfBusy() || IsGameSuccess(isPreValueCheck: true) || IsCanMixMoves())
             yield break;
         var cells = BoardManager.main.Cells.ToList();
-        if (cells.Exists(StartsGroup))
+        if (cells.Exists(OffersMove))
             yield break;
 
         isPlaying = false;
@@ -41,9 +41,13 @@ public sealed partial class GameMain
         yield return Wait.Frame;
     }
 
+    /// <summary>Whether a tap on the cell would spend a move. A special that a tap reaches fires, with a partner or alone.</summary>
+    public static bool OffersMove(Slot cell) =>
+        cell.GetChip() is { IsSpecial: true } special ? AnimationAssistant.IsTappable(special) : StartsGroup(cell);
+
     /// <summary>Whether a tap on the cell would remove a group. It looks afresh: the group that a candy remembers may be stale.</summary>
     public static bool StartsGroup(Slot cell) =>
-        cell is { canBeControl: true, canBeCrush: true } && cell.GetBlock() == null && cell.GetChip() is { } candy && candy.IsMatchable()
+        cell is { canBeCrush: true } && cell.GetChip() is { } candy && AnimationAssistant.IsTappable(candy) && candy.IsMatchable()
         && Utils.straightSides.Any(side => SlotForChip.JoinerOn(side, candy) != null);
 
     private static Chip? LooseCandyIn(Slot cell) =>
