@@ -58,11 +58,23 @@ public sealed class RegionTests
 
         game.MoveBoard(force: true);
         game.AssertBoard(after);
-        Assert.All(LiveBoard.Cells, cell =>
+        Assert.Empty(OffTheGrid());
+        Assert.All(LiveBoard.Cells, cell => Assert.Equal(0, (cell.GetChip()?.Owner ?? cell.GetBlock()!.Owner).Rotation));
+    }
+
+    [Theory]
+    [InlineData("clockwise", "N2 R:O1 N1 N5 / N3 O2.2 N2 N5 / N4 N6 N3 N5", "N4 E N2 N5 / N6 N3 R:O1 N5 / N3 N2 N1 N5")]
+    [InlineData("anticlockwise", "N3 N6 N4 N5 / N2 O2.2 N3 N5 / N1 R:O1 N2 N5", "E N3 N2 N5 / N4 N6 R:O1 N5 / N3 N2 N1 N5")]
+    public void A_hammered_square_lands_on_the_grid_with_all_it_holds_turn_after_turn(string direction, string afterOne, string afterTwo)
+    {
+        using var game = Play.Board($"N1 N2:B1 N3 N5 / N4:O1 O2.2 N6 N5 / N2 N3:B1 N4 N5 / rotating 1,1 3 {direction}");
+        foreach (var after in new[] { afterOne, afterTwo })
         {
-            Assert.InRange(Vector2.Distance(cell.Position, BoardManager.main.GetSlotPosition(cell.x, cell.y)), 0, 5);
-            Assert.Equal(0, (cell.GetChip()?.Owner ?? cell.GetBlock()!.Owner).Rotation);
-        });
+            game.Use(Booster.BoosterType.Hammer, 1, 1);
+            game.AssertBoard(after);
+            game.AssertComesToRest();
+            Assert.Empty(OffTheGrid());
+        }
     }
 
     [Fact]
@@ -150,4 +162,11 @@ public sealed class RegionTests
         using var game = Play.Board("N5 / N5");
         Assert.Equal(seconds, BoardManager.main.MoveSlot(0, 1, columns, 1, 0.4f, Ease.Linear), precision: 4);
     }
+
+    /// <summary>The cells, and the pieces and floors that they carry, that do not stand exactly on their cell's place.</summary>
+    private static IEnumerable<string> OffTheGrid() =>
+        from cell in LiveBoard.Cells
+        from part in new Component?[] { cell, cell.GetChip(), cell.GetBlock(), cell.rockCandy }.OfType<Component>()
+        where !part.Owner.IsAt(BoardManager.main.GetSlotPosition(cell.x, cell.y))
+        select $"{part.Owner.Name} of {cell.Owner.Name} at {part.Owner.Position}";
 }

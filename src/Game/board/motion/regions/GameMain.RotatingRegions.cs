@@ -100,7 +100,8 @@ public sealed partial class GameMain
         if (cell.generator)
             (cell.Owner.Get<SlotGenerator>() ?? cell.Owner.Add<SlotGenerator>()).Enabled = true;
 
-        cell.Owner.LocalPosition = Vector2.Round(cell.Owner.LocalPosition);
+        // Columns lie further apart than rows, so a quarter turn carries a cell a few units off its new place.
+        cell.SetPositionByGrid();
         cell.Owner.LocalRotation = 0;
         cell.GetChip()?.Owner.LocalRotation = 0;
         cell.GetBlock()?.Owner.LocalRotation = 0;
