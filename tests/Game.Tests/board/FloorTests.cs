@@ -42,4 +42,25 @@ public sealed class FloorTests
         game.RunUntil(() => game.Goal(CollectBlockType.RescueGingerMan) == 1, seconds: 3);
         Assert.False(game.Cell(0, 0).rockCandy!.layerRenderer.Enabled);
     }
+
+    [Theory]
+    [InlineData(0, null, 1, null)]
+    [InlineData(1, "JellyLayer", 1, null)]
+    [InlineData(2, "Obstacle_D_Blank", 1, null)]
+    [InlineData(3, "Obstacle_pastrybag_tray", 1.1f, -150)]
+    public void An_empty_tile_look_lies_hidden_on_every_cell_and_shows_under_the_throwers(int look, string? template, float scale, int? order)
+    {
+        using var game = Play.Board("O3.1 O6 O14 N1 O2.1 N5 N5");
+        Slot.jellyModeTileTestLogicIndex = look;
+
+        BoardManager.main.GenerateEmptyTile();
+
+        var tiles = LiveBoard.Cells.OrderBy(cell => cell.x).Select(cell => cell.EmptyLayer).OfType<Sprite>().ToList();
+        Assert.Equal(template == null ? [] : [true, true, true, false, false, false, false], tiles.Select(tile => tile.Enabled));
+        Assert.All(tiles, tile =>
+        {
+            var root = tile.Owner.GetInParents<Slot>()!.Owner.Children.Single(child => child.Name == template);
+            Assert.Equal((scale, order ?? tile.Order), (root.LocalScale.X, tile.Order));
+        });
+    }
 }

@@ -95,5 +95,45 @@ public sealed class PopupStackTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    public void The_back_key_answer_to_the_app_quit_popup_quits_unless_a_promotion_is_on_and_ready(
+        bool promotionOn, bool bannerReady, bool promotes)
+    {
+        var events = new SentEvents();
+        ServerDataTable.Instance.EnableAndroidAppQuitCrossPromotionPopup = promotionOn;
+        (CM_main.instance.isCrossPromotionSuceess, CM_main.instance.CM_LageBanner) = (bannerReady, "ui/star");
+        var quitPopup = (PopupAppQuit)Popups.Open(PopupType.PopupAppQuit, actionCloseEvent: Note("Closed"))!;
+        game.WaitForPopup(PopupType.PopupAppQuit);
+
+        quitPopup.OnEventAppQuitByBackButton();
+
+        Assert.Equal(["Closed open=False"], calls);
+        Assert.Equal((promotes ? PopupType.PopupAppQuitCrossPromotion : PopupType.PopupNone, !promotes), (game.Popup, game.World.QuitRequested));
+        events.AssertLast("MISC_PLAYER_RESPOND_TO_QUIT_POPUP_M", "PLAYER_RESPONSE=Back Button");
+    }
+
+    [Fact]
+    public void A_layout_shows_only_its_own_parts_and_moves_those_that_have_a_place()
+    {
+        var popup = new SceneObject().Add<Popup>();
+        var parts = new[] { "Kept", "Moved", "Other" }.Select(name => popup.Owner.AddChild(name)).ToList();
+        parts.ForEach(part => part.Add(new Box(new Vector2(10))));
+        popup.layoutObjects.AddRange(parts);
+        popup.SetLayout(LayoutType.Logout_FreeLife_FullLife, parts[0], Vector4.Zero);
+        popup.SetLayout(LayoutType.Logout_FreeLife_FullLife, parts[1], new Vector4(20, 30, 40, 50));
+        popup.SetLayout(LayoutType.Logout_NoFreeLife_FullLife, parts[2], new Vector4(1, 2, 3, 4));
+
+        popup.ChangeLayout(LayoutType.Logout_FreeLife_FullLife);
+
+        Assert.Equal([true, true, false], parts.Select(part => part.Active));
+        Assert.Equal(
+            [(Vector2.Zero, new Vector2(10)), (new Vector2(20, 30), new Vector2(40, 50))],
+            parts.Take(2).Select(part => (part.LocalPosition, part.Box!.SizeDelta)));
+    }
+
     private Action Note(string what) => () => calls.Add($"{what} open={Popups.IsOpenPopupNow()}");
 }

@@ -33,4 +33,38 @@ public sealed class ResultPopupTests : IDisposable
         game.Click("Play");
         Assert.Equal((2, 2, true), (MapData.main.gid, game.Player.lastPlayedLevel, SceneControlManager.Instance.IsLoadingScene));
     }
+
+    [Theory]
+    [InlineData(nameof(PopupGameStart.SendAppEventAdWatchingFunnel), false, "Etc", "Levelball from Lobby")]
+    [InlineData(nameof(PopupGameStart.SendAppEventAdWatchingFunnelForGuestBonus), true, "Etc", "Guest GameStartPopup RankingUI")]
+    [InlineData(nameof(PopupGameStart.SendAppEventAdWatchingFunnelForPreBooster), false, "Etc", "Levelball from Lobby")]
+    [InlineData(nameof(PopupGameStart.SendAppEventAdWatchingFunnelForStar), false, "Star, Cookie", "Level Result Popup")]
+    public void An_ad_funnel_step_is_kept_for_its_offer_and_reported_with_the_time_since_the_funnel_began(
+        string hook, bool guestOffer, string reward, string offeredAt)
+    {
+        var events = new SentEvents();
+        AppEventManager.m_TempBox.PurchaseFunnelStepElapsedTime = Time.Now;
+        game.Clock.Now += TimeSpan.FromSeconds(7.9);
+        var step = AppEventManager.AdCompletedStepReached.Clicked_ADWatching_Button;
+
+        typeof(PopupGameStart).GetMethod(hook)!.Invoke(popup, [3, step]);
+
+        Assert.Equal(guestOffer ? (default, step) : (step, default), (popup.adCompletedStepReached, popup.adCompletedStepReachedForGuestAds));
+        events.AssertLast(
+            "REWARD_AD_CONVERSION_RATE_M_7", $"ACCESSED_BY={offeredAt}", $"AD_REWARD_TYPE={reward}", "TIME_ELAPSED_SINCE_POPUP_OPENED=7",
+            "AD_COMPLETED_STEP_REACHED=2. Clicked ADWatching Button");
+    }
+
+    [Fact]
+    public void A_part_can_wait_hidden_until_the_popup_has_scaled_in()
+    {
+        var part = popup.Owner.AddChild("Part");
+
+        popup.Start(popup.waitPopupOpenCompletely(part));
+        game.Run(popup.tweenTimeToOpen - 0.05f);
+        Assert.False(part.Active);
+        game.Run(0.1f);
+
+        Assert.True(part.Active);
+    }
 }

@@ -58,6 +58,19 @@ public sealed class ShellTests : IDisposable
         Assert.Equal((newPeriod, refresh), (!game.Player.IsFirstSession, UIManager.Instance.refreshLobby));
     }
 
+    [Theory]
+    [InlineData(NotificationAction.Opened, true)]
+    [InlineData(NotificationAction.ButtonPressed, false)]
+    public void An_opened_push_message_refreshes_the_lobby_at_the_next_resume(NotificationAction action, bool refresh)
+    {
+        UIManager.HandleNotificationOpened(action);
+        game.World.Pause();
+        game.Clock.Now += TimeSpan.FromMinutes(1);
+        game.World.Resume();
+
+        Assert.Equal((refresh, false), (UIManager.Instance.refreshLobby, UIManager.remoteNotificationOpened));
+    }
+
     [Fact]
     public void A_switch_swaps_scenes_behind_black_with_input_off_and_a_kept_scene_comes_back()
     {

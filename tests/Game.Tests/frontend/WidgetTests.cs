@@ -22,6 +22,92 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(Vector2.One, owner.LocalScale);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_position_punch_swings_about_where_it_began_in_its_own_space_and_leaves_a_still_axis_alone(bool worldSpace)
+    {
+        var puck = new SceneObject("Parent") { Position = new Vector2(300, 400) }.AddChild("Puck", 10, 20);
+        var punch = puck.Add(new TweenPunchPosition { worldSpace = worldSpace });
+        var start = punch.value;
+        var path = new List<Vector2>();
+        host.Stepped += () => path.Add(punch.value);
+
+        TweenPunchPosition.Begin(puck, 1, new Vector2(start.X + 30, 0));
+        host.RunUntil(() => !punch.Enabled);
+
+        Assert.InRange(path.Max(point => point.X), start.X + 15, start.X + 30);
+        Assert.InRange(path.Min(point => point.X), start.X - 30, start.X - 1);
+        Assert.All(path, point => Assert.Equal(start.Y, point.Y));
+        Assert.Equal(start, punch.value);
+    }
+
+    [Fact]
+    public void A_loop_restarts_its_animation_after_each_pause()
+    {
+        var starts = 0;
+        owner.Add(new Animator(new Clip("Wave", 0.1f, _ => { }) { Begin = () => starts++ }) { First = "Wave" });
+        owner.Add(new TweenLoopAnimation { delay = 0.5f });
+
+        host.Run(1.6f);
+
+        Assert.Equal(4, starts);
+    }
+
+    [Fact]
+    public void A_state_button_shows_the_object_of_its_state()
+    {
+        var (normal, disabled) = (owner.AddChild("Normal"), owner.AddChild("Disabled"));
+        var button = owner.Add(new ButtonActiveObject { ObjNormalState = normal, ObjDisabledState = disabled });
+
+        var shown = new[] { false, true }.Select(interactable =>
+        {
+            button.Interactable = interactable;
+            host.Step();
+            return (normal.Active, disabled.Active);
+        });
+
+        Assert.Equal([(false, true), (true, false)], shown);
+    }
+
+    [Fact]
+    public void Notch_adjustments_note_what_they_found_and_change_it_only_when_asked()
+    {
+        var box = owner.Add(new Box(new Vector2(100)));
+        box.AnchoredPosition = new Vector2(12, 34);
+        var scaler = owner.Add(new CanvasScaler { Match = 0.25f });
+        var place = owner.Add(new SupportNotchScreenAnchoredPosition { yPosition = -60 });
+        var match = owner.Add(new SupportNotchScreenCanvasScaler { matchWidthOrHeight = 1 });
+        host.Step();
+        Assert.Equal((new Vector2(12, 34), 0.25f), (place.orgAnchoredPosition, match.orgMathWidthOrHeight));
+        Assert.Equal((new Vector2(12, 34), 0.25f), (box.AnchoredPosition, scaler.Match));
+
+        place.SetPosition();
+        match.SetValue();
+
+        Assert.Equal((new Vector2(12, -60), 1f), (box.AnchoredPosition, scaler.Match));
+    }
+
+    [Fact]
+    public void The_modal_fader_shows_itself_fades_in_and_out_and_hides_itself_calling_back_at_each_end()
+    {
+        var screen = new SceneObject("Modal") { Active = false };
+        var panel = screen.Add<Group>();
+        var fader = screen.Add(new UIModalLoading { PanelObject = panel });
+        var ends = new List<string>();
+
+        fader.FadeIn(() => ends.Add("in"));
+        Assert.Equal((true, 0f), (screen.Active, panel.Alpha));
+        host.Run(fader.FadeInTimes / 2);
+        Assert.InRange(panel.Alpha, 0.3f, 0.7f);
+        host.Run(fader.FadeInTimes);
+        Assert.Equal((1f, "in"), (panel.Alpha, string.Join(' ', ends)));
+
+        fader.FadeOut(() => ends.Add("out"));
+        host.Run(fader.FadeOutTimes + 0.1f);
+        Assert.Equal((false, 0f, "in out"), (screen.Active, panel.Alpha, string.Join(' ', ends)));
+    }
+
     [Fact]
     public void A_tween_list_waits_sorted_until_it_is_played()
     {

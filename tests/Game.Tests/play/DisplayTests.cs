@@ -139,4 +139,86 @@ public sealed class DisplayTests
             return text.Text;
         }).ToList());
     }
+
+    [Fact]
+    public void After_the_screen_turns_the_board_is_placed_again_and_goal_sparks_go_back_to_their_pool()
+    {
+        using var game = Rounds.Start(9, "N1:5", $"{Rounds.Pairs} N5");
+        var (display, board) = (CPanelGameUI.Instance, BoardManager.main.slotGroup);
+        var place = board.Position;
+        board.Position += new Vector2(40, 90);
+        game.Player.BoosterCount[(int)Booster.BoosterType.Hammer] = 7;
+        display.UpdateCollect(CollectBlockType.NormalRed, 4);
+        var sparks = SpawnStringEffect.Get(SpawnStringEffectType.BringDownUIEffectDecrease);
+        Assert.True(Shows(sparks));
+
+        game.Finish(display.waitChangedOrientation(isPortrait: true));
+        game.Step();
+
+        Assert.Equal((true, place, false), (display.IsOrientationPortrait, board.Position, Shows(sparks)));
+        Assert.Equal("7", Rounds.Display.boosterUI[0].TextBoosterCount!.Text);
+    }
+
+    [Theory]
+    [InlineData(720, 1280, 1)]
+    [InlineData(1536, 2048, 0.889f)]
+    [InlineData(1600, 900, 0.375f)]
+    public void The_background_fits_the_height_of_a_tall_screen_and_leans_to_the_width_of_a_wide_one(float width, float height, float match)
+    {
+        using var game = Rounds.Start(9, "N6:1");
+        Display.Size = new Vector2(width, height);
+
+        CPanelGameUI.Instance.SetBGCanvasScalar();
+
+        Assert.Equal(match, CPanelGameUI.Instance.BGCanvasScaler.Match, precision: 3);
+    }
+
+    [Theory]
+    [InlineData("N1:5", 1.5f)]
+    [InlineData("N1:5 N2:5", 1)]
+    public void The_landscape_layout_slides_its_info_in_aims_the_board_at_its_anchor_and_enlarges_a_lone_goal(string goals, float goalScale)
+    {
+        using var game = Rounds.Start(9, goals);
+        var portrait = Rounds.Display;
+        var root = new SceneObject("Landscape");
+        var (info, anchor) = (root.AddChild("Info").Add(new Box(new Vector2(100))), root.AddChild("Board"));
+        info.X = 150;
+        var layout = root.Add(new InGameUIOrientationLandscape
+        {
+            TweenValueMainInfo = info,
+            AnchorBoardPosition = anchor,
+            boosterRoot = root.AddChild("Boosters"),
+            ObjCollectParent = root.AddChild("Goals"),
+            PrefabCollect = portrait.PrefabCollect,
+            TextLevel = root.AddChild("Level").Add(new Label("", default)),
+        });
+        var (top, bottom) = (portrait.AnchorBoardPositionTop!.Position, portrait.AnchorBoardPositionBottom!.Position);
+        anchor.Position = (top + bottom) / 2;
+
+        layout.ShowUITween();
+        Assert.Equal(-400, info.X);
+        game.Run(1.5f);
+        layout.Reset(MapData.main.collectBlocks, [1000, 2000, 3000], 7);
+
+        Assert.Equal((OrientationType.Landscape, 150f), (layout.orientationType, info.X));
+        Assert.Equal(portrait.GetBoardPosition(), layout.GetBoardPosition());
+        Assert.Equal((goalScale, "Lv. 7"), (layout.ObjCollectParent.LocalScale.X, layout.TextLevel.Text));
+    }
+
+    [Fact]
+    public void A_depth_counter_shows_the_digit_pictures_of_its_two_numbers()
+    {
+        using var host = new HeadlessHost();
+        var (current, limit) = (new SceneObject().Add(new Sprite()), new SceneObject().Add(new Sprite()));
+        var counter = new SceneObject().Add(new InGameTextDepth
+        {
+            SpritesNumberFont = [.. Enumerable.Range(1, 9).Select(digit => new Picture($"digits/{digit}"))],
+            SRCurrentNumber = current,
+            SRMaxNumber = limit,
+        });
+
+        counter.SetNumber(1, 9);
+
+        Assert.Equal(("digits/1", "digits/9"), (current.Picture?.Name, limit.Picture?.Name));
+    }
 }

@@ -54,6 +54,21 @@ public sealed class ItemStoreTests
         Assert.Equal((5, 0), (restarted.Stock(Rocket), restarted.Player.Coin));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_tutorial_store_lists_its_packs_without_raising_the_coin_bar(bool tutorial, bool coinBarOver)
+    {
+        using var game = Rounds.Start(9, "N6:1");
+        var coinBar = UIManager.Instance.CoinCurrencyCamera;
+        var store = (PopupInGameItemStore)PopupManager.Instance.Open(PopupType.PopupInGameItemStore)!;
+
+        store.SetPopup(Rocket, tutorial);
+
+        Assert.Equal((coinBarOver, coinBarOver), (coinBar.Owner.Parent!.Active, coinBar.Depth == Depths.CoinBarOverPopups));
+        Assert.Equal(("Rocket", 3), (store.TextTitle.Text, store.listItems.Count));
+    }
+
     private static HeadlessGame OpenStore(int coins)
     {
         var game = Rounds.Start(9, "N6:1");

@@ -44,6 +44,25 @@ public sealed class LossTests
         Assert.Equal(PopupType.PopupGameStart, game.Popup);
     }
 
+    [Theory]
+    [InlineData("lost", "Continue", true, 0)]
+    [InlineData("lost", "AddExtraMoves", false, 0)]
+    [InlineData("lost", "Continue AddExtraMoves", true, 5)]
+    [InlineData("playing", "Continue AddExtraMoves", true, 14)]
+    [InlineData("won", "Continue AddExtraMoves", false, 0)]
+    public void Only_a_lost_level_continues_and_only_a_level_in_play_takes_extra_moves(string state, string calls, bool playing, int moves)
+    {
+        using var game = state == "lost" ? Rounds.Lost() : Rounds.Start(state == "won" ? 1 : 9, "N1:2");
+        if (state == "won")
+            game.Tap(0, 0);
+
+        foreach (var call in calls.Split(' '))
+            (call == "Continue" ? (Action)game.Level.Continue : game.Level.AddExtraMoves)();
+
+        Assert.Equal((playing, !playing, moves), (game.Level.isPlaying, game.Level.isGameResult, game.Level.moveCount));
+        Assert.Equal(state == "lost" && !playing, game.Level.waitContinue);
+    }
+
     [Fact]
     public void Bought_moves_do_not_resume_a_level_that_was_quit_before_they_landed()
     {

@@ -73,12 +73,13 @@ public abstract partial class Booster
         bgImage?.Enabled = false;
     }
 
+    /// <summary>Shows the shell's padlock in place of the booster, if the shell has one.</summary>
     public virtual void SetLockImage()
     {
-        if (itemImage == null)
+        if (itemImage == null || UIManager.Instance.GetLockSprite() is not { Name: not null } padlock)
             return;
         frameBgObj?.Get<Image>()?.Color = Color.White.WithAlpha(LockedFrameAlpha);
-        ShowPicture(UIManager.Instance.GetLockSprite(), scale: 1);
+        ShowPicture(padlock, scale: 1);
     }
 
     public virtual void UpdateTextBoosterCount() => ShowStock();

@@ -6,6 +6,9 @@ public sealed class BlockerHitTests
     private static HeadlessGame Beside(string blocker, string goals = "N6:99") =>
         Play.Level($"moves 9\ngoals {goals}\ngenerators drawn\ncolors 0 1\nboard\n{blocker} N1 N1 . N5 N5");
 
+    /// <summary>A thrown drop stops where its last frame leaves it, a frame's fall short of its target.</summary>
+    private const float LastFrameOfFall = 30;
+
     /// <summary>What is left of a blocker; 0 once it has gone.</summary>
     private static int Strength(HeadlessGame game) => game.Cell(0, 0).GetBlock() switch
     {
@@ -90,6 +93,28 @@ public sealed class BlockerHitTests
         game.Run(2);
 
         Assert.Equal((false, true), (game.Level.isPlaying, game.Level.isLockDrop));
+    }
+
+    [Fact]
+    public void A_key_bags_chocolate_drop_arcs_from_its_spout_to_the_target_and_goes_back_to_its_pool()
+    {
+        using var game = Beside("O14");
+        var bag = (KeyBag)game.Cell(0, 0).GetBlock()!;
+        var target = game.Cell(4, 0).Position;
+        var drop = SpawnStringEffect.Get(SpawnStringEffectType.ThrowingChocolateDrop);
+        var flight = bag.Start(bag.ThrowChocolateDrop(target));
+        List<Vector2> path = [SceneObject.FindNamed(drop)!.Position];
+        game.Stepped += () => path.AddRange(SceneObject.FindNamed(drop) is { } flying ? [flying.Position] : []);
+
+        game.RunUntil(() => !flight.IsRunning);
+        game.Run(0.6f);
+
+        // A curve only bends towards its control point: the arc's lift of 300 raises its top by half that.
+        var (spout, highest) = (bag.Position + new Vector2(0, 30), Math.Max(bag.Position.Y, target.Y));
+        Assert.Equal(spout, path[0]);
+        Assert.InRange(path.Max(point => point.Y), highest + 145, highest + 155);
+        Assert.InRange(Vector2.Distance(target, path[^1]), 0, LastFrameOfFall);
+        Assert.False(Shows(drop));
     }
 
     [Fact]

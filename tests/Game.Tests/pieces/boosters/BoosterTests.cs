@@ -198,6 +198,66 @@ public sealed class BoosterTests
         Assert.Empty(game.Leftovers());
     }
 
+    [Theory]
+    [InlineData("N1", true)]
+    [InlineData("N3C", true)]
+    [InlineData("N2:O1", true)]
+    [InlineData("O2.1", true)]
+    [InlineData("N1H", false)]
+    [InlineData("N1W", false)]
+    [InlineData("N0D", false)]
+    [InlineData("N0L", false)]
+    [InlineData("O14", false)]
+    [InlineData("E", false)]
+    [InlineData(".", false)]
+    public void The_candy_pack_would_break_plain_candies_and_what_its_blocker_gives_up_but_no_special(string target, bool breaks)
+    {
+        using var game = Play.Board($"{target} N5 N5");
+        var pack = SceneObject.FindAll<BoosterCandyPack>().Single();
+
+        Assert.Equal(breaks, pack.CheckCanCrush(BoardManager.main.GetSlot(0, 0)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Turning_the_screen_puts_an_aimed_booster_away_and_leaves_a_running_tap_alone(bool aimed)
+    {
+        using var game = Crackers();
+        var hammer = aimed ? game.TakeOut(BoosterType.Hammer) : SceneObject.FindAll<BoosterMagicHammer>().Single();
+        if (!aimed)
+            AnimationAssistant.main.Swaping = true;
+
+        hammer.OrientationChange(1);
+
+        Assert.Equal((false, !aimed, false), (hammer.onSelect, AnimationAssistant.main.Swaping, hammer.guide!.Owner.Active));
+        if (!aimed)
+            return;
+        game.Tap(1, 1);
+        Assert.Equal(("000/000/000", 1), (Damage(game), game.Stock(BoosterType.Hammer)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_locked_look_puts_the_shells_padlock_at_full_size_over_a_dimmed_frame(bool shellHasPadlock)
+    {
+        using var host = new HeadlessHost();
+        GameStatics.Reset();
+        if (shellHasPadlock)
+            new SceneObject().Add(new UIManager { sprLock = "ui/padlock" });
+        var hammer = new SceneObject().Add<BoosterMagicHammer>();
+        hammer.itemImage = hammer.Owner.AddChild("Item").Add(new Image("boosters/hammer"));
+        hammer.itemImage.Owner.LocalScale = new Vector2(0.8f);
+        var frame = (hammer.frameBgObj = hammer.Owner.AddChild("frame_bg")).Add(new Image());
+
+        hammer.SetLockImage();
+
+        Assert.Equal(
+            shellHasPadlock ? ("ui/padlock", 1, 0.76f) : ("boosters/hammer", 0.8f, 1),
+            (hammer.itemImage.Picture?.Name, hammer.itemImage.Owner.LocalScale.X, frame.Alpha));
+    }
+
     [Fact]
     public void The_hammers_flag_does_not_outlive_its_level()
     {
