@@ -112,6 +112,26 @@ public sealed class PurchaseTests
         Assert.Same(products[(int)InAppManager.StoreProductType.ADFree], IAPManager.Instance.GetProductRemoveAds());
     }
 
+    [Fact]
+    public void The_catalogue_finds_products_by_tag_and_the_store_keeps_only_what_is_owned_for_good()
+    {
+        using var game = new ServicesGame();
+        var (iap, products) = (IAPManager.Instance, IAPManager.Instance.GetAllProductInfo());
+        (products[2].InAppTag, products[3].InAppTag, products[4].InAppTag) = (ETagProduct.Hot, ETagProduct.Hot, ETagProduct.Best);
+        Assert.Equal(
+            [products[2], products[4], null], new[] { ETagProduct.Hot, ETagProduct.Best, ETagProduct.Sale }.Select(iap.GetProductWithTag));
+
+        string[] ids = [iap.GetProductRemoveAds()!.Id, products[0].Id];
+        Assert.Equal([false, false], ids.Select(iap.CheckProductBought));
+        Assert.Equal(EStatusBuyIAP.InProcess, iap.BuyProductRemoveAds());
+        game.Click("StoreBuy");
+        iap.BuyProductByID(ids[1]);
+        game.Click("StoreBuy");
+
+        Assert.Equal([true, false], ids.Select(iap.CheckProductBought));
+        Assert.True(AdsManager.Instance.IsRemoveAds());
+    }
+
     [Theory]
     [InlineData("$1.99", "$ 1.99")]
     [InlineData("1.99$", "1.99$")]
