@@ -1,4 +1,5 @@
 using com.Qov.MobileThird;
+using FudgeLine.Game.Scenes;
 
 namespace FudgeLine.Tests;
 
@@ -130,6 +131,27 @@ public sealed class PurchaseTests
 
         Assert.Equal([true, false], ids.Select(iap.CheckProductBought));
         Assert.True(AdsManager.Instance.IsRemoveAds());
+    }
+
+    [Theory]
+    [InlineData("Coins_33", "x 33", "2.99 $")]
+    [InlineData("NO_ADS", "", "2.99 $")]
+    [InlineData("coins_7", "", "")]
+    public void A_buy_button_shows_its_product_a_moment_after_it_starts_and_buys_it(string id, string coins, string price)
+    {
+        using var game = new ServicesGame();
+        var offer = new SceneObject().AddCanvas("Offer", Depths.Overlay).Owner;
+        var buy = offer.AddBareButton("Buy", 100, 100, clicked: null);
+        var (coinsText, priceText) = (offer.AddChild("Coins").Add(new Label("", default)), offer.AddChild("Price").Add(new Label("", default)));
+        var icon = new SceneObject("Icon") { Active = false }.Add(new Image());
+        offer.Add(new IAPButton { productIdAndroid = id, textGems = coinsText, textPrices = priceText, iconGem = icon });
+        game.Step();
+        Assert.Equal("", priceText.Text);
+
+        game.Run(0.1f);
+        Assert.Equal((coins, coins != "", price), (coinsText.Text, icon.Owner.Active, priceText.Text));
+        game.Click(buy.Owner);
+        Assert.Equal(price != "", Shows("StoreConfirmation"));
     }
 
     [Theory]

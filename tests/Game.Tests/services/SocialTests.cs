@@ -1,4 +1,5 @@
 using com.Qov.MobileThird;
+using FudgeLine.Game.Scenes;
 
 namespace FudgeLine.Tests;
 
@@ -50,6 +51,41 @@ public sealed class SocialTests
         SocialManager.Instance.OpenRateGame();
 
         Assert.StartsWith("https://store.example/store/apps/details?id=", Assert.Single(game.Recorder.OpenedAddresses).OriginalString);
+    }
+
+    [Fact]
+    public void The_button_bar_hides_sharing_and_achievements_and_sends_rating_and_help_to_their_pages()
+    {
+        var settings = new { AndroidStoreHost = "https://store.example", DeveloperPageURL = "https://dev.example" };
+        using var game = new ServicesGame(settings: settings);
+        var bar = new SceneObject().AddCanvas("Bar", Depths.Overlay).Owner;
+        Button Place(string name, float x)
+        {
+            var button = bar.AddBareButton(name, 100, 100, clicked: null);
+            button.Owner.Box!.At(x, 0);
+            return button;
+        }
+
+        var shared = 0;
+        GenericObjectManager.OnShareFacebook += () => shared++;
+        var buttons = bar.Add(new GenericObjectManager
+        {
+            btnShare = Place("BarShare", -300),
+            btnAchievement = Place("BarAchievement", -100),
+            btnRate = Place("BarRate", 100),
+            btnHelp = Place("BarHelp", 300),
+        });
+        game.Step();
+        Assert.Equal((false, false), (Shows("BarShare"), Shows("BarAchievement")));
+
+        game.Click("BarRate");
+        game.Click("BarHelp");
+        buttons.btnShare!.Owner.Active = true;
+        game.Click("BarShare");
+        Assert.Equal(
+            ["https://store.example/store/apps/details?id=com.brimvale.fudgeline", "https://dev.example"],
+            game.Recorder.OpenedAddresses.Select(address => address.OriginalString));
+        Assert.Equal(1, shared);
     }
 
     [Fact]
