@@ -138,6 +138,42 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void A_loaded_banner_shows_only_while_no_level_is_on_or_on_its_way()
+    {
+        using var game = new ServicesGame();
+        game.InLobby();
+        Ads.BannerAdLoadedEvent();
+        Assert.True(Shows("BannerAd"));
+        Ads.HideBanner();
+        game.Step();
+
+        game.Open(1);
+        Ads.BannerAdLoadedEvent();
+        Assert.False(Shows("BannerAd"));
+        game.WaitForScene(SceneType.Game);
+        Ads.BannerAdLoadedEvent();
+        Assert.False(Shows("BannerAd"));
+    }
+
+    [Theory]
+    [InlineData("video", true)]
+    [InlineData("elsewhere", false)]
+    public void A_video_ad_shows_on_the_service_when_ready_and_never_once_ads_are_removed(string placement, bool shows)
+    {
+        using var game = new ServicesGame(waitForServices: false);
+        var (manager, service) = (AdsManager.Instance, new ReadyService());
+        manager.adService = service;
+        manager.adConfigData.engineAdConfig!.AndroidAppInfos = [new() { IdAd = "game", VideoPlacementId = placement }];
+        game.Run(3);
+
+        Assert.Equal(shows, manager.ShowVideoAds());
+        manager.RemoveAds(true);
+        Assert.False(manager.ShowVideoAds());
+        Assert.Equal(shows ? ["video"] : [], service.Shown);
+        Assert.Contains("@LOG_Qov ShowVideoAds Is Remove Ads", game.Recorder.DebugLines);
+    }
+
+    [Fact]
     public void While_the_network_has_no_ads_it_is_asked_again_and_the_service_takes_over()
     {
         using var game = new ServicesGame(waitForServices: false);
@@ -229,9 +265,17 @@ public sealed class AdTests
         public bool Broken { get; set; }
         public bool IsInitialized { get; private set; }
         public IAdServiceListener? Listener { get; set; }
+        public List<string> Shown { get; } = [];
 
         public void Initialize(string gameId, bool testMode) => IsInitialized = true;
-        public bool IsReady(string placementId) => Broken ? throw new InvalidOperationException("broken") : placementId is "reward" or "full";
-        public void Show(string placementId) => Listener!.OnPlacementStarted(placementId);
+
+        public bool IsReady(string placementId) =>
+            Broken ? throw new InvalidOperationException("broken") : placementId is "reward" or "full" or "video";
+
+        public void Show(string placementId)
+        {
+            Shown.Add(placementId);
+            Listener!.OnPlacementStarted(placementId);
+        }
     }
 }

@@ -44,6 +44,24 @@ public sealed class AnalyticsTests
         Assert.Equal(pushId, AppEventManager.GetLocalNotiPushID(index));
 
     [Fact]
+    public void Server_items_are_named_with_their_count_and_valued_in_coins_by_their_own_shop_row()
+    {
+        using var game = new ServicesGame();
+        (ServerItemIndex Item, int Count)[] rewards =
+        [
+            (ServerItemIndex.None, 5), (ServerItemIndex.Coin, 30), (ServerItemIndex.BoosterCandyPack, 1),
+            (ServerItemIndex.BoosterShuffle, 2),
+        ];
+        Assert.Equal(
+            ["Feature : Coin Spin +5", "Coin +30", "Candy Pack +1", "ETC +2"],
+            rewards.Select(reward => AppEventCommonParameters.GetServerItemRewardTypeSpecific(reward.Item, reward.Count, buffTime: 60)));
+
+        // Only the row keyed by the item's own index prices it: 11, a shipped hammer offer, does not.
+        ServerDataTable.Instance.m_dicTableItemShop[7] = new PacketDataSpecItemData { iid = 7, iid_seq = 7, normal_price = 15 };
+        Assert.Equal([1, 15, 0, 0, 0], new[] { 1, 7, 8, 11, 0 }.Select(AppEventCommonParameters.GetCoinValueByServerItemIndex));
+    }
+
+    [Fact]
     public void Shared_parameters_follow_the_clock_and_the_player()
     {
         using var game = new ServicesGame(waitForServices: false);

@@ -120,5 +120,52 @@ public sealed class ConfigurationTests : IDisposable
         Assert.Equal([false], announced);
     }
 
+    [Fact]
+    public void The_root_shows_a_toast_for_its_time_and_asks_for_a_rating_until_one_is_given()
+    {
+        using var game = new ServicesGame(settings: new { AndroidStoreHost = "https://store.example" });
+        var root = QovCoreManager.Instance!;
+        root.toastPopup = new SceneObject("Toast") { Active = false };
+        root.toastText = root.toastPopup.Add(new Label("", default));
+        foreach (var (shortDuration, seconds) in new[] { (true, 2f), (false, 4f) })
+        {
+            root.Start(root.ShowToastPanel($"{seconds} s", shortDuration));
+            game.Run(seconds - 0.1f);
+            Assert.Equal((true, $"{seconds} s"), (root.toastPopup.Active, root.toastText.Text));
+            game.Run(0.2f);
+            Assert.False(root.toastPopup.Active);
+        }
+
+        var rated = 0;
+        RateUsPanel.OnRateUs += () => rated++;
+        root.rateUsPanel = new SceneObject("RateUs") { Active = false }.Add<RateUsPanel>();
+        root.ShowRateUsPanel();
+        Assert.True(root.rateUsPanel.Owner.Active);
+        root.rateUsPanel.OnPressRate();
+        Assert.Equal((false, 1), (root.rateUsPanel.Owner.Active, rated));
+        Assert.StartsWith("https://store.example/store/apps/details?id=", Assert.Single(game.Recorder.OpenedAddresses).OriginalString);
+
+        using var relaunched = game.Restart();
+        relaunched.Run(3);
+        QovCoreManager.Instance!.rateUsPanel = new SceneObject("RateUs") { Active = false }.Add<RateUsPanel>();
+        QovCoreManager.Instance.ShowRateUsPanel();
+        Assert.False(Shows("RateUs"));
+    }
+
+    [Fact]
+    public void Setting_up_a_scene_adds_each_missing_manager_once_under_the_root()
+    {
+        using var host = new HeadlessHost();
+        GameStatics.Reset();
+        var root = new SceneObject("Root").Add(new QovCoreManager { IsGetConfigOnline = false });
+        root.Owner.AddChild("Own").Add<SocialManager>();
+        root.AddAllMobileThird();
+        root.AddAllMobileThird();
+
+        Assert.Equal(
+            ["Own", nameof(AdsManager), nameof(IAPManager), nameof(BuildManager), nameof(ShephertzManager)],
+            root.Owner.Children.Select(child => child.Name));
+    }
+
     private ServicesGame Launch(IFileSystem? data = null) => new(data, new { ServicesConfigURL = server.Address + "/core" });
 }

@@ -105,11 +105,57 @@ public sealed class OptionalComponentTests : IDisposable
     }
 
     [Fact]
+    public void The_tagged_log_also_keeps_each_line_with_its_time_in_a_file()
+    {
+        host.Clock.Now = new DateTime(2030, 1, 2, 15, 4, 5);
+        QovDebug.WriteLog("first");
+        host.Clock.Now += TimeSpan.FromMinutes(1);
+        QovDebug.WriteLog("second");
+        QovDebug.Log("only in colour", ColorDebug.Red);
+
+        Assert.Equal("2030:01:2 3:04:05 PM\tfirst\n2030:01:2 3:05:05 PM\tsecond\n", host.Data.ReadText(QovDebug.PathLog));
+        Assert.Equal(["Qov/ first", "Qov/ second"], host.Recorder.DebugLines.Where(line => line.StartsWith(QovDebug.Tag)));
+    }
+
+    [Fact]
+    public void A_splash_gives_way_to_the_next_scene_after_its_wait()
+    {
+        Assets.Add(new Template("Next", _ => { }));
+        var splash = new SceneObject("Splash");
+        splash.AddChild("Logo").Add(new SplashScreenManager { nameSceneNext = "Next", timeWait = 2 });
+        host.Run(1.9f);
+        Assert.Equal((true, false), (splash.IsAlive(), Shows("Next")));
+        host.Run(0.2f);
+        Assert.Equal((false, true), (splash.IsAlive(), Shows("Next")));
+    }
+
+    [Fact]
+    public void The_map_counters_start_from_the_stored_lives_and_the_default_gems_and_announce_each_change()
+    {
+        SmartMapViewUtils.SetLife(3);
+        var changes = new List<string>();
+        UICanvasMap.OnChangeLife += life => changes.Add($"life {life}");
+        UICanvasMap.OnChangeGem += gems => changes.Add($"gems {gems}");
+        var gem = new SceneObject("Gem");
+        var counters = new SceneObject().Add(new UICanvasMap { gemGO = gem, isUseGem = false });
+        counters.GemCurrent += 5;
+
+        Assert.Equal(["life 3", "gems 10", "gems 15"], changes);
+        Assert.False(gem.Active);
+    }
+
+    [Fact]
     public void Helpers_keep_their_promises()
     {
         Assert.Equal("<color=#7F3F00>abc</color>", ZupHelper.Color("abc", new Color(0.5f, 0.25f, 0)));
         Assert.Equal(0.5f, ZupHelper.ScaleToFitSize(100, 100, 50, 0));
         Assert.Equal([1, 3], ZupHelper.RandomListIgnoreNumber(0, 4, 9, [0, 2]).Order());
+        var draws = Enumerable.Range(0, 3000).CountBy(_ => ZupHelper.RandomIgnoreNumber(0, 5, [1, 3])).OrderBy(draw => draw.Key).ToList();
+        Assert.Equal([0, 2, 4], draws.Select(draw => draw.Key));
+        Assert.All(draws, draw => Assert.InRange(draw.Value, 900, 1100));
+        Assert.Equal(
+            [new DateTime(2028, 2, 29), new DateTime(2031, 1, 1)],
+            new[] { new DateTime(2028, 2, 28, 23, 59, 59), new DateTime(2030, 12, 31) }.Select(ZupHelper.CalculateTomorrow));
 
         Assert.False(QovUtils.IsActionAvailable("gift", 60, availableFirstTime: false));
         host.Clock.Now += TimeSpan.FromSeconds(60);

@@ -1,4 +1,5 @@
 using com.Qov.MobileThird;
+using FudgeLine.Game.Scenes;
 
 namespace FudgeLine.Tests;
 
@@ -110,6 +111,47 @@ public sealed class PurchaseTests
             ServerDataTable.Instance.m_dicTableCoin.Values.Select(row => (row.coin, row.price)),
             products[..5].Select(p => (p.Coin, p.Price)));
         Assert.Same(products[(int)InAppManager.StoreProductType.ADFree], IAPManager.Instance.GetProductRemoveAds());
+    }
+
+    [Fact]
+    public void The_catalogue_finds_products_by_tag_and_the_store_keeps_only_what_is_owned_for_good()
+    {
+        using var game = new ServicesGame();
+        var (iap, products) = (IAPManager.Instance, IAPManager.Instance.GetAllProductInfo());
+        (products[2].InAppTag, products[3].InAppTag, products[4].InAppTag) = (ETagProduct.Hot, ETagProduct.Hot, ETagProduct.Best);
+        Assert.Equal(
+            [products[2], products[4], null], new[] { ETagProduct.Hot, ETagProduct.Best, ETagProduct.Sale }.Select(iap.GetProductWithTag));
+
+        string[] ids = [iap.GetProductRemoveAds()!.Id, products[0].Id];
+        Assert.Equal([false, false], ids.Select(iap.CheckProductBought));
+        Assert.Equal(EStatusBuyIAP.InProcess, iap.BuyProductRemoveAds());
+        game.Click("StoreBuy");
+        iap.BuyProductByID(ids[1]);
+        game.Click("StoreBuy");
+
+        Assert.Equal([true, false], ids.Select(iap.CheckProductBought));
+        Assert.True(AdsManager.Instance.IsRemoveAds());
+    }
+
+    [Theory]
+    [InlineData("Coins_33", "x 33", "2.99 $")]
+    [InlineData("NO_ADS", "", "2.99 $")]
+    [InlineData("coins_7", "", "")]
+    public void A_buy_button_shows_its_product_a_moment_after_it_starts_and_buys_it(string id, string coins, string price)
+    {
+        using var game = new ServicesGame();
+        var offer = new SceneObject().AddCanvas("Offer", Depths.Overlay).Owner;
+        var buy = offer.AddBareButton("Buy", 100, 100, clicked: null);
+        var (coinsText, priceText) = (offer.AddChild("Coins").Add(new Label("", default)), offer.AddChild("Price").Add(new Label("", default)));
+        var icon = new SceneObject("Icon") { Active = false }.Add(new Image());
+        offer.Add(new IAPButton { productIdAndroid = id, textGems = coinsText, textPrices = priceText, iconGem = icon });
+        game.Step();
+        Assert.Equal("", priceText.Text);
+
+        game.Run(0.1f);
+        Assert.Equal((coins, coins != "", price), (coinsText.Text, icon.Owner.Active, priceText.Text));
+        game.Click(buy.Owner);
+        Assert.Equal(price != "", Shows("StoreConfirmation"));
     }
 
     [Theory]

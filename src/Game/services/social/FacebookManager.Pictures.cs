@@ -11,12 +11,17 @@ public sealed partial class FacebookManager
     private readonly Dictionary<Image, object> dicLoadProfileImages = [];
     private bool isLoadingProfileImage;
 
+    /// <summary>
+    /// Empty for an id that is not plain, which could climb out of its path. The access token rides in the query, so the
+    /// address is never lowered to plain HTTP, whatever <paramref name="secure"/> asks.
+    /// </summary>
     public static string GetPictureURL(string facebookID, int? width = null, int? height = null, string? type = null, bool secure = true)
     {
+        if (!IsPlainId(facebookID))
+            return "";
         (string Key, object? Value)[] query = [("width", width), ("height", height), ("type", type), ("access_token", fbAccessToken)];
         var pairs = query.Where(pair => pair.Value != null).Select(pair => $"{pair.Key}={Uri.EscapeDataString($"{pair.Value}")}");
-        var host = secure ? GameSettings.SocialGraphHost : GameSettings.SocialGraphHost.Replace("https://", "http://");
-        return GameSettings.AddressOn(host, $"/{Uri.EscapeDataString(facebookID)}/picture?{string.Join('&', pairs)}");
+        return GameSettings.AddressOn(GameSettings.SocialGraphHost, $"/{facebookID}/picture?{string.Join('&', pairs)}");
     }
 
     public bool CanIDownloadImage() => !isLoadingProfileImage;
@@ -24,13 +29,15 @@ public sealed partial class FacebookManager
     public void ReserveDownloadProfileImage(string fbID, string url, Image targetImage)
     {
         // The id becomes part of a file name.
-        if (fbID == "" || !fbID.All(char.IsAsciiLetterOrDigit))
+        if (!IsPlainId(fbID))
             return;
         var ticket = dicLoadProfileImages[targetImage] = new object();
         Start(LoadProfileImage($"{fbID}.jpg", url, targetImage, () => dicLoadProfileImages.GetValueOrDefault(targetImage) == ticket));
     }
 
     public void CancelReserveDownloadProfileImage(Image targetImage) => dicLoadProfileImages.Remove(targetImage);
+
+    private static bool IsPlainId(string id) => id != "" && id.All(char.IsAsciiLetterOrDigit);
 
     private IEnumerator<Wait> LoadProfileImage(string cacheFile, string url, Image target, Func<bool> isWanted)
     {

@@ -115,6 +115,31 @@ public sealed class RouletteTests
         game.AssertWalletAfterKill(20, hammers, 1, 1, 1);
     }
 
+    /// <summary>Without a time the plain one-item form is used; with one, the form for items that may be timed.</summary>
+    [Theory]
+    [InlineData(ServerItemIndex.BoosterShuffle, null, true)]
+    [InlineData(ServerItemIndex.Coin, 60, true)]
+    [InlineData(ServerItemIndex.BoosterHammer, 60, true)]
+    [InlineData(ServerItemIndex.BoosterCandyPack, 60, true)]
+    [InlineData(ServerItemIndex.BoosterHBomb, 60, false)]
+    [InlineData(ServerItemIndex.BoosterShuffle, 60, false)]
+    public void A_single_reward_stands_alone_and_shows_its_count_unless_it_may_be_timed(
+        ServerItemIndex item, int? buffTimeSec, bool showsCount)
+    {
+        using var game = Shopping.Lobby();
+        var popup = (PopupRewardItems)PopupManager.Instance.Open(PopupType.PopupRewardItems)!;
+        if (buffTimeSec is { } seconds)
+            popup.SetData(item, 7, seconds);
+        else
+            popup.SetData(item, 7);
+        game.WaitForPopup(PopupType.PopupRewardItems);
+
+        Assert.Equal([true, false, false], popup.items.Select(slot => slot.ActiveInHierarchy));
+        Assert.Equal((0, item, 7), (popup.gridRoot.LocalPosition.X, popup.rewardItemIndex[0], popup.RewardCount[0]));
+        Assert.Equal((showsCount, "x 7"), (popup.TextRewardValue[0].Owner.ActiveInHierarchy, popup.TextRewardValue[0].Text));
+        Assert.False(popup.ObjDoubleRewardButton.Active);
+    }
+
     [Fact]
     public void The_daily_bonus_table_draws_by_weight_within_its_ranges()
     {
