@@ -72,6 +72,8 @@ public sealed partial class GameMain
             yield break;
 
         shuffleOrder = eventCount;
+
+        // Forced, since a board left without a move would take no tap again.
         yield return Wait.For(Start(Shuffle(f: true)));
     }
 }

@@ -32,6 +32,7 @@ public sealed class ControlAssistant : Component
     private delegate void InputEvent();
 
     /// <summary>Whether the level would take a tap now.</summary>
+    /// <remarks>Not while the board changes: the board under the finger is about to go, with whatever a tap set moving on it.</remarks>
     public static bool IsGateOpen =>
         GameMain.main is { isPlaying: true, isGameResult: false, isTurnResultEnd: true, IsMovingNextMap: false, moveCount: not 0 } game
         && !game.IsGameSuccess(isPreValueCheck: true) && PopupManager.Instance.CurrentPopup == null;

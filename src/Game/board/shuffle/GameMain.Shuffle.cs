@@ -13,6 +13,8 @@ public sealed partial class GameMain
         if (PutOffShuffleIfBusy())
             yield break;
         yield return Wait.Seconds(ShuffleCheckDelay);
+
+        // A board whose goals are met, if only by items still in flight, is won: a shuffle there could only lose it.
         if (!f || isGameResult || PutOffShuffleIfBusy() || IsGameSuccess(isPreValueCheck: true) || IsCanMixMoves())
             yield break;
         var cells = BoardManager.main.Cells.ToList();

@@ -17,7 +17,7 @@ public sealed class GreedyPlayer(int seed) : IPlayer
 
         // The special that a group makes appears on the tapped cell. A chocolate only joins a group when it is the one tapped.
         var anyMember = best.Cell.GetChip() is { chipType: ChipType.SimpleChip };
-        var members = best.Hits.Where(cell => cell.canBeControl && cell.GetBlock() == null);
+        var members = best.Hits.Where(cell => cell.GetChip() is { } member && AnimationAssistant.IsTappable(member));
         LiveBoard.Click(anyMember ? members.MaxBy(worth.OfSpecialAt)! : best.Cell);
         yield break;
     }

@@ -15,7 +15,7 @@ public sealed record Tap(Slot Cell, IReadOnlyList<Slot> Hits, int Specials)
         var grouped = new HashSet<Slot>();
         foreach (var cell in LiveBoard.Cells)
         {
-            if (!cell.canBeControl || cell.GetBlock() != null || cell.GetChip() is not { } chip || grouped.Contains(cell))
+            if (cell.GetChip() is not { } chip || !AnimationAssistant.IsTappable(chip) || grouped.Contains(cell))
                 continue;
             if (chip.IsSpecial)
             {

@@ -28,6 +28,9 @@ public sealed partial class GameMain
         var pivot = board.GetSlotPosition(region.centerX, region.centerY) - (region.isGrid ? BoardManager.CellSize / 2 : default);
         var center = GroupCells("rotation_center", pivot, cells);
         board.FadeBoardOutline(isFadeIn: false);
+
+        // Hidden pictures rise too, as a piece may show one while the square is lifted. Only what rose is lowered again,
+        // so that effects which were drawn above the board already stay there.
         var raised = center.GetAllInChildren<Visual>(includeInactive: true).FindAll(visual => visual.Layer == DefaultSortingLayerID);
         raised.ForEach(visual => visual.Layer = GameEffectSortingLayerID);
 
