@@ -25,6 +25,36 @@ public sealed class CombinationTests
         Assert.DoesNotContain(game.Rows(), row => row.Contains('H') || row.Contains('V') || row.Contains("N2"));
     }
 
+    // The right column's top three cells, top first. Being furthest from the rainbow bomb, they draw its longest bolts.
+    public static TheoryData<string, int> FarTargets => new()
+    {
+        { "N1 N1 N2", 1 }, { "N1 N1 N2", 2 }, { "N1 N1 N2", 3 }, { "N1 N1 N2", 4 },
+        { "N2 N1 N1", 5 }, { "N2 N1 N1", 6 }, { "N2 N1 N1", 7 }, { "N2 N1 N1", 8 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FarTargets))]
+    public void Each_bolt_of_a_rainbow_bomb_hits_the_candy_it_aims_at_and_no_other(string farColumn, int seed)
+    {
+        var far = farColumn.Split(' ');
+        string[] rows =
+        [
+            $"N3 N4 N5 N2 N3 N4 N5 N3 {far[0]}",
+            $"N4 N5 N2 N3 N4 N5 N2 N4 {far[1]}",
+            $"N5 N2 N3 N4 N5 N2 N3 N5 {far[2]}",
+            "N2 N3 N4 N5 N2 N3 N4 N2 N5",
+            "N3 N4 N5 N2 N3 N4 N5 N3 N4",
+            "N4 N5 N2 N3 N4 N5 N2 N4 N3",
+            "N5 N2 N3 N4 N5 N2 N3 N5 N2",
+            "N2 N3 N4 N5 N2 N3 N4 N2 N5",
+            "N1W N4 N5 N2 N3 N4 N5 N3 N4",
+        ];
+        using var game = Play.Level($"moves 1\ngoals N1:2\ngenerators drawn\nboard\n{string.Join('\n', rows)}", seed);
+        game.Tap(0, 0);
+        var left = game.Rows().SelectMany(row => row.Split(' ')).Count(code => code != "E");
+        Assert.Equal((0, 78), (game.Goal(CollectBlockType.NormalRed), left));
+    }
+
     [Theory]
     [InlineData("N1V", true)]
     [InlineData("N1H", false)]

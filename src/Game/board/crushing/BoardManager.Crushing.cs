@@ -41,11 +41,12 @@ public sealed partial class BoardManager
         return BlockCrush(x, y, radius, fromCrushId, subId);
     }
 
-    public void DelaySlotCrush(
+    /// <summary>Crushes the cell after a delay, as <see cref="SlotCrush"/> would. The routine ends when the crush has landed.</summary>
+    public Routine DelaySlotCrush(
         float delay, int x, int y, bool radius = false, ScoreType scoreType = ScoreType.None, bool includeCrushChip = true,
         int addScoreBlockCount = 0, int fromCrushId = -1, Side crushDir = Side.Null, bool doPaintJelly = false, int subId = -1)
     {
-        Start(delayedSlotCrush());
+        return Start(delayedSlotCrush());
 
         IEnumerator<Wait> delayedSlotCrush()
         {

@@ -39,22 +39,31 @@ public sealed class RainbowChipMixEffect : RainbowMixEffect
         var targets = ShuffledHolders(pieces);
         GameMain.main.EventCounter();
         StartSounds();
+        List<Routine> landings = [];
         foreach (var holder in targets)
         {
             if (holder.GetChip() is { } target)
-                ThrowBolt(target, holder.slot);
+                landings.Add(ThrowBolt(target, holder.slot));
             yield return Wait.Seconds(TargetStepSeconds);
         }
 
         yield return Wait.Seconds(AftermathSeconds);
         EndShow();
+
+        // A bolt strikes the cell it was aimed at, so nothing may fall into or out of that cell before it lands.
+        // The longest flights outlast the aftermath.
+        if (landings.Exists(InFlight))
+            yield return Wait.Until(() => !landings.Exists(InFlight));
         HoldsDrops = false;
         LeaveCellUnlessCandyMix();
         HitOwnFloor(finalScore);
         Finish();
     }
 
-    private void ThrowBolt(Chip target, Slot cell)
+    private static bool InFlight(Routine landing) => landing.IsRunning;
+
+    /// <summary>Sends a bolt at the target and returns the crush that it delivers when it lands.</summary>
+    private Routine ThrowBolt(Chip target, Slot cell)
     {
         var farness = Math.Min(new Vector2(cell.x - sx, cell.y - sy).Length() / FarCells, 1);
         var seconds = float.Lerp(NearFlightSeconds, FarFlightSeconds, farness);
@@ -62,9 +71,9 @@ public sealed class RainbowChipMixEffect : RainbowMixEffect
         SoundSFX.PlayCap(SFXIndex.RainbowBombThrowEffect);
         bolt.Move(target.Position, seconds, Ease.InOutCubic);
         Swell(bolt, float.Lerp(SmallBolt, LargeBolt, farness), seconds / 2);
-        BoardManager.main.DelaySlotCrush(
-            seconds, cell.x, cell.y, radius: true, ScoreType.ChipCrushByItemBlock, fromCrushId: targetId, doPaintJelly: StartedOnJelly);
         SoundSFX.Play(SFXIndex.RainbowBombDamagedBlock, delay: seconds);
+        return BoardManager.main.DelaySlotCrush(
+            seconds, cell.x, cell.y, radius: true, ScoreType.ChipCrushByItemBlock, fromCrushId: targetId, doPaintJelly: StartedOnJelly);
     }
 
     private static void Swell(SceneObject part, float peak, float halfSeconds)
