@@ -36,14 +36,15 @@ public sealed class RainbowChipMixEffect : RainbowMixEffect
         yield return Wait.Seconds(WindUpSeconds);
 
         var pieces = targetId == -1 ? OfCommonestColor(EligiblePieces()) : EligiblePieces().Where(chip => chip.id == targetId);
-        var targets = ShuffledHolders(pieces);
+        var targets = ShuffledTargets(pieces);
         GameMain.main.EventCounter();
         StartSounds();
         List<Routine> landings = [];
-        foreach (var holder in targets)
+        foreach (var target in targets)
         {
-            if (holder.GetChip() is { } target)
-                landings.Add(ThrowBolt(target, holder.slot));
+            // What a generator has put in the place of a target that is gone is no target.
+            if (target.IsHeld)
+                landings.Add(ThrowBolt(target));
             yield return Wait.Seconds(TargetStepSeconds);
         }
 
@@ -63,17 +64,19 @@ public sealed class RainbowChipMixEffect : RainbowMixEffect
     private static bool InFlight(Routine landing) => landing.IsRunning;
 
     /// <summary>Sends a bolt at the target and returns the crush that it delivers when it lands.</summary>
-    private Routine ThrowBolt(Chip target, Slot cell)
+    private Routine ThrowBolt(AimedPiece target)
     {
+        var cell = target.Holder.slot;
         var farness = Math.Min(new Vector2(cell.x - sx, cell.y - sy).Length() / FarCells, 1);
         var seconds = float.Lerp(NearFlightSeconds, FarFlightSeconds, farness);
         var bolt = SpawnStringEffect.Show(SpawnStringEffectType.RainbowThrow, Position, seconds);
         SoundSFX.PlayCap(SFXIndex.RainbowBombThrowEffect);
-        bolt.Move(target.Position, seconds, Ease.InOutCubic);
+        bolt.Move(target.Piece.Position, seconds, Ease.InOutCubic);
         Swell(bolt, float.Lerp(SmallBolt, LargeBolt, farness), seconds / 2);
         SoundSFX.Play(SFXIndex.RainbowBombDamagedBlock, delay: seconds);
         return BoardManager.main.DelaySlotCrush(
-            seconds, cell.x, cell.y, radius: true, ScoreType.ChipCrushByItemBlock, fromCrushId: targetId, doPaintJelly: StartedOnJelly);
+            seconds, cell.x, cell.y, radius: true, ScoreType.ChipCrushByItemBlock, fromCrushId: targetId, doPaintJelly: StartedOnJelly,
+            aimedAt: target);
     }
 
     private static void Swell(SceneObject part, float peak, float halfSeconds)
