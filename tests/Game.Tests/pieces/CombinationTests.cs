@@ -25,6 +25,63 @@ public sealed class CombinationTests
         Assert.DoesNotContain(game.Rows(), row => row.Contains('H') || row.Contains('V') || row.Contains("N2"));
     }
 
+    // The right column's top three cells, top first. Being furthest from the rainbow bomb, they draw its longest bolts.
+    public static TheoryData<string, int> FarTargets => new()
+    {
+        { "N1 N1 N2", 1 }, { "N1 N1 N2", 2 }, { "N1 N1 N2", 3 }, { "N1 N1 N2", 4 },
+        { "N2 N1 N1", 5 }, { "N2 N1 N1", 6 }, { "N2 N1 N1", 7 }, { "N2 N1 N1", 8 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FarTargets))]
+    public void Each_bolt_of_a_rainbow_bomb_hits_the_candy_it_aims_at_and_no_other(string farColumn, int seed)
+    {
+        var far = farColumn.Split(' ');
+        string[] rows =
+        [
+            $"N3 N4 N5 N2 N3 N4 N5 N3 {far[0]}",
+            $"N4 N5 N2 N3 N4 N5 N2 N4 {far[1]}",
+            $"N5 N2 N3 N4 N5 N2 N3 N5 {far[2]}",
+            "N2 N3 N4 N5 N2 N3 N4 N2 N5",
+            "N3 N4 N5 N2 N3 N4 N5 N3 N4",
+            "N4 N5 N2 N3 N4 N5 N2 N4 N3",
+            "N5 N2 N3 N4 N5 N2 N3 N5 N2",
+            "N2 N3 N4 N5 N2 N3 N4 N2 N5",
+            "N1W N4 N5 N2 N3 N4 N5 N3 N4",
+        ];
+        using var game = Play.Level($"moves 1\ngoals N1:2\ngenerators drawn\nboard\n{string.Join('\n', rows)}", seed);
+        game.Tap(0, 0);
+        var left = game.Rows().SelectMany(row => row.Split(' ')).Count(code => code != "E");
+        Assert.Equal((0, 78), (game.Goal(CollectBlockType.NormalRed), left));
+    }
+
+    // The line takes the reds in the top row soon after the rainbow bomb has aimed at them, and only orange comes down after them.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Bolts_spare_the_candies_that_refill_the_cells_of_their_targets(int seed)
+    {
+        const string Bottom = "N4 N5 N4 N5 N4 N5 N4 N5 N4";
+        using var game = Play.Level($"goals N2:99\ncolors 0 1\nboard\nN1H N2 N1W N3 N1 N1 N1 N1 N1\n{Bottom}", seed);
+        game.Tap(0, 1);
+        Assert.Equal((98, $"N2 N2 N2 N2 N2 N2 N2 N2 N2 / {Bottom}"), (game.Goal(CollectBlockType.NormalOrange), string.Join(" / ", game.Rows())));
+    }
+
+    [Fact]
+    public void A_rainbow_and_bomb_sets_off_only_its_own_bombs()
+    {
+        using var game = Play.Board("N1W N1B N4 N4 N3 N5 N3 N5 N3");
+        game.ClickCell(0, 0);
+        game.RunUntil(() => new[] { 4, 6, 8 }.All(x => game.Cell(x, 0).GetChip() is SimpleBomb));
+
+        // As a generator would refill the cell of a bomb that something else had set off.
+        game.Cell(8, 0).GetChip()!.HideChip();
+        BoardManager.main.GetNewSimpleChip(8, 0, game.Cell(8, 0).Position, 1);
+        game.Settle();
+        Assert.Equal(["E E N4 E E E E E N2"], game.Rows());
+    }
+
     [Theory]
     [InlineData("N1V", true)]
     [InlineData("N1H", false)]

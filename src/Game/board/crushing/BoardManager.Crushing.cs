@@ -41,16 +41,22 @@ public sealed partial class BoardManager
         return BlockCrush(x, y, radius, fromCrushId, subId);
     }
 
-    public void DelaySlotCrush(
+    /// <summary>
+    /// Crushes the cell after a delay, as <see cref="SlotCrush"/> would. The routine ends when the crush has landed.
+    /// A crush aimed at a piece spares any other that has come into the cell by then; the floor and blockers are hit all the same.
+    /// </summary>
+    public Routine DelaySlotCrush(
         float delay, int x, int y, bool radius = false, ScoreType scoreType = ScoreType.None, bool includeCrushChip = true,
-        int addScoreBlockCount = 0, int fromCrushId = -1, Side crushDir = Side.Null, bool doPaintJelly = false, int subId = -1)
+        int addScoreBlockCount = 0, int fromCrushId = -1, Side crushDir = Side.Null, bool doPaintJelly = false, int subId = -1,
+        AimedPiece? aimedAt = null)
     {
-        Start(delayedSlotCrush());
+        return Start(delayedSlotCrush());
 
         IEnumerator<Wait> delayedSlotCrush()
         {
             yield return Wait.Seconds(delay);
-            SlotCrush(x, y, radius, scoreType, includeCrushChip, addScoreBlockCount, fromCrushId, crushDir, doPaintJelly, subId);
+            var includesPiece = includeCrushChip && aimedAt is not { IsHeld: false };
+            SlotCrush(x, y, radius, scoreType, includesPiece, addScoreBlockCount, fromCrushId, crushDir, doPaintJelly, subId);
         }
     }
 

@@ -17,21 +17,23 @@ public sealed class RainbowBombMixEffect : RainbowMixEffect
         HoldsDrops = true;
         OpenEvent();
         StartSounds();
-        var targets = ShuffledHolders(OfCommonestColor(EligiblePieces().OfType<SimpleChip>()));
-        List<SlotForChip> charges = [.. ReachablePieces().Where(IsOfTargetKind).Select(chip => chip.parentSlot!), .. targets];
-        foreach (var holder in targets)
+        var targets = ShuffledTargets(OfCommonestColor(EligiblePieces().OfType<SimpleChip>()));
+        List<AimedPiece> charges = [.. ReachablePieces().Where(IsOfTargetKind).Select(chip => new AimedPiece(chip))];
+        foreach (var target in targets)
         {
-            Convert(holder.slot);
+            if (Convert(target.Holder.slot) is { } made)
+                charges.Add(new AimedPiece(made, target.Holder));
             yield return Wait.Seconds(TargetStepSeconds);
         }
 
         yield return Wait.Seconds(SuspenseSeconds);
         GameMain.main.EventCounter();
-        foreach (var holder in charges)
+        foreach (var charge in charges)
         {
-            if (!holder.IsAlive() || holder.GetChip() is not { destroing: false } charge)
+            // A charge that another has set off may have left a refill in its cell, which is none of this effect's.
+            if (!charge.IsHeld || charge.Piece.destroing)
                 continue;
-            SetOff(charge, holder.slot);
+            SetOff(charge.Piece, charge.Holder.slot);
             yield return Wait.Seconds(TargetStepSeconds);
         }
 
@@ -51,12 +53,13 @@ public sealed class RainbowBombMixEffect : RainbowMixEffect
         _ => false,
     };
 
-    private void Convert(Slot cell)
+    private Chip? Convert(Slot cell)
     {
         if (MakesLines)
             targetBomb = Rng.Rules.Pick([Powerup.ColorHBomb, Powerup.ColorVBomb]);
-        BoardManager.main.AddPowerup(cell.x, cell.y, targetBomb);
+        var made = BoardManager.main.AddPowerup(cell.x, cell.y, targetBomb);
         SoundSFX.PlayCap(SFXIndex.Fusion);
+        return made;
     }
 
     private void SetOff(Chip charge, Slot cell)

@@ -36,35 +36,47 @@ public sealed class RainbowChipMixEffect : RainbowMixEffect
         yield return Wait.Seconds(WindUpSeconds);
 
         var pieces = targetId == -1 ? OfCommonestColor(EligiblePieces()) : EligiblePieces().Where(chip => chip.id == targetId);
-        var targets = ShuffledHolders(pieces);
+        var targets = ShuffledTargets(pieces);
         GameMain.main.EventCounter();
         StartSounds();
-        foreach (var holder in targets)
+        List<Routine> landings = [];
+        foreach (var target in targets)
         {
-            if (holder.GetChip() is { } target)
-                ThrowBolt(target, holder.slot);
+            // What a generator has put in the place of a target that is gone is no target.
+            if (target.IsHeld)
+                landings.Add(ThrowBolt(target));
             yield return Wait.Seconds(TargetStepSeconds);
         }
 
         yield return Wait.Seconds(AftermathSeconds);
         EndShow();
+
+        // A bolt strikes the cell it was aimed at, so nothing may fall into or out of that cell before it lands.
+        // The longest flights outlast the aftermath.
+        if (landings.Exists(InFlight))
+            yield return Wait.Until(() => !landings.Exists(InFlight));
         HoldsDrops = false;
         LeaveCellUnlessCandyMix();
         HitOwnFloor(finalScore);
         Finish();
     }
 
-    private void ThrowBolt(Chip target, Slot cell)
+    private static bool InFlight(Routine landing) => landing.IsRunning;
+
+    /// <summary>Sends a bolt at the target and returns the crush that it delivers when it lands.</summary>
+    private Routine ThrowBolt(AimedPiece target)
     {
+        var cell = target.Holder.slot;
         var farness = Math.Min(new Vector2(cell.x - sx, cell.y - sy).Length() / FarCells, 1);
         var seconds = float.Lerp(NearFlightSeconds, FarFlightSeconds, farness);
         var bolt = SpawnStringEffect.Show(SpawnStringEffectType.RainbowThrow, Position, seconds);
         SoundSFX.PlayCap(SFXIndex.RainbowBombThrowEffect);
-        bolt.Move(target.Position, seconds, Ease.InOutCubic);
+        bolt.Move(target.Piece.Position, seconds, Ease.InOutCubic);
         Swell(bolt, float.Lerp(SmallBolt, LargeBolt, farness), seconds / 2);
-        BoardManager.main.DelaySlotCrush(
-            seconds, cell.x, cell.y, radius: true, ScoreType.ChipCrushByItemBlock, fromCrushId: targetId, doPaintJelly: StartedOnJelly);
         SoundSFX.Play(SFXIndex.RainbowBombDamagedBlock, delay: seconds);
+        return BoardManager.main.DelaySlotCrush(
+            seconds, cell.x, cell.y, radius: true, ScoreType.ChipCrushByItemBlock, fromCrushId: targetId, doPaintJelly: StartedOnJelly,
+            aimedAt: target);
     }
 
     private static void Swell(SceneObject part, float peak, float halfSeconds)

@@ -18,11 +18,11 @@ public abstract class RainbowMixEffect : BombMixEffect
     protected static IEnumerable<Chip> OfCommonestColor(IEnumerable<Chip> pieces) =>
         pieces.Where(chip => chip.id >= 0).GroupBy(chip => chip.id).MaxBy(color => (color.Count(), -color.Key)) ?? Enumerable.Empty<Chip>();
 
-    protected static List<SlotForChip> ShuffledHolders(IEnumerable<Chip> pieces)
+    protected static List<AimedPiece> ShuffledTargets(IEnumerable<Chip> pieces)
     {
-        List<SlotForChip> holders = [.. pieces.Select(chip => chip.parentSlot!)];
-        Utils.Shuffle(holders);
-        return holders;
+        List<AimedPiece> targets = [.. pieces.Select(chip => new AimedPiece(chip))];
+        Utils.Shuffle(targets);
+        return targets;
     }
 
     protected void ShowUsePicture()
