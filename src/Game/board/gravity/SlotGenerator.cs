@@ -88,6 +88,11 @@ public sealed class SlotGenerator : Component
             return Board.GetNewSimpleChip(slot.x, slot.y, SpawnPosition, color);
         var piece = Board.AddPowerup(slot.x, slot.y, powerup, color);
         piece?.Position = SpawnPosition;
+
+        // Spared while the board is busy, as a special that a group makes is: it lands in the blast that emptied this cell, and
+        // going off there it would empty the cell for the next one, for ever.
+        if (piece is SpecialChip)
+            piece.SetMutekiTime(BoardManager.defaultMutekiTime);
         return piece;
     }
 }
