@@ -31,7 +31,10 @@ public sealed class SlotGenerator : Component
         var piece = Board.dicGeneratorSpecialDrop.TryGetValue(slot.Place, out var weighted)
             ? DropByWeight(weighted)
             : DropInOrder(Board.dicGeneratorDrop.GetValueOrDefault(slot.Place));
-        piece?.justGenerated = true;
+        // A generator whose list makes nothing would otherwise hold the shuffle off for ever, and with it the end of the level.
+        if (piece == null)
+            return;
+        piece.justGenerated = true;
         Board.SetChipPositionNextDownChip(slot.x, slot.y);
         game.isJustGenerateChip = true;
     }
