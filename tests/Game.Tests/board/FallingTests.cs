@@ -66,6 +66,20 @@ public sealed class FallingTests
         Assert.Empty(game.Leftovers());
     }
 
+    // Each bomb that a generator makes lands in the blast of the one before, which has just emptied the generator.
+    [Theory]
+    [InlineData("generators drawn\nboard\nN1 N2 N1\nN2 N1B N2\nN1 N5 N5\nspecial 1,1 N5B:1", 1, 1)]
+    [InlineData("board\nN1 N2 N1B N5 N5\nspecial 2,0 N5B:1", 2, 0)]
+    [InlineData("board\nN1 N2 N1\nN1B N1 N2\nN2 N5 N5\nspecial 0,1 N6B:1", 0, 1)]
+    public void A_generator_of_bombs_does_not_feed_the_blast_that_emptied_it(string board, int x, int y)
+    {
+        using var game = Play.Level($"goals N6:99\n{board}");
+
+        game.Tap(x, y);
+
+        Assert.Empty(game.Leftovers());
+    }
+
     [Fact]
     public void The_passes_over_a_resting_board_allocate_nothing()
     {

@@ -91,6 +91,7 @@ public sealed class ShuffleTests
     [Theory]
     [InlineData("N1 N2 N3 N4")]
     [InlineData("N1:O1 N1:O1 . N2 N3\ncolors 1")]
+    [InlineData("E N2 N3 N4\nspecial 0,0 N0L:1")]
     public void A_board_on_which_no_tappable_pair_can_be_made_is_lost(string board)
     {
         using var game = Play.Board(board);

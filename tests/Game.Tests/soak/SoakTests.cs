@@ -17,6 +17,29 @@ public sealed class SoakTests
         Assert.Equal(PlayResult.Stuck, RandomBoards.PlayAndLeave(Whirlpool).Result);
     }
 
+    // Rows top first. A cell that falls up beneath one that falls down, the same across a hole, a lead into such a pair, a
+    // square that turns its candy round; last a pair that falls against itself but is full, so nothing runs round it.
+    [Theory]
+    [InlineData("E:DD / N1:DU", "drop loop at 0,0 0,1")]
+    [InlineData("E:DD / . / N1:DU", "drop loop at 0,0 0,2")]
+    [InlineData("N1:DR E:DD / . E:DU", "drop loop at 1,0 1,1")]
+    [InlineData("N1:DR E:DD / E:DU E:DL", "drop loop at 0,0 0,1 1,1 1,0")]
+    [InlineData("N1:DD N3 / N2:DU N4", "Lost")]
+    public void A_board_is_named_a_drop_loop_only_where_a_candy_runs_round_one(string rows, string result) =>
+        Assert.Equal(result, RandomBoards.Run($"goals N6:9\ngenerators drawn\nboard\n{rows.Replace(" / ", "\n")}"));
+
+    [Fact]
+    public void A_count_of_falling_pieces_that_no_looping_candy_accounts_for_is_no_drop_loop()
+    {
+        using var game = Play.Open("goals N6:9\ngenerators drawn\nboard\nE:DD\nN1:DU");
+        game.Run(2);
+        Assert.Equal("0,0 0,1", DropLoop.OnBoard());
+
+        game.Level.gravity++;
+
+        Assert.Null(DropLoop.OnBoard());
+    }
+
     [Theory]
     [InlineData(StartMode.Game, 300)]
     [InlineData(StartMode.Editor, 120)]

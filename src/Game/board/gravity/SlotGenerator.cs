@@ -31,7 +31,10 @@ public sealed class SlotGenerator : Component
         var piece = Board.dicGeneratorSpecialDrop.TryGetValue(slot.Place, out var weighted)
             ? DropByWeight(weighted)
             : DropInOrder(Board.dicGeneratorDrop.GetValueOrDefault(slot.Place));
-        piece?.justGenerated = true;
+        // A generator whose list makes nothing would otherwise hold the shuffle off for ever, and with it the end of the level.
+        if (piece == null)
+            return;
+        piece.justGenerated = true;
         Board.SetChipPositionNextDownChip(slot.x, slot.y);
         game.isJustGenerateChip = true;
     }
@@ -88,6 +91,11 @@ public sealed class SlotGenerator : Component
             return Board.GetNewSimpleChip(slot.x, slot.y, SpawnPosition, color);
         var piece = Board.AddPowerup(slot.x, slot.y, powerup, color);
         piece?.Position = SpawnPosition;
+
+        // Spared while the board is busy, as a special that a group makes is: it lands in the blast that emptied this cell, and
+        // going off there it would empty the cell for the next one, for ever.
+        if (piece is SpecialChip)
+            piece.SetMutekiTime(BoardManager.defaultMutekiTime);
         return piece;
     }
 }

@@ -47,7 +47,7 @@ public sealed class SlotGravity : Component
         if (chip.chipType == ChipType.BringDownLarge)
             GravityReactionForBringDownLargeObject();
         else if (chip.chipType != ChipType.BringDownLargeEmpty)
-            Fall(chip);
+            FallTarget(chip)?.SetChip(chip);
     }
 
     /// <summary>The object's own cell is the top left of its four. It falls only where both of its leading cells are free.</summary>
@@ -98,17 +98,21 @@ public sealed class SlotGravity : Component
         { read(Board.GetSlot(x + 1, y)), read(Board.GetSlot(x + 1, y - 1)) },
     };
 
-    /// <summary>Passes holes, walls and empty cells that take nothing; only a piece or a blocker is in the way.</summary>
-    private void Fall(Chip candy)
+    /// <summary>
+    /// Where the candy would go from this cell: the farthest free cell of the fall line, or none. Holes, walls and empty cells
+    /// that take nothing are passed; only a piece or a blocker is in the way. The candy's own cell counts as free, as it leaves it.
+    /// </summary>
+    public Slot? FallTarget(Chip candy)
     {
-        var step = slot.dropDirection.GridStep;
+        var (step, target) = (slot.dropDirection.GridStep, (Slot?)null);
         for (var (x, y) = (slot.x + step.x, slot.y + step.y); Board.IsInvalidCoordi(x, y); (x, y) = (x + step.x, y + step.y))
         {
             var cell = Board.GetSlot(x, y);
-            if (cell is { IsOccupied: true })
-                return;
-            if (cell is { CanReceiveChip: true })
-                cell.SetChip(candy);
+            if (cell?.GetBlock() != null || (cell?.GetChip() is { } piece && piece != candy))
+                break;
+            if (cell is { gravity: true, isPausingGravity: false })
+                target = cell;
         }
+        return target;
     }
 }
