@@ -24,6 +24,7 @@ public sealed class Lightning : Component
     private Vector2 b;
     private Vector2[] bendPoint = [];
     private bool destroing;
+    private float distance;
     private double lastTime = -100;
     private Line line = null!;
 
@@ -59,6 +60,7 @@ public sealed class Lightning : Component
 
         if (!destroing)
             (a, b) = (start.Position, end.Position);
+        distance = Vector2.Distance(a, b);
         if (Time.Elapsed > lastTime + 1 / frequency)
             Rebend();
         line.Points.Clear();
@@ -71,7 +73,7 @@ public sealed class Lightning : Component
     private void Rebend()
     {
         lastTime = Time.Elapsed;
-        var reach = Jitter * Vector2.Distance(a, b);
+        var reach = Jitter * distance;
         for (var i = 0; i < bend; i++)
             bendPoint[i] = new Vector2(Rng.Looks.Range(-reach, reach), Rng.Looks.Range(-reach, reach));
     }

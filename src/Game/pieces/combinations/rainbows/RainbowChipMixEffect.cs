@@ -49,7 +49,7 @@ public sealed class RainbowChipMixEffect : RainbowMixEffect
         }
 
         yield return Wait.Seconds(AftermathSeconds);
-        EndShow();
+        EndSounds();
 
         // A bolt strikes the cell it was aimed at, so nothing may fall into or out of that cell before it lands.
         // The longest flights outlast the aftermath.
@@ -58,6 +58,7 @@ public sealed class RainbowChipMixEffect : RainbowMixEffect
         HoldsDrops = false;
         LeaveCellUnlessCandyMix();
         HitOwnFloor(finalScore);
+        ReturnUsePicture();
         Finish();
     }
 

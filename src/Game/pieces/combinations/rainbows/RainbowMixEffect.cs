@@ -27,6 +27,7 @@ public abstract class RainbowMixEffect : BombMixEffect
 
     protected void ShowUsePicture()
     {
+        // The kinds just below the first colour are the rainbow bombs themselves, so a colourless effect takes the first colour's look.
         usePicture = SpawnStringBlock.GetSpawnBlockObjectRainbowChipUse(Math.Max(id, 0));
         (usePicture.Position, usePicture.LocalScale) = (Position, baseScale);
     }
@@ -39,23 +40,35 @@ public abstract class RainbowMixEffect : BombMixEffect
 
     protected void EndShow()
     {
-        PutAway();
+        ReturnUsePicture();
+        EndSounds();
+    }
+
+    protected void EndSounds()
+    {
+        StopLoop();
         SoundSFX.Play(SFXIndex.RainbowBombEnd);
+    }
+
+    protected void ReturnUsePicture()
+    {
+        Pools.PoolGameBlocks.Return(usePicture);
+        usePicture = null;
     }
 
     // A level may be left in mid-effect.
     protected override void OnDespawn()
     {
-        PutAway();
+        StopLoop();
+        ReturnUsePicture();
         base.OnDespawn();
     }
 
     protected override void OnDestroy() => loopSound?.Stop();
 
-    private void PutAway()
+    private void StopLoop()
     {
         loopSound?.Stop();
-        Pools.PoolGameBlocks.Return(usePicture);
-        (loopSound, usePicture) = (null, null);
+        loopSound = null;
     }
 }
