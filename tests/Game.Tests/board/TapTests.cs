@@ -93,6 +93,22 @@ public sealed class TapTests
     }
 
     [Fact]
+    public void A_pair_that_falls_while_it_slides_together_fires_where_it_has_fallen()
+    {
+        using var game = Play.Board("N5 N5 N2", "N4 N3 N2", "N1H N1V N4", "N2 N3 N3");
+        game.Cell(0, 0).GetChip()!.HideChip(enableCollect: false);
+        game.Cell(2, 0).GetChip()!.HideChip(enableCollect: false);
+
+        // The tap comes in the frame in which the cell under the pair empties, and a refill sets the board falling during the slide.
+        AnimationAssistant.main.ClickItem(game.Cell(0, 1).GetChip()!);
+        BoardManager.main.GetNewSimpleChip(2, 0, game.Cell(2, 0).Position, 0);
+        game.Settle();
+
+        Assert.Equal(29, game.Level.moveCount);
+        Assert.Empty(game.Leftovers());
+    }
+
+    [Fact]
     public void A_tap_while_pieces_fall_is_lost()
     {
         using var game = Play.Board("N2 . N5", "N3 . N5", "N1 . N4", "N1 . N4");

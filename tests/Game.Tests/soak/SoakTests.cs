@@ -10,6 +10,24 @@ public sealed class SoakTests
             RandomBoards.Run(seed);
     }
 
+    // Plays that once froze: a booster left out after a press on a busy board, and a candy that a combination left in no cell.
+    [Theory]
+    [InlineData(65, 5453)]
+    [InlineData(65, 5793)]
+    [InlineData(65, 5833)]
+    [InlineData(65, 5989)]
+    [InlineData(5, 8325)]
+    [InlineData(87, 8612)]
+    public void Random_play_of_a_shipped_level_comes_to_its_result(int level, int seed)
+    {
+        using var game = new HeadlessGame(seed).InLobby();
+        game.Open(level);
+
+        var report = game.PlayOut(new RandomPlayer(seed));
+
+        Assert.True(report.Result is PlayResult.Won or PlayResult.Lost, $"{report}");
+    }
+
     [Fact]
     public void A_board_that_never_rests_can_be_left_with_the_back_key()
     {

@@ -87,7 +87,10 @@ public sealed partial class AnimationAssistant : Component
             partner.Owner.Move(chip.Position, GameMain.BlockDropDelayTime);
             yield return Wait.Seconds(GameMain.BlockDropDelayTime);
             Swaping = false;
-            Combine(chip, holder, partner, partnerHolder);
+
+            // A refill during the slide sets the board falling, the pair with it. It fires in the cells where it now stands:
+            // those that it left may hold other candies by now, which the effect would leave in no cell, falling for ever.
+            Combine(chip, chip.parentSlot ?? holder, partner, partner.parentSlot ?? partnerHolder);
             game.TurnEnd();
         }
         else

@@ -11,16 +11,19 @@ public abstract class AimedBooster : Booster
 
     public override void UseBooster(bool isTutorial)
     {
+        // Put away before the enable check, which refuses while the board is busy: a board that starts moving after the
+        // press would otherwise keep the booster out, and every tap on the board refused, whatever the player pressed.
+        if (onSelect && !isTutorial)
+        {
+            CancelBooster();
+            return;
+        }
+
         if (!CheckEnableBooster(isTutorial))
             return;
         base.UseBooster(isTutorial);
         ShowGuide(GuideText);
         guide?.SetIconImage(boosterType);
-        if (onSelect)
-        {
-            CancelBooster();
-            return;
-        }
 
         // A turn that was cancelled a moment ago may not have noticed yet, and would fire as well.
         turn?.Stop();

@@ -75,6 +75,25 @@ public sealed class BoosterTests
 
     [Theory]
     [MemberData(nameof(Bar))]
+    public void A_second_press_puts_it_away_while_the_board_moves_before_the_aim(BoosterType kind)
+    {
+        using var game = Crackers();
+        game.Player.BoosterCount[(int)kind] = 1;
+        var booster = SceneObject.FindAll<Booster>().Single(booster => booster.boosterType == kind);
+
+        game.Click(booster.Owner);
+        game.Level.animate++;
+        game.Click(booster.Owner);
+        game.Run(0.2f);
+        game.Level.animate--;
+        game.Tap(1, 1);
+
+        Assert.False(booster.onSelect || AnimationAssistant.main.Swaping);
+        Assert.Equal(("000/000/000", 1), (Damage(game), game.Stock(kind)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Bar))]
     public void The_back_key_puts_it_away_unspent(BoosterType kind)
     {
         using var game = Crackers();
