@@ -82,7 +82,7 @@ public sealed partial class AnimationAssistant : Component
         }
         else if (FindPartner(chip) is { } partner)
         {
-            // The cells are taken before the slide: a late hit may take either piece off its cell meanwhile.
+            // The cells are noted before the slide, for a piece that a late hit takes off its cell meanwhile.
             var (holder, partnerHolder) = (chip.parentSlot!, partner.parentSlot!);
             partner.Owner.Move(chip.Position, GameMain.BlockDropDelayTime);
             yield return Wait.Seconds(GameMain.BlockDropDelayTime);
