@@ -22,26 +22,30 @@ public sealed class EditorWindowTests : IDisposable
         data.Dispose();
     }
 
-    [Fact]
-    public void A_painted_cell_and_a_typed_weight_outlast_a_test_play_and_a_restart()
+    [Theory]
+    [InlineData(Build.Linux)]
+    [InlineData(Build.Windows)]
+    public void A_painted_cell_and_a_typed_weight_outlast_a_test_play_and_a_restart(Build build)
     {
-        using (var editor = OpenEditor())
+        using (var editor = OpenEditor(build))
         {
             ScrollAndEraseGenerators(editor);
             PaintAndType(editor);
             TestPlay(editor);
             Save(editor);
-            Assert.Equal(0, editor.Terminate());
+            Assert.Equal(0, editor.Close());
         }
 
-        using var restarted = OpenEditor();
+        using var restarted = OpenEditor(build);
         restarted.WaitForPicture("the saved changes", ShowsChanges);
     }
 
-    [Fact]
-    public void A_level_that_the_tester_wins_leaves_the_data_folder_as_it_was()
+    [Theory]
+    [InlineData(Build.Linux)]
+    [InlineData(Build.Windows)]
+    public void A_level_that_the_tester_wins_leaves_the_data_folder_as_it_was(Build build)
     {
-        using (var tester = new RunningGame(display, data.Path, "--level-test") { Screen = Display.Landscape })
+        using (var tester = new RunningGame(display, build, data.Path, options: "--level-test") { Screen = Display.Landscape })
         {
             tester.WaitFor("the launcher", () => tester.Shown is [.., { Scene: SceneType.LevelTestTool }]);
             TypeInto(tester, LastLevelField, "1");
@@ -50,7 +54,7 @@ public sealed class EditorWindowTests : IDisposable
             tester.WaitForLog("Level 1 starts");
             tester.WaitFor("the launcher again", () => tester.Shown.SkipWhile(shown => shown.Scene != SceneType.Game).LastOrDefault()
                 is { Scene: SceneType.LevelTestTool });
-            Assert.Equal(0, tester.Terminate());
+            Assert.Equal(0, tester.Close());
         }
 
         Assert.Empty(Directory.EnumerateFileSystemEntries(data.Path));
@@ -130,9 +134,9 @@ public sealed class EditorWindowTests : IDisposable
         editor.WaitFor("the save", () => File.Exists(data.PathOf("MapData.txt")));
     }
 
-    private RunningGame OpenEditor()
+    private RunningGame OpenEditor(Build build)
     {
-        var editor = new RunningGame(display, data.Path, "--editor") { Screen = Display.Landscape };
+        var editor = new RunningGame(display, build, data.Path, options: "--editor") { Screen = Display.Landscape };
         editor.WaitForPicture("the editor", ShowsEditor);
         Choose(editor, DropsTab);
         return editor;
