@@ -12,6 +12,8 @@ public sealed class EditorWindowTests : IDisposable
     private static readonly Vector2 PlayButton = new(1325, 860), SaveButton = new(1467, 860), YesButton = new(930, 192);
     private static readonly Vector2[] MiddleCells = [new(650, 446), new(730, 446), new(810, 446)];
     private static readonly Vector2 LastLevelField = new(287, 708), TimeScaleField = new(287, 662), StartButton = new(212, 607);
+    private static readonly Vector2 CopyLevelButton = new(243, 186), MessageStart = new(540, 38);
+    private const float MessageLength = 360;
 
     private readonly TemporaryFolder data = new();
     private readonly VirtualDisplay display = new();
@@ -58,6 +60,17 @@ public sealed class EditorWindowTests : IDisposable
         }
 
         Assert.Empty(Directory.EnumerateFileSystemEntries(data.Path));
+    }
+
+    [Theory]
+    [InlineData(Build.Linux)]
+    [InlineData(Build.Windows)]
+    public void A_message_in_Korean_is_written_in_an_installed_font(Build build)
+    {
+        using var editor = OpenEditor(build);
+        editor.Click(CopyLevelButton);
+        editor.WaitForPicture("the message", ShowsMessage);
+        Assert.DoesNotContain(editor.Log, line => line.Contains("boxes"));
     }
 
     private static void ScrollAndEraseGenerators(RunningGame editor)
@@ -118,6 +131,10 @@ public sealed class EditorWindowTests : IDisposable
     private static bool IsButtonGreen(SKColor color) => color is { Red: < 130, Green: > 180, Blue: < 70 };
 
     private static bool IsScrolledDown(Screenshot picture) => picture.At(FootOfScrollBar).Red > 150;
+
+    /// <summary>White letters on a line across the bottom of the board.</summary>
+    private static bool ShowsMessage(Screenshot picture) => Enumerable.Range(0, (int)MessageLength)
+        .Any(x => picture.At(MessageStart + new Vector2(x, 0)) is { Red: > 220, Green: > 220, Blue: > 220 });
 
     private static bool IsPurple(SKColor color) => color is { Blue: > 150, Green: < 140 };
 
