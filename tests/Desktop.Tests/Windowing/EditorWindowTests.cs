@@ -10,6 +10,9 @@ public sealed class EditorWindowTests : IDisposable
     private static readonly Vector2 GeneratorList = new(1350, 430), FootOfScrollBar = new(1575.5f, 40);
     private static readonly Vector2 PurpleWeight = new(1479, 371), PurpleWeightIcon = new(1140, 371);
     private static readonly Vector2 PlayButton = new(1325, 860), SaveButton = new(1467, 860), YesButton = new(930, 192);
+
+    // The display draws the pointer into the picture, and it stays where it clicked: so the button is read beside it.
+    private static readonly Vector2 PlayButtonFace = PlayButton - new Vector2(12, 0);
     private static readonly Vector2[] MiddleCells = [new(650, 446), new(730, 446), new(810, 446)];
     private static readonly Vector2 LastLevelField = new(287, 708), TimeScaleField = new(287, 662), StartButton = new(212, 607);
     private static readonly Vector2 CopyLevelButton = new(243, 186), MessageStart = new(540, 38);
@@ -105,7 +108,7 @@ public sealed class EditorWindowTests : IDisposable
     private static void TestPlay(RunningGame editor)
     {
         editor.Click(PlayButton);
-        editor.WaitForPicture("the level's sky", picture => picture.At(PlayButton) is { Blue: > 180 });
+        editor.WaitFor("the level", () => editor.Shown is [.., { Scene: SceneType.Game }]);
         Repeat(editor, () => editor.Press("Escape"), "the editor again", ShowsEditor);
         Choose(editor, CandyTab);
     }
@@ -123,7 +126,7 @@ public sealed class EditorWindowTests : IDisposable
     private static void Choose(RunningGame editor, Vector2 tab) => Repeat(
         editor, () => editor.Click(tab), "the tab", picture => picture.At(tab + new Vector2(0, 16)) is { Red: > 230, Green: < 90 });
 
-    private static bool ShowsEditor(Screenshot picture) => IsButtonGreen(picture.At(PlayButton));
+    private static bool ShowsEditor(Screenshot picture) => IsButtonGreen(picture.At(PlayButtonFace));
 
     private static bool ShowsYesButton(Screenshot picture) =>
         !ShowsEditor(picture) && IsButtonGreen(picture.At(YesButton - new Vector2(80, 0)));
