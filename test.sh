@@ -4,9 +4,10 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# A virtual display with a mouse, software OpenGL, the X libraries that SDL loads, and a font for Korean.
+# A virtual display with a mouse, software OpenGL, the X libraries that SDL loads, a font for Korean, and Wine for the
+# Windows build.
 packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0
-          libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 fonts-nanum)
+          libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 fonts-nanum wine64)
 
 install_missing() {
   local missing=() as_root=()
@@ -24,4 +25,6 @@ dotnet restore
 dotnet format --verify-no-changes --no-restore
 dotnet build -c Release --no-restore
 dotnet publish src/Desktop --self-contained --use-current-runtime -o artifacts/published
-FUDGELINE_PUBLISHED=$PWD/artifacts/published dotnet test -c Release --no-build "$@"
+dotnet publish src/Desktop --self-contained -r win-x64 -o artifacts/published-windows
+FUDGELINE_PUBLISHED=$PWD/artifacts/published FUDGELINE_PUBLISHED_WINDOWS=$PWD/artifacts/published-windows \
+  dotnet test -c Release --no-build "$@"

@@ -12,15 +12,19 @@ public sealed class ChildProcess : IDisposable
 
     /// <summary>
     /// The program sees only the given X display, and none when that is null. Its sound goes nowhere, or as raw stereo
-    /// 32-bit floats into the given file.
+    /// 32-bit floats into the given file. The given variables are added to its environment, or removed where null.
     /// </summary>
-    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null, string? soundFile = null)
+    public ChildProcess(
+        string program, IEnumerable<string> arguments, string? display = null, string? soundFile = null,
+        IReadOnlyDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["SDL_AUDIO_DRIVER"] = soundFile is null ? "none" : "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         process.OutputDataReceived += Collect;
         process.ErrorDataReceived += Collect;

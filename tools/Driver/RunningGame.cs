@@ -9,16 +9,12 @@ public sealed class RunningGame : IDisposable
     private readonly ChildProcess game;
     private string? window;
 
-    public RunningGame(VirtualDisplay display, string dataFolder, params string[] options)
-        : this(display, dataFolder, soundFile: null, options)
-    {
-    }
-
     /// <summary>Records the game's sound into the file, when one is given; see <see cref="ChildProcess"/>.</summary>
-    public RunningGame(VirtualDisplay display, string dataFolder, string? soundFile, string[] options)
+    public RunningGame(VirtualDisplay display, Build build, string dataFolder, string? soundFile = null, params string[] options)
     {
         this.display = display;
-        game = new ChildProcess(Executable, ["--verbose", "--seed", "1", "--data-dir", dataFolder, .. options], display.Name, soundFile);
+        string[] arguments = ["--verbose", "--seed", "1", "--data-dir", build.PathOf(dataFolder), .. options];
+        game = build.Start(arguments, display.Name, soundFile);
     }
 
     public static string Executable => Path.Combine(AppContext.BaseDirectory, "fudgeline");
@@ -72,6 +68,13 @@ public sealed class RunningGame : IDisposable
 
     /// <summary>Asks the game to end, as the system does at shutdown, and returns its exit code.</summary>
     public int Terminate() => game.Terminate();
+
+    /// <summary>Closes the window, as the button in its frame does, and returns the exit code.</summary>
+    public int Close()
+    {
+        CloseButton.Click(display.Name, Window);
+        return game.WaitForExit();
+    }
 
     /// <summary>Ends the game at once, with no chance to save.</summary>
     public void Kill() => game.Kill();

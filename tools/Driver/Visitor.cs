@@ -13,7 +13,7 @@ public sealed class Visitor : IDisposable
     /// Launches the game, after a headless rehearsal has shown where the current level's button and cells are. Its sound
     /// is recorded into the file, when one is given.
     /// </summary>
-    public Visitor(VirtualDisplay display, string dataFolder, string? soundFile = null)
+    public Visitor(VirtualDisplay display, string dataFolder, string? soundFile = null, Build build = Build.Linux)
     {
         using (var rehearsal = HeadlessGame.Over(dataFolder).InLobby())
         {
@@ -23,7 +23,7 @@ public sealed class Visitor : IDisposable
             cells = [.. LiveBoard.Cells.Select(cell => LiveBoard.ScreenPointOf(cell.x, cell.y))];
         }
 
-        Game = new RunningGame(display, dataFolder, soundFile, []);
+        Game = new RunningGame(display, build, dataFolder, soundFile, []);
     }
 
     public RunningGame Game { get; }

@@ -10,10 +10,15 @@ internal static class SystemFonts
     private const float FontSize = 940;
     private const float Baseline = 50;
 
-    /// <summary>Tried first, in this order, because they sit well beside the lettering.</summary>
-    private static readonly string[] Favourites = ["NanumSquareRoundR", "NanumGothic", "NotoSansCJK-Regular", "DejaVuSans"];
+    /// <summary>Tried first, in this order, because they sit well beside the lettering: by file, and by family name.</summary>
+    private static readonly (string File, string Family)[] Favourites =
+    [
+        ("NanumSquareRoundR", "NanumSquareRound"), ("NanumGothic", "NanumGothic"),
+        ("NotoSansCJK-Regular", "Noto Sans CJK KR"), ("DejaVuSans", "DejaVu Sans"),
+    ];
 
     private static readonly Lazy<Lazy<SKTypeface?>[]> FontFiles = new(ListFontFiles);
+    private static readonly Lazy<Lazy<SKTypeface?>[]> Families = new(ListFamilies);
 
     public static Glyph? Find(Rune character)
     {
@@ -29,10 +34,13 @@ internal static class SystemFonts
         return null;
     }
 
-    // On Linux Skia runs without fontconfig and knows of no font, so there the files are tried one by one.
+    // On Linux Skia runs without fontconfig and knows of no font, so there the files are tried one by one. Elsewhere the
+    // system's choice comes first, and then every family, for a system may know of fonts that its choice never falls on:
+    // Wine's falls only on fonts of a real Windows, and so on none in a new prefix.
     private static IEnumerable<SKTypeface> Candidates(Rune character) => (OperatingSystem.IsLinux()
         ? FontFiles.Value.Select(file => file.Value)
-        : [SKFontManager.Default.MatchCharacter(character.Value)]).OfType<SKTypeface>();
+        : Families.Value.Select(family => family.Value).Prepend(SKFontManager.Default.MatchCharacter(character.Value)))
+        .OfType<SKTypeface>();
 
     private static Lazy<SKTypeface?>[] ListFontFiles()
     {
@@ -49,6 +57,15 @@ internal static class SystemFonts
         ];
     }
 
-    private static int Rank(string file) =>
-        Favourites.IndexOf(Path.GetFileNameWithoutExtension(file)) is >= 0 and var rank ? rank : Favourites.Length;
+    private static Lazy<SKTypeface?>[] ListFamilies() =>
+    [
+        .. SKFontManager.Default.FontFamilies
+            .OrderBy(family => Rank(favourite => favourite.Family, family)).ThenBy(family => family, StringComparer.Ordinal)
+            .Select(family => new Lazy<SKTypeface?>(() => SKFontManager.Default.MatchFamily(family))),
+    ];
+
+    private static int Rank(string file) => Rank(favourite => favourite.File, Path.GetFileNameWithoutExtension(file));
+
+    private static int Rank(Func<(string File, string Family), string> name, string wanted) =>
+        Array.FindIndex(Favourites, favourite => name(favourite) == wanted) is >= 0 and var rank ? rank : Favourites.Length;
 }

@@ -45,9 +45,7 @@ internal sealed class Typeface
     /// <summary>Stands for a character that no font has.</summary>
     public Glyph Box { get; } = new(SKPath.ParseSvgPathData("M130 0V-620H530V0Z"), 660);
 
-    public Glyph this[Rune character] => glyphs.TryGetValue(character, out var glyph)
-        ? glyph
-        : glyphs[character] = Rune.IsWhiteSpace(character) ? glyphs[new Rune(' ')] : SystemFonts.Find(character) ?? Box;
+    public Glyph this[Rune character] => glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[character] = Borrow(character);
 
     /// <summary>What is added to every advance, so that letters keep their distance at any weight.</summary>
     public static float Tracking(int weight) => (weight - DrawnWeight) * TrackingPerWeight;
@@ -60,5 +58,15 @@ internal sealed class Typeface
                 return amount;
         }
         return 0;
+    }
+
+    private Glyph Borrow(Rune character)
+    {
+        if (Rune.IsWhiteSpace(character))
+            return glyphs[new Rune(' ')];
+        if (SystemFonts.Find(character) is { } glyph)
+            return glyph;
+        Log.WarningOnce("Some characters show as boxes, because no installed font has them.");
+        return Box;
     }
 }

@@ -7,14 +7,16 @@ public sealed class BadInputTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Fact]
-    public void Without_a_display_it_says_so_in_one_line() => AssertRefuses(data.Path, "display");
+    public void Without_a_display_it_says_so_in_one_line() => AssertRefuses(Build.Linux, data.Path, "display");
 
-    [Fact]
-    public void An_unwritable_data_folder_is_named_in_one_line()
+    [Theory]
+    [InlineData(Build.Linux)]
+    [InlineData(Build.Windows)]
+    public void An_unwritable_data_folder_is_named_in_one_line(Build build)
     {
         var file = data.PathOf("a-file");
         File.WriteAllText(file, "");
-        AssertRefuses(file, file);
+        AssertRefuses(build, build.PathOf(file), build.PathOf(file));
     }
 
     [Theory]
@@ -28,9 +30,9 @@ public sealed class BadInputTests : IDisposable
         Assert.Contains("Usage:", game.Output);
     }
 
-    private static void AssertRefuses(string dataFolder, string reason)
+    private static void AssertRefuses(Build build, string dataFolder, string reason)
     {
-        using var game = new ChildProcess(RunningGame.Executable, ["--data-dir", dataFolder]);
+        using var game = build.Start(["--data-dir", dataFolder]);
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(reason, Assert.Single(game.Lines));
     }

@@ -1,5 +1,3 @@
-using FudgeLine.Game;
-
 namespace FudgeLine.Tests;
 
 public sealed class PublishTests : IDisposable
@@ -18,13 +16,10 @@ public sealed class PublishTests : IDisposable
         using var display = new VirtualDisplay(width: 480, height: 480);
         using var game = new ChildProcess(
             "env", ["--chdir", elsewhere.Path, Path.Combine(published, "fudgeline"), "--verbose", "--data-dir", "data"], display.Name);
-        Patience.Until(() => game.HasExited || game.Lines.Any(ShowsLobby), () => game.Output);
-        Assert.False(game.HasExited, game.Output);
+        game.WaitForLobby();
         Assert.Equal(0, game.Terminate());
 
         // A picture, sound or table that was left out would be a warning too.
         Assert.Contains("without sound", Assert.Single(game.Lines, line => !line.StartsWith("Debug")));
     }
-
-    private static bool ShowsLobby(string line) => Showing.FromLogLine(line)?.Scene == SceneType.Lobby;
 }

@@ -10,8 +10,13 @@ public sealed class EditorWindowTests : IDisposable
     private static readonly Vector2 GeneratorList = new(1350, 430), FootOfScrollBar = new(1575.5f, 40);
     private static readonly Vector2 PurpleWeight = new(1479, 371), PurpleWeightIcon = new(1140, 371);
     private static readonly Vector2 PlayButton = new(1325, 860), SaveButton = new(1467, 860), YesButton = new(930, 192);
+
+    // The display draws the pointer into the picture, and it stays where it clicked: so the button is read beside it.
+    private static readonly Vector2 PlayButtonFace = PlayButton - new Vector2(12, 0);
     private static readonly Vector2[] MiddleCells = [new(650, 446), new(730, 446), new(810, 446)];
     private static readonly Vector2 LastLevelField = new(287, 708), TimeScaleField = new(287, 662), StartButton = new(212, 607);
+    private static readonly Vector2 CopyLevelButton = new(243, 186), MessageStart = new(540, 38);
+    private const float MessageLength = 360;
 
     private readonly TemporaryFolder data = new();
     private readonly VirtualDisplay display = new();
@@ -22,26 +27,30 @@ public sealed class EditorWindowTests : IDisposable
         data.Dispose();
     }
 
-    [Fact]
-    public void A_painted_cell_and_a_typed_weight_outlast_a_test_play_and_a_restart()
+    [Theory]
+    [InlineData(Build.Linux)]
+    [InlineData(Build.Windows)]
+    public void A_painted_cell_and_a_typed_weight_outlast_a_test_play_and_a_restart(Build build)
     {
-        using (var editor = OpenEditor())
+        using (var editor = OpenEditor(build))
         {
             ScrollAndEraseGenerators(editor);
             PaintAndType(editor);
             TestPlay(editor);
             Save(editor);
-            Assert.Equal(0, editor.Terminate());
+            Assert.Equal(0, editor.Close());
         }
 
-        using var restarted = OpenEditor();
+        using var restarted = OpenEditor(build);
         restarted.WaitForPicture("the saved changes", ShowsChanges);
     }
 
-    [Fact]
-    public void A_level_that_the_tester_wins_leaves_the_data_folder_as_it_was()
+    [Theory]
+    [InlineData(Build.Linux)]
+    [InlineData(Build.Windows)]
+    public void A_level_that_the_tester_wins_leaves_the_data_folder_as_it_was(Build build)
     {
-        using (var tester = new RunningGame(display, data.Path, "--level-test") { Screen = Display.Landscape })
+        using (var tester = new RunningGame(display, build, data.Path, options: "--level-test") { Screen = Display.Landscape })
         {
             tester.WaitFor("the launcher", () => tester.Shown is [.., { Scene: SceneType.LevelTestTool }]);
             TypeInto(tester, LastLevelField, "1");
@@ -50,10 +59,21 @@ public sealed class EditorWindowTests : IDisposable
             tester.WaitForLog("Level 1 starts");
             tester.WaitFor("the launcher again", () => tester.Shown.SkipWhile(shown => shown.Scene != SceneType.Game).LastOrDefault()
                 is { Scene: SceneType.LevelTestTool });
-            Assert.Equal(0, tester.Terminate());
+            Assert.Equal(0, tester.Close());
         }
 
         Assert.Empty(Directory.EnumerateFileSystemEntries(data.Path));
+    }
+
+    [Theory]
+    [InlineData(Build.Linux)]
+    [InlineData(Build.Windows)]
+    public void A_message_in_Korean_is_written_in_an_installed_font(Build build)
+    {
+        using var editor = OpenEditor(build);
+        editor.Click(CopyLevelButton);
+        editor.WaitForPicture("the message", ShowsMessage);
+        Assert.DoesNotContain(editor.Log, line => line.Contains("boxes"));
     }
 
     private static void ScrollAndEraseGenerators(RunningGame editor)
@@ -88,7 +108,7 @@ public sealed class EditorWindowTests : IDisposable
     private static void TestPlay(RunningGame editor)
     {
         editor.Click(PlayButton);
-        editor.WaitForPicture("the level's sky", picture => picture.At(PlayButton) is { Blue: > 180 });
+        editor.WaitFor("the level", () => editor.Shown is [.., { Scene: SceneType.Game }]);
         Repeat(editor, () => editor.Press("Escape"), "the editor again", ShowsEditor);
         Choose(editor, CandyTab);
     }
@@ -106,7 +126,7 @@ public sealed class EditorWindowTests : IDisposable
     private static void Choose(RunningGame editor, Vector2 tab) => Repeat(
         editor, () => editor.Click(tab), "the tab", picture => picture.At(tab + new Vector2(0, 16)) is { Red: > 230, Green: < 90 });
 
-    private static bool ShowsEditor(Screenshot picture) => IsButtonGreen(picture.At(PlayButton));
+    private static bool ShowsEditor(Screenshot picture) => IsButtonGreen(picture.At(PlayButtonFace));
 
     private static bool ShowsYesButton(Screenshot picture) =>
         !ShowsEditor(picture) && IsButtonGreen(picture.At(YesButton - new Vector2(80, 0)));
@@ -114,6 +134,10 @@ public sealed class EditorWindowTests : IDisposable
     private static bool IsButtonGreen(SKColor color) => color is { Red: < 130, Green: > 180, Blue: < 70 };
 
     private static bool IsScrolledDown(Screenshot picture) => picture.At(FootOfScrollBar).Red > 150;
+
+    /// <summary>White letters on a line across the bottom of the board.</summary>
+    private static bool ShowsMessage(Screenshot picture) => Enumerable.Range(0, (int)MessageLength)
+        .Any(x => picture.At(MessageStart + new Vector2(x, 0)) is { Red: > 220, Green: > 220, Blue: > 220 });
 
     private static bool IsPurple(SKColor color) => color is { Blue: > 150, Green: < 140 };
 
@@ -130,9 +154,9 @@ public sealed class EditorWindowTests : IDisposable
         editor.WaitFor("the save", () => File.Exists(data.PathOf("MapData.txt")));
     }
 
-    private RunningGame OpenEditor()
+    private RunningGame OpenEditor(Build build)
     {
-        var editor = new RunningGame(display, data.Path, "--editor") { Screen = Display.Landscape };
+        var editor = new RunningGame(display, build, data.Path, options: "--editor") { Screen = Display.Landscape };
         editor.WaitForPicture("the editor", ShowsEditor);
         Choose(editor, DropsTab);
         return editor;

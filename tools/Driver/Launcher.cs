@@ -1,0 +1,28 @@
+namespace FudgeLine.Driver;
+
+/// <summary>How this machine starts each build of the game, and how that build names the machine's folders.</summary>
+public static class Launcher
+{
+    /// <summary>Where the tests find the Windows folder, which only a publish makes.</summary>
+    public const string WindowsFolderVariable = "FUDGELINE_PUBLISHED_WINDOWS";
+
+    /// <summary>Starts the build; see <see cref="ChildProcess"/> for the rest.</summary>
+    public static ChildProcess Start(
+        this Build build, IEnumerable<string> arguments, string? display = null, string? soundFile = null,
+        IReadOnlyDictionary<string, string?>? environment = null) => build switch
+        {
+            Build.Linux => new ChildProcess(RunningGame.Executable, arguments, display, soundFile, environment),
+            Build.Windows => Wine.Start(WindowsExecutable, arguments, display, soundFile, environment),
+            _ => throw new ArgumentOutOfRangeException(nameof(build), build, null),
+        };
+
+    /// <summary>A folder of this machine, as the build would be given it on the command line.</summary>
+    public static string PathOf(this Build build, string folder) => build == Build.Windows ? Wine.PathOf(folder) : folder;
+
+    private static string WindowsExecutable =>
+        Environment.GetEnvironmentVariable(WindowsFolderVariable) is { Length: > 0 } folder
+            ? Path.Combine(folder, "fudgeline.exe")
+            : throw new InvalidOperationException(
+                $"{WindowsFolderVariable} names no folder. The Windows build is run from the folder that " +
+                $"'dotnet publish src/Desktop --self-contained -r win-x64' makes; test.sh publishes it and names it so.");
+}

@@ -1,0 +1,76 @@
+namespace FudgeLine.Driver;
+
+/// <summary>
+/// Runs Windows programs under Wine, in a prefix of this process's own. Making a prefix takes many seconds, so one is made
+/// at first use, shared by every program that this process starts, and removed when the process ends.
+/// </summary>
+public static class Wine
+{
+    private const string Advice = "On Debian it is the package wine64, which test.sh installs.";
+
+    /// <summary>Debian's package wine64 keeps its programs here, and leaves the commands on the path to the package wine.</summary>
+    private const string PackageFolder = "/usr/lib/wine";
+
+    private static readonly Lazy<string> Loader = new(() => Find("wine64", "wine"));
+    private static readonly Lazy<TemporaryFolder> Prefix = new(MakePrefix);
+
+    /// <summary>The prefix's folder for the user's local application data, as the program sees it in the prefix.</summary>
+    public static string LocalApplicationData =>
+        Path.Combine(Prefix.Value.Path, "drive_c", "users", Environment.UserName, "AppData", "Local");
+
+    public static ChildProcess Start(
+        string program, IEnumerable<string> arguments, string? display, string? soundFile,
+        IReadOnlyDictionary<string, string?>? environment) =>
+        new(Loader.Value, [program, .. arguments], display, soundFile, Variables(Prefix.Value.Path, environment));
+
+    /// <summary>A new prefix maps the drive Z: to the root of this machine.</summary>
+    public static string PathOf(string folder) => "Z:" + Path.GetFullPath(folder).Replace('/', '\\');
+
+    private static Dictionary<string, string?> Variables(string prefix, IReadOnlyDictionary<string, string?>? extra = null)
+    {
+        var variables = new Dictionary<string, string?>
+        {
+            ["WINEPREFIX"] = prefix,
+
+            // Wine's own notes would mix with the lines that the program writes to standard error.
+            ["WINEDEBUG"] = "-all",
+
+            // No program here needs Wine's browser engine, so a new prefix need not look for it. A program that fails ends at
+            // once, rather than waiting in Wine's debugger for someone to come.
+            ["WINEDLLOVERRIDES"] = "mshtml=;winedbg.exe=d",
+
+            // This Wine does not keep up with the runtime's separate writable and executable views of the code that it
+            // generates, and the runtime stops at once with "Internal CLR error". A real Windows needs nothing of the kind.
+            ["DOTNET_EnableWriteXorExecute"] = "0",
+        };
+        foreach (var (name, value) in extra ?? new Dictionary<string, string?>())
+            variables[name] = value;
+        return variables;
+    }
+
+    private static TemporaryFolder MakePrefix()
+    {
+        var prefix = new TemporaryFolder();
+        using (var boot = new ChildProcess(Loader.Value, ["wineboot", "--init"], environment: Variables(prefix.Path)))
+        {
+            if (boot.WaitForExit() != 0)
+                throw new InvalidOperationException($"Wine could not make a prefix in {prefix.Path}.\n{boot.Output}");
+        }
+
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            // Wine keeps a server and a few programs of its own running in the prefix for a while.
+            using (var server = new ChildProcess(Find("wineserver"), ["-k"], environment: Variables(prefix.Path)))
+                server.WaitForExit();
+            prefix.Dispose();
+        };
+        return prefix;
+    }
+
+    private static string Find(params string[] names)
+    {
+        var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Append(PackageFolder);
+        return folders.SelectMany(folder => names.Select(name => Path.Combine(folder, name))).FirstOrDefault(File.Exists)
+            ?? throw new FileNotFoundException($"The Windows build runs under Wine, and no {names[0]} was found. {Advice}");
+    }
+}
