@@ -97,6 +97,18 @@ public sealed partial class BoardManager : Component
     /// <summary>The centre of a cell in the world, whether or not the cell exists.</summary>
     public Vector2 GetSlotPosition(int x, int y) => retPosition = slotGroup.Position + OffsetInGroup(x, y);
 
+    /// <summary>
+    /// The centre of a cell as it shows, whether or not the cell exists: during a board change, on the board being left.
+    /// Null while no board stands.
+    /// </summary>
+    public Vector2? ShownSlotPosition(int x, int y)
+    {
+        var cells = slotGroup.IsAlive() ? slotGroup : oldSlotGroup;
+        if (!cells.IsAlive() || boardData == null)
+            return null;
+        return GetSlot(x, y) is { } cell && cell.IsAlive() ? cell.Position : cells.Position + OffsetInGroup(x, y);
+    }
+
     /// <summary>Despite its name, true for a position that lies on the board.</summary>
     public bool IsInvalidCoordi(int x, int y) => boardData.Contains(x, y);
 

@@ -152,7 +152,8 @@ public sealed partial class GameMain
         UIGameBG.ScaleTo(1.3f, ZoomSeconds).From().Delayed(ZoomDelay);
     }
 
-    private void StopLevelRoutines()
+    /// <summary>Ends the level's own routines and the scheduler's, where its pieces' delayed actions run.</summary>
+    public void StopLevelRoutines()
     {
         Scheduler.StopAll();
         StopAllRoutines();

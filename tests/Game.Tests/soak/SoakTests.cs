@@ -64,6 +64,15 @@ public sealed class SoakTests
     [InlineData(StartMode.LevelTest, 60)]
     public void A_monkey_breaks_nothing(StartMode mode, int seconds) => new Monkey(seed: 1).Run(seconds, mode);
 
+    // Runs that once ended on a fault, each replayed just past it: a click on a cell while an exit path changed boards, in a
+    // mixed run and a run of the game alone, and the level tester's next level while the milk still flowed.
+    [Theory]
+    [InlineData(null, 888, 200)]
+    [InlineData(StartMode.Game, 1109, 350)]
+    [InlineData(StartMode.LevelTest, 1615, 2100)]
+    public void A_monkey_run_that_once_found_a_fault_finds_none(StartMode? only, int seed, int seconds) =>
+        new Monkey(seed).Run(seconds, only);
+
     [Fact]
     public void A_kill_at_any_step_of_saving_a_win_never_opens_the_next_level_without_the_stars()
     {

@@ -19,7 +19,7 @@ public sealed partial class BoardManager
     /// <summary>Builds the level's current board in place of the live one.</summary>
     public void CreateBoard()
     {
-        RemoveBoard();
+        ClearBoard();
         boardData = MapData.main.CurrentMapBoardData;
         boardData.InitForGamePlay();
         GameMain.main.ResetBoard();
@@ -42,7 +42,25 @@ public sealed partial class BoardManager
         GameMain.main.eventCount++;
     }
 
+    /// <summary>
+    /// Takes the level's board down with all that acts on it, so that nothing started for the level can touch a cell that is
+    /// gone: the level's routines and delayed actions, the board's own, the boosters' and the scheduler's. The pieces' own
+    /// routines end as the pieces go back to their pools.
+    /// </summary>
     public void RemoveBoard()
+    {
+        GameMain.main.StopLevelRoutines();
+        StopBoardRoutines();
+        AnimationAssistant.main.StopAllRoutines();
+        AnimationController.Instance.StopAllRoutines();
+        SceneObject.FindAll<Booster>().ForEach(booster => booster.StopAllRoutines());
+        ClearBoard();
+    }
+
+    /// <summary>Ends the crushes still to land, which go by position and would otherwise strike whatever board stands then.</summary>
+    private void StopBoardRoutines() => StopAllRoutines();
+
+    private void ClearBoard()
     {
         RemoveTutorialOutlineEffect();
         listRailStartSlot.Clear();
@@ -53,6 +71,7 @@ public sealed partial class BoardManager
 
             // At once: a generator that lived to the end of the frame would drop a candy into the next board.
             slotGroup.DestroyNow();
+            slots = [];
         }
         rescueGingerManGroup?.DestroyNow();
     }

@@ -8,8 +8,9 @@ public sealed partial class BoardManager
 
     public IEnumerator<Wait> GoNextMapOrClear()
     {
+        // The change belongs to the level, as it outlives the board that it takes down.
         if (++CurrentMapIndex != MapData.main.SubMapCount)
-            yield return Wait.For(Start(MoveNextMap()));
+            yield return Wait.For(GameMain.main.Start(MoveNextMap()));
     }
 
     public IEnumerator<Wait> MoveNextMap()
@@ -37,6 +38,7 @@ public sealed partial class BoardManager
     /// <summary>Makes the current board a mere picture. Its gates and figures stay on it and go when it does.</summary>
     private SceneObject LeaveBoard()
     {
+        StopBoardRoutines();
         slotGroup.GetAllInChildren<SlotGravity>(includeInactive: true).ForEach(gravity => gravity.Remove());
         (oldSlotGroup, slotGroup) = (slotGroup, null!);
         objFudgelineGateEnter = objFudgelineGateExit = objFudgelineGateExitArrow = rescueGingerManGroup = null;

@@ -96,7 +96,6 @@ public sealed partial class GameMain
     private void LeaveBoard()
     {
         bonusLoopSound?.Stop();
-        StopLevelRoutines();
         BoardManager.main.RemoveBoard();
     }
 }
