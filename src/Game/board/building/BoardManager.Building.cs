@@ -19,7 +19,7 @@ public sealed partial class BoardManager
     /// <summary>Builds the level's current board in place of the live one.</summary>
     public void CreateBoard()
     {
-        ClearBoard();
+        RemoveBoard();
         boardData = MapData.main.CurrentMapBoardData;
         boardData.InitForGamePlay();
         GameMain.main.ResetBoard();
@@ -43,29 +43,16 @@ public sealed partial class BoardManager
     }
 
     /// <summary>
-    /// Takes the level's board down with all that acts on it, so that nothing started for the level can touch a cell that is
-    /// gone: the level's routines and delayed actions, the board's own, the boosters' and the scheduler's. The pieces' own
-    /// routines end as the pieces go back to their pools.
+    /// Takes the live board down with all that acts on it, so that nothing started for the level can touch a cell that is
+    /// gone. A board change clears the cell group first, so the level it belongs to goes on.
     /// </summary>
     public void RemoveBoard()
-    {
-        GameMain.main.StopLevelRoutines();
-        StopBoardRoutines();
-        AnimationAssistant.main.StopAllRoutines();
-        AnimationController.Instance.StopAllRoutines();
-        SceneObject.FindAll<Booster>().ForEach(booster => booster.StopAllRoutines());
-        ClearBoard();
-    }
-
-    /// <summary>Ends the crushes still to land, which go by position and would otherwise strike whatever board stands then.</summary>
-    private void StopBoardRoutines() => StopAllRoutines();
-
-    private void ClearBoard()
     {
         RemoveTutorialOutlineEffect();
         listRailStartSlot.Clear();
         if (slotGroup.IsAlive())
         {
+            StopLevelActions();
             Pools.PoolGameEffect.ReturnAll();
             Pools.PoolGameBlocks.ReturnAll();
 
@@ -75,6 +62,19 @@ public sealed partial class BoardManager
         }
         rescueGingerManGroup?.DestroyNow();
     }
+
+    /// <summary>The level's routines and delayed actions, the board's own, and the boosters'. The pieces' own end in their pools.</summary>
+    private void StopLevelActions()
+    {
+        GameMain.main.StopLevelRoutines();
+        StopBoardRoutines();
+        AnimationAssistant.main.StopAllRoutines();
+        AnimationController.Instance.StopAllRoutines();
+        SceneObject.FindAll<Booster>().ForEach(booster => booster.StopAllRoutines());
+    }
+
+    /// <summary>Ends the crushes still to land, which go by position and would otherwise strike whatever board stands then.</summary>
+    private void StopBoardRoutines() => StopAllRoutines();
 
     private void GenerateGoalScenery()
     {

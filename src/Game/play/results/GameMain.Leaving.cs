@@ -96,6 +96,7 @@ public sealed partial class GameMain
     private void LeaveBoard()
     {
         bonusLoopSound?.Stop();
+        StopLevelRoutines();
         BoardManager.main.RemoveBoard();
     }
 }
