@@ -10,10 +10,13 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     // Every change of page ends a batch, so the first holds all the small pictures of a usual window. Later ones are made in
     // the middle of play, and are small enough not to hold up a frame.
-    private static readonly SKSizeI FirstPage = new(2048, 2560);
+    private static readonly SKSizeI FirstPage = new(2048, 2048);
     private static readonly SKSizeI LaterPage = new(1024, 1024);
 
     private readonly List<AtlasPage> pages = [];
+
+    /// <summary>What the pages hold in the graphics driver, four bytes to a pixel.</summary>
+    public long Bytes => pages.Sum(page => 4L * page.Size.Width * page.Size.Height);
 
     public (AtlasPage Page, SKRectI Area) Add(SKBitmap bitmap)
     {

@@ -87,6 +87,8 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         Track(reserve).Upload(atlas);
     }
 
+    public long TextureBytes => atlas.Bytes;
+
     public void Dispose() => atlas.Dispose();
 
     private static bool Serves(SKSizeI raster, SKSizeI shown)

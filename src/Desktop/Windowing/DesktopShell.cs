@@ -46,10 +46,11 @@ internal sealed class DesktopShell(GameWindow window) : IShell
         return true;
     }
 
-    // The painter lets go of idle pictures by itself.
+    // The painter lets go of idle pictures by itself. A plain collection would keep the freed pages of the managed heap for
+    // later, and the scene change behind its cover is the moment to hand them back.
     public void ReleaseMemory()
     {
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.ReturnFreePages();
     }
 }

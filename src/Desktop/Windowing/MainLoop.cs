@@ -9,6 +9,7 @@ namespace FudgeLine.Desktop;
 public sealed class MainLoop(GameWindow window, World world)
 {
     private readonly InputTranslator input = new(window, world.Input);
+    private readonly GarbagePacer garbage = new();
     private volatile bool closing;
     private bool minimised;
 
@@ -35,6 +36,7 @@ public sealed class MainLoop(GameWindow window, World world)
             return;
         world.Step(realSeconds);
         window.Present(world);
+        garbage.AfterFrame();
     }
 
     private unsafe void HandleEvents()

@@ -7,11 +7,11 @@ namespace FudgeLine.Workbench;
 public sealed class BenchCommand : Command
 {
     private const int Launches = 7;
-    private const double MostLaunchRatio = 3.5;
+    private const double MostLaunchRatio = 2.5;
     private const double MostFrameRatio = 1.5;
-    private const double MostMemoryRatio = 2;
+    private const double MostMemoryRatio = 1.6;
     private const double MostMemoryGrowth = 0.05;
-    private const double LeastHeadlessSpeed = 200;
+    private const double LeastHeadlessSpeed = 500;
     private const int Quarters = 4;
 
     private readonly Option<int> levels = new("--levels")
@@ -34,7 +34,7 @@ public sealed class BenchCommand : Command
         Print("", "game", "bare", "bar", "");
         ReportLaunch(level.Width, level.Height);
         ReportFrames(level, bare);
-        ReportMemory(Probe.Take<TourRun>(levels), bare);
+        ReportMemory(Probe.Take<LaunchRun>(), Probe.Take<TourRun>(levels), bare);
 
         var headless = Probe.Take<HeadlessRun>(levels);
         var speed = headless.GameSeconds / headless.ProcessorSeconds;
@@ -75,9 +75,12 @@ public sealed class BenchCommand : Command
         Row($"allocation in {level.RestingBytes.Length} resting frames", $"{bytes} B in {frames} frames", "", "none", bytes == 0);
     }
 
-    private static void ReportMemory(TourRun tour, BareRun bare)
+    private static void ReportMemory(LaunchRun launch, TourRun tour, BareRun bare)
     {
+        RatioRow("peak memory at launch", launch.PeakMegabytes, bare.PeakMegabytes, "0 MB", MostMemoryRatio);
+        Console.WriteLine($"  then in MB: {launch.Split}");
         RatioRow($"peak memory in {tour.Resident.Length} levels", tour.PeakMegabytes, bare.PeakMegabytes, "0 MB", MostMemoryRatio);
+        Console.WriteLine($"  after the last level in MB: {tour.Split}");
 
         // The first levels fill the pools and caches, so growth counts from the second quarter.
         var resident = MeansOfQuarters(tour.Resident);

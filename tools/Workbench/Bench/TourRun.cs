@@ -1,7 +1,7 @@
 namespace FudgeLine.Workbench;
 
 /// <summary>The shipped levels one after another in one window, with the megabytes that are in use after each.</summary>
-public sealed record TourRun(double[] Resident, double[] Heap, double PeakMegabytes)
+public sealed record TourRun(double[] Resident, double[] Heap, double PeakMegabytes, MemorySplit Split)
 {
     /// <summary>Drawing every frame would take a quarter of an hour.</summary>
     private const int FramesPerDrawing = 20;
@@ -20,6 +20,6 @@ public sealed record TourRun(double[] Resident, double[] Heap, double PeakMegaby
             heap[i] = Probe.Megabytes(GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes);
         }
 
-        return new TourRun(resident, heap, Probe.PeakMegabytes);
+        return new TourRun(resident, heap, Probe.PeakMegabytes, game.Split());
     }
 }

@@ -59,6 +59,8 @@ internal sealed class WindowedGame : IDisposable
         return frames;
     }
 
+    public MemorySplit Split() => MemorySplit.Of(app);
+
     /// <summary>Sets the greedy player going.</summary>
     public LevelPlay StartPlaying()
     {
