@@ -1,4 +1,5 @@
 using FudgeLine.ContentBuild;
+using FudgeLine.ContentBuild.Art;
 using FudgeLine.ContentBuild.Sounds;
 using FudgeLine.ContentBuild.Tables;
 
@@ -12,8 +13,11 @@ try
         case ["sounds", var content, var output]:
             SoundBuilder.Build(content, output);
             return 0;
+        case ["art", var content, var output]:
+            ArtBuilder.Build(content, output);
+            return 0;
         default:
-            Console.Error.WriteLine("usage: contentbuild tables|sounds CONTENT_DIR OUTPUT_DIR");
+            Console.Error.WriteLine("usage: contentbuild tables|sounds|art CONTENT_DIR OUTPUT_DIR");
             return 2;
     }
 }

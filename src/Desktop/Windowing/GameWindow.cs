@@ -23,7 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DesktopException">There is no display.</exception>
     public GameWindow(Vector2 screen, bool vsync = true)
     {
-        // Begun first: it also gets the SVG library compiled while the window opens.
+        // Begun first: it also gets the drawing code compiled while the window opens.
         icon = Task.Run(() => Art.Find("icon")?.Rasterise(new SKSizeI(IconSide, IconSide)));
 
         StartVideo();

@@ -17,7 +17,7 @@ public sealed class AssetNameTests : IDisposable
         var written = GameSource.Find(@"""((?:blockers|board|editor|fx|pieces|shop|tutorial|ui)/[a-z0-9-]+)""");
         const string windowIcon = "icon";
 
-        AssertSame([.. PictureCensus.Take(), .. written, windowIcon], Shipped("art", ".svg"));
+        AssertSame([.. PictureCensus.Take(), .. written, windowIcon], Shipped("art", ".skp"));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using FudgeLine.Desktop;
 namespace FudgeLine.Workbench;
 
 /// <summary>Where the resident memory of this process goes at one moment, in megabytes.</summary>
-/// <param name="ManagedCommitted">What the garbage collector holds from the system.</param>
+/// <param name="ManagedCommitted">What the garbage collector holds from the system, after a full collection.</param>
 /// <param name="ManagedLive">What a full collection keeps.</param>
 /// <param name="NativeHeap">What the C library has handed out, textures of a software OpenGL included.</param>
 /// <param name="Textures">The pages of pictures, wherever the driver keeps them.</param>
@@ -15,12 +15,13 @@ public sealed partial record MemorySplit(
     internal static MemorySplit Of(DesktopApp app)
     {
         var resident = Probe.Megabytes(Environment.WorkingSet);
-        var committed = Probe.Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes);
         var status = ProcessStatus();
         var code = status.GetValueOrDefault("RssFile") + status.GetValueOrDefault("RssShmem");
-        return new MemorySplit(
-            resident, committed, Probe.Megabytes(GC.GetTotalMemory(forceFullCollection: true)), NativeHeapInUse(),
-            Probe.Megabytes(app.TextureBytes), code);
+        var live = Probe.Megabytes(GC.GetTotalMemory(forceFullCollection: true));
+
+        // A plain full collection hands back no page, so what it leaves committed is what the heap had taken.
+        var committed = Probe.Megabytes(GC.GetGCMemoryInfo(GCKind.FullBlocking).TotalCommittedBytes);
+        return new MemorySplit(resident, committed, live, NativeHeapInUse(), Probe.Megabytes(app.TextureBytes), code);
     }
 
     public override string ToString() =>
