@@ -9,7 +9,6 @@ namespace FudgeLine.Desktop;
 public sealed class MainLoop(GameWindow window, World world)
 {
     private readonly InputTranslator input = new(window, world.Input);
-    private readonly GarbagePacer garbage = new();
     private volatile bool closing;
     private bool minimised;
 
@@ -36,7 +35,6 @@ public sealed class MainLoop(GameWindow window, World world)
             return;
         world.Step(realSeconds);
         window.Present(world);
-        garbage.AfterFrame();
     }
 
     private unsafe void HandleEvents()
