@@ -13,9 +13,8 @@ namespace FudgeLine.ContentBuild.Art;
 /// </summary>
 public static class ArtBuilder
 {
-    public const string IndexName = "index.txt";
-
     private const string Folder = "art";
+    private const string IndexName = "index.txt";
     private const string Source = ".svg";
     private const string Recorded = ".skp";
 
