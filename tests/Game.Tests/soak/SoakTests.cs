@@ -64,11 +64,26 @@ public sealed class SoakTests
     [InlineData(StartMode.LevelTest, 60)]
     public void A_monkey_breaks_nothing(StartMode mode, int seconds) => new Monkey(seed: 1).Run(seconds, mode);
 
-    // Runs that once ended on a fault, each replayed just past it: a click on a cell while an exit path changed boards, in a
-    // mixed run and a run of the game alone, and the level tester's next level while the milk still flowed.
+    // Runs that once ended on a fault, each replayed just past it: a click on a cell while an exit path changed boards, in
+    // mixed runs and runs of the game alone, and the level tester's next level while the milk still flowed (964, 1586, 1615).
     [Theory]
+    [InlineData(null, 514, 3400)]
+    [InlineData(null, 575, 3500)]
+    [InlineData(null, 623, 1600)]
+    [InlineData(null, 666, 1850)]
+    [InlineData(null, 713, 1300)]
+    [InlineData(null, 806, 650)]
     [InlineData(null, 888, 200)]
+    [InlineData(null, 924, 1600)]
+    [InlineData(null, 952, 1250)]
+    [InlineData(null, 978, 2500)]
+    [InlineData(null, 964, 3350)]
+    [InlineData(StartMode.Game, 1012, 2150)]
+    [InlineData(StartMode.Game, 1054, 3350)]
+    [InlineData(StartMode.Game, 1086, 550)]
     [InlineData(StartMode.Game, 1109, 350)]
+    [InlineData(StartMode.Game, 1154, 3250)]
+    [InlineData(StartMode.LevelTest, 1586, 3600)]
     [InlineData(StartMode.LevelTest, 1615, 2100)]
     public void A_monkey_run_that_once_found_a_fault_finds_none(StartMode? only, int seed, int seconds) =>
         new Monkey(seed).Run(seconds, only);
