@@ -5,7 +5,7 @@ internal static class ContentFolder
 {
     public static string Art => Locate("art");
     public static string Sounds => Locate("sounds");
-    public static string Lettering => Locate("lettering.svg");
+    public static string Lettering => Locate("lettering.txt");
 
     private static string Locate(string name) => Path.Combine(AppContext.BaseDirectory, "content", name);
 }

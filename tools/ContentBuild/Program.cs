@@ -16,8 +16,11 @@ try
         case ["art", var content, var output]:
             ArtBuilder.Build(content, output);
             return 0;
+        case ["lettering", var content, var output]:
+            LetteringBuilder.Build(content, output);
+            return 0;
         default:
-            Console.Error.WriteLine("usage: contentbuild tables|sounds|art CONTENT_DIR OUTPUT_DIR");
+            Console.Error.WriteLine("usage: contentbuild tables|sounds|art|lettering CONTENT_DIR OUTPUT_DIR");
             return 2;
     }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Xml;
 using SkiaSharp;
 
 namespace FudgeLine.Desktop;
@@ -31,15 +30,19 @@ internal sealed class Typeface
 
     private readonly Dictionary<Rune, Glyph> glyphs = [];
 
+    /// <param name="file">A line for each glyph: its code point in hexadecimal, its advance and its outline as SVG path data.</param>
     public Typeface(string file)
     {
-        using var reader = XmlReader.Create(file);
-        while (reader.ReadToFollowing("path"))
+        foreach (var line in File.ReadLines(file))
         {
-            var character = new Rune(Convert.ToInt32(reader["id"]![1..], 16));
-            var advance = float.Parse(reader["data-advance"]!, CultureInfo.InvariantCulture);
-            glyphs[character] = new Glyph(SKPath.ParseSvgPathData(reader["d"]), advance);
+            var (code, glyph) = Split(line);
+            var (advance, outline) = Split(glyph);
+            var character = new Rune(int.Parse(code, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture));
+            glyphs[character] = new Glyph(SKPath.ParseSvgPathData(outline), float.Parse(advance, CultureInfo.InvariantCulture));
         }
+
+        static (string Head, string Tail) Split(string text) =>
+            text.IndexOf(' ') is >= 0 and var space ? (text[..space], text[(space + 1)..]) : (text, "");
     }
 
     /// <summary>Stands for a character that no font has.</summary>
