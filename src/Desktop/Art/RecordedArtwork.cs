@@ -2,11 +2,13 @@ using SkiaSharp;
 
 namespace FudgeLine.Desktop;
 
-/// <summary>A picture from the art folder, as the content build recorded it. Its drawing is read when it is first painted.</summary>
+/// <summary>
+/// A picture from the art folder, as the content build recorded it. Its drawing is read again for each painting: a painting
+/// is rare, as each size is kept as a raster, and reading a small file costs less than holding every drawing, which is
+/// megabytes of native memory.
+/// </summary>
 internal sealed class RecordedArtwork(string file, Vector2 size, Slice slice, bool isSoft) : Artwork
 {
-    private readonly Lazy<SKPicture> drawing = new(() => Load(file));
-
     public override Vector2 Size => size;
 
     public override Slice Slice => slice;
@@ -15,9 +17,10 @@ internal sealed class RecordedArtwork(string file, Vector2 size, Slice slice, bo
 
     public override void Paint(SKCanvas canvas)
     {
-        var bounds = drawing.Value.CullRect;
+        using var drawing = Load(file);
+        var bounds = drawing.CullRect;
         canvas.Scale(Size.X / bounds.Width, Size.Y / bounds.Height);
-        canvas.DrawPicture(drawing.Value);
+        canvas.DrawPicture(drawing);
     }
 
     private static SKPicture Load(string file)
