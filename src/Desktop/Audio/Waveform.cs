@@ -10,6 +10,9 @@ internal sealed class Waveform(short[] samples, int channels)
 {
     private const int MostSamplesHeld = 1 << 17;
 
+    /// <summary>How much of a longer sound is held at a time: a fifth of a second in stereo, twice that in mono.</summary>
+    private const int StretchSamples = 1 << 14;
+
     /// <summary>Set only when the samples are a stretch of it.</summary>
     private Stream? source;
     private int firstHeld;
@@ -50,7 +53,8 @@ internal sealed class Waveform(short[] samples, int channels)
         if (header[0] is not { Rate: Mixer.SampleRate, Bits: 16, Channels: (1 or 2) and var channels } || count < channels)
             return null;
 
-        var sound = new Waveform(new short[Math.Min(count, MostSamplesHeld)], channels) { Frames = count / channels, source = file };
+        var held = count <= MostSamplesHeld ? count : StretchSamples;
+        var sound = new Waveform(new short[held], channels) { Frames = count / channels, source = file };
         sound.Hold(0);
         if (count <= MostSamplesHeld)
             sound.source = null;
