@@ -1,3 +1,4 @@
+using com.Qov.MobileThird;
 using FudgeLine.Game.Scenes;
 
 namespace FudgeLine.Game;
@@ -22,6 +23,9 @@ public static class GameApp
         GameJson.Read<ResPacketLoadGameTable>("{}");
         GameJson.Read<PacketGameLevelData[]>("[{}]");
         GameJson.Read<PacketGameMapData[]>("[{}]");
+        GameJson.Read<PacketDataLanguageData[]>("[{}]");
+        GameJson.Write(new ReqPacketLoadGameTable("", 0));
+        ConfigJson.Read<VqCPData[]>("[]");
     }
 
     /// <summary>Starts the application in a fresh <see cref="World"/>.</summary>
