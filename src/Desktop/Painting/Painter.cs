@@ -11,7 +11,7 @@ internal sealed unsafe class Painter : IPainter, IDisposable
 
     private readonly SDL_Renderer* renderer;
     private readonly ArtLibrary art;
-    private readonly TextCache texts = new(new Typeface(ContentFolder.Lettering));
+    private readonly TextCache texts;
     private readonly RasterCache rasters;
     private readonly WarmUp? warmUp;
     private readonly SpriteBatch batch;
@@ -28,6 +28,7 @@ internal sealed unsafe class Painter : IPainter, IDisposable
         this.renderer = renderer;
         this.art = art;
         this.warmUp = warmUp;
+        texts = new TextCache(warmUp?.Lettering.GetAwaiter().GetResult() ?? new Typeface(ContentFolder.Lettering));
         rasters = new RasterCache(new Atlas(renderer)) { IsExact = warmUp is null };
         batch = new SpriteBatch(renderer);
     }

@@ -3,8 +3,8 @@ using System.Collections.Concurrent;
 namespace FudgeLine.Desktop;
 
 /// <summary>
-/// Renders pictures in the background: those of the first screen while the window opens, and then the small ones, so that no
-/// effect holds up the frame in which it first shows.
+/// Renders pictures in the background: the lettering and those of the first screen while the window opens, and then the small
+/// ones, so that no effect holds up the frame in which it first shows.
 /// </summary>
 internal sealed class WarmUp : IDisposable
 {
@@ -29,8 +29,12 @@ internal sealed class WarmUp : IDisposable
     public WarmUp(ArtLibrary art, float pixelsPerUnit)
     {
         (this.art, scale) = (art, pixelsPerUnit);
+        Lettering = Task.Run(ReadLettering);
         Start(RenderInterface);
     }
+
+    /// <summary>The game's typeface, read and taken through a first text, which costs many times what the next one does.</summary>
+    public Task<Typeface> Lettering { get; }
 
     /// <summary>Hands what is ready to the cache, and follows the window's size.</summary>
     public void BeginFrame(RasterCache cache, float pixelsPerUnit)
@@ -64,6 +68,15 @@ internal sealed class WarmUp : IDisposable
     {
         var (pixelsPerUnit, stop) = (scale, run.Token);
         running = running.ContinueWith(_ => work(pixelsPerUnit, stop), TaskContinuationOptions.LongRunning);
+    }
+
+    private Typeface ReadLettering()
+    {
+        var typeface = new Typeface(ContentFolder.Lettering);
+        var style = new TextStyle(40, Color.White) { Outline = Color.Black };
+        var text = new TextArtwork(new TextLayout(typeface, "Fudge Line 0123", style, new Vector2(400, 60)), style, -1, scale);
+        text.Rasterise(Raster.SizeFor(text.Size * scale)).Dispose();
+        return typeface;
     }
 
     private void RenderInterface(float pixelsPerUnit, CancellationToken stop)
