@@ -35,14 +35,11 @@ internal sealed class Typeface
     {
         foreach (var line in File.ReadLines(file))
         {
-            var (code, glyph) = Split(line);
-            var (advance, outline) = Split(glyph);
-            var character = new Rune(int.Parse(code, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture));
-            glyphs[character] = new Glyph(SKPath.ParseSvgPathData(outline), float.Parse(advance, CultureInfo.InvariantCulture));
+            // The outline is the rest of the line, spaces and all.
+            var fields = line.Split(' ', 3);
+            var character = new Rune(int.Parse(fields[0], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture));
+            glyphs[character] = new Glyph(SKPath.ParseSvgPathData(fields[2]), float.Parse(fields[1], CultureInfo.InvariantCulture));
         }
-
-        static (string Head, string Tail) Split(string text) =>
-            text.IndexOf(' ') is >= 0 and var space ? (text[..space], text[(space + 1)..]) : (text, "");
     }
 
     /// <summary>Stands for a character that no font has.</summary>
