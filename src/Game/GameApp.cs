@@ -14,17 +14,22 @@ public static class GameApp
     public static Vector2 ScreenSizeFor(StartMode mode) => mode == StartMode.Game ? Display.Portrait : Display.Landscape;
 
     /// <summary>
-    /// Takes the cipher and the JSON reader through their slow first use. It changes no state, so a host may run it on another
-    /// thread while its window opens.
+    /// Takes the cipher and the JSON reader through their slow first use. It touches no world and changes no state, so a host
+    /// may run it on another thread while its window opens.
     /// </summary>
     public static void WarmUp()
     {
         DataEncryption.EncryptString("");
+
+        // The first frame reads these tables and the reply that brings them.
+        RoundTrip<PacketDataSpecCoin>();
+        RoundTrip<PacketDataOption>();
+        RoundTrip<PacketDataSpecItem>();
+        RoundTrip<PacketDataSpecItemData>();
+        RoundTrip<PacketGameLevelData>();
+        RoundTrip<PacketGameMapData>();
+        RoundTrip<PacketDataLanguageData>();
         GameJson.Read<ResPacketLoadGameTable>("{}");
-        GameJson.Read<PacketGameLevelData[]>("[{}]");
-        GameJson.Read<PacketGameMapData[]>("[{}]");
-        GameJson.Read<PacketDataLanguageData[]>("[{}]");
-        GameJson.Write(new ReqPacketLoadGameTable("", 0));
         ConfigJson.Read<VqCPData[]>("[]");
     }
 
@@ -35,4 +40,8 @@ public static class GameApp
         Display.Size = ScreenSizeFor(mode);
         FirstScene.Template(mode).Make();
     }
+
+    // Written with every member and read back, a record has the JSON reader make and compile the accessors of all its members,
+    // which it does only as each is first used.
+    private static void RoundTrip<T>() where T : class, new() => GameJson.Read<T[]>($"[{GameJson.Write(new T())}]");
 }

@@ -13,8 +13,13 @@ public sealed class DesktopApp : IDisposable
     public DesktopApp(LaunchOptions options, bool vsync = true)
     {
         NativeHeap.KeepSmall();
-        _ = Task.Run(GameApp.WarmUp);
+        var warming = Task.Run(GameApp.WarmUp);
         var logger = new ErrorStreamLogger(options.Verbose ? LogLevel.Debug : LogLevel.Warning);
+
+        // A warm-up that fails costs only speed, which nobody would notice without this line.
+        warming.ContinueWith(
+            failed => logger.LogWarning("The warm-up failed: {Fault}", failed.Exception?.InnerException?.Message),
+            TaskContinuationOptions.OnlyOnFaulted);
         var data = DiskDataFolder.Open(options.DataFolder);
         var mixer = new Mixer(name => Waveform.Load(Path.Combine(ContentFolder.Sounds, name + ".wav")));
         window = new GameWindow(GameApp.ScreenSizeFor(options.Mode), vsync);

@@ -8,15 +8,24 @@ internal sealed class FramePacer
 {
     private const int DefaultRate = 60;
 
-    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly Stopwatch clock = new();
     private TimeSpan due;
     private TimeSpan lastFrame;
 
     /// <summary>Waits until the next frame is due and returns the seconds since the last one.</summary>
     public float WaitForFrame(int rate)
     {
+        var period = TimeSpan.FromSeconds(1.0 / (rate > 0 ? rate : DefaultRate));
+
+        // The first frame is due at once, as nothing has been shown yet; it counts as a whole frame.
+        if (!clock.IsRunning)
+        {
+            clock.Start();
+            return (float)period.TotalSeconds;
+        }
+
         // Counting from when the last frame was due cancels out oversleeping; a late frame is not made up for.
-        due += TimeSpan.FromSeconds(1.0 / (rate > 0 ? rate : DefaultRate));
+        due += period;
         var spare = due - clock.Elapsed;
         if (spare > TimeSpan.Zero)
             SDL_DelayNS((ulong)spare.TotalNanoseconds);
