@@ -30,6 +30,9 @@ public static class GameApp
         RoundTrip<PacketGameMapData>();
         RoundTrip<PacketDataLanguageData>();
         GameJson.Read<ResPacketLoadGameTable>("{}");
+
+        // A request takes the device's id from the world as it is made, so only its type can be prepared here.
+        GameJson.Prepare<ReqPacketLoadGameTable>();
         ConfigJson.Read<VqCPData[]>("[]");
     }
 

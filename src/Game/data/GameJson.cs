@@ -30,4 +30,7 @@ public static class GameJson
     }
 
     public static string Write(object value) => JsonSerializer.Serialize(value, value.GetType(), Options);
+
+    /// <summary>Works out how a type is written and read, which its first use would otherwise do, without a value of it.</summary>
+    public static void Prepare<T>() => Options.GetTypeInfo(typeof(T));
 }
