@@ -104,7 +104,11 @@ public sealed partial class PopupDailySpinReward : Popup
     private void OfferSpin()
     {
         ShowPrice(HasFreeSpin ? SpinPrice.Free : AdIsReady ? SpinPrice.Ad : SpinPrice.Coins);
-        objCloseButton.Active = !HasFreeSpin;
+
+        // The lobby stores the day as it opens the roulette, so a roulette closed unspun would take the day's spin with it:
+        // the back key and a tap beside it close it no more than its hidden close button does.
+        objCloseButton.Active = UseClosingByBlocker = !HasFreeSpin;
+        DisableBackKey = HasFreeSpin;
     }
 
     private void ShowPrice(SpinPrice price)
@@ -141,7 +145,7 @@ public sealed partial class PopupDailySpinReward : Popup
         if (HasFreeSpin)
             Player.SetDailyBonusReceived();
         OfferSpin();
-        (enableButton, DisableBackKey) = (true, false);
+        enableButton = true;
     });
 
     private static void GivePrize(int slot)

@@ -55,6 +55,26 @@ public sealed class RouletteTests
         game.AssertWalletAfterKill([.. kinds.Select(kind => (kind == ServerItemIndex.Coin ? 20 : 1) + (kind == item ? count : 0))]);
     }
 
+    /// <summary>The lobby stores the day as it opens the roulette, so a roulette closed unspun would take the day's spin along.</summary>
+    [Fact]
+    public void The_free_spin_cannot_be_closed_away_and_the_roulette_closes_as_usual_after_it()
+    {
+        using var game = new HeadlessGame(seed: 1);
+        game.WaitForPopup(Roulette);
+        game.Press(Key.Escape);
+        game.Step(10);
+        Assert.Equal(Roulette, game.Popup);
+        game.Click(new Vector2(8, 8));
+        game.Step(10);
+        Assert.Equal(Roulette, game.Popup);
+
+        game.Click("SpinFree");
+        Claim(game);
+        game.Press(Key.Escape);
+        game.Step(10);
+        Assert.Equal(PopupType.PopupNone, game.Popup);
+    }
+
     [Theory]
     [InlineData(0, PopupType.PopupNone)]
     [InlineData(1, Roulette)]
