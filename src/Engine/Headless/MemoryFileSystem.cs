@@ -3,6 +3,8 @@ namespace FudgeLine.Engine;
 /// <summary>A throwaway folder. It can lie over a real one, whose files then show through but are never written.</summary>
 public sealed class MemoryFileSystem(IFileSystem? beneath = null) : IFileSystem
 {
+    private const string NoSpace = "No space left on device";
+
     // A null entry hides a file that lies beneath.
     private readonly Dictionary<string, byte[]?> files = [];
 
@@ -12,12 +14,21 @@ public sealed class MemoryFileSystem(IFileSystem? beneath = null) : IFileSystem
     /// <summary>Called with the path before each write, move and delete. A test throws from it to fail or kill a save.</summary>
     public Action<string>? BeforeChange { get; set; }
 
+    /// <summary>While set, writes fail as they do on a full disk: the file is made, and nothing goes into it.</summary>
+    public bool Full { get; set; }
+
     public byte[]? Read(string path) => files.TryGetValue(path, out var bytes) ? bytes?.ToArray() : beneath?.Read(path);
 
     public bool Exists(string path) => files.TryGetValue(path, out var bytes) ? bytes != null : beneath?.Exists(path) ?? false;
 
     public void Write(string path, byte[] bytes)
     {
+        if (Full)
+        {
+            files[path] = [];
+            throw new IOException(NoSpace);
+        }
+
         // A real write that is interrupted leaves a part of the file behind.
         files[path] = bytes[..(bytes.Length / 2)];
         BeforeChange?.Invoke(path);

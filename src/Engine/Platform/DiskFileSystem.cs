@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace FudgeLine.Engine;
 
 /// <summary>A real folder. No path can lead out of it.</summary>
@@ -20,7 +22,12 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
         file.Flush(flushToDisk: true);
     });
 
-    public void Move(string from, string to) => Guarded(() => File.Move(Locate(from), Locate(to), overwrite: true));
+    public void Move(string from, string to) => Guarded(() =>
+    {
+        var target = Locate(to);
+        File.Move(Locate(from), target, overwrite: true);
+        FolderSync.Sync(Path.GetDirectoryName(target)!);
+    });
 
     public void Delete(string path)
     {
@@ -40,7 +47,7 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
         return true;
     });
 
-    // Callers then have one kind of failure to handle.
+    // Callers then have one kind of failure to handle, whose message a player may be shown.
     private static T Guarded<T>(Func<T> operation)
     {
         try
@@ -51,5 +58,23 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
         {
             throw new IOException(denied.Message, denied);
         }
+        catch (IOException fault) when (fault.GetType() == typeof(IOException) && SystemError(fault) is { } code)
+        {
+            throw new IOException(Marshal.GetPInvokeErrorMessage(code), fault);
+        }
+    }
+
+    /// <summary>
+    /// The system's number for a failure that .NET reports only as the system's words followed by the whole path, which names
+    /// the player's folders. On Windows the number is inside a result code.
+    /// </summary>
+    private static int? SystemError(IOException fault)
+    {
+        const uint WindowsResult = 0x8007_0000;
+        const uint CodeBits = 0xFFFF;
+        var result = unchecked((uint)fault.HResult);
+        if (OperatingSystem.IsWindows())
+            return (result & ~CodeBits) == WindowsResult ? (int)(result & CodeBits) : null;
+        return result is > 0 and <= CodeBits ? (int)result : null;
     }
 }

@@ -11,7 +11,7 @@ public interface IFileSystem
     /// <summary>Writes the file, making its folder if need be, and flushes it to the disk.</summary>
     void Write(string path, byte[] bytes);
 
-    /// <summary>Renames a file, replacing the target in one step.</summary>
+    /// <summary>Renames a file, replacing the target in one step. Where the system allows, the rename is on the disk on return.</summary>
     void Move(string from, string to);
 
     void Delete(string path);

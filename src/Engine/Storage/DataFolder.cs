@@ -9,16 +9,39 @@ public static class DataFolder
 
     extension(IFileSystem files)
     {
-        /// <summary>Writes aside and renames, so that after a kill the file is either the old one or the new one.</summary>
+        /// <summary>
+        /// Writes aside and renames, so that after a kill the file is either the old one or the new one. When that fails, the
+        /// old file stays and the one set aside is taken away.
+        /// </summary>
         public void Replace(string path, byte[] bytes)
         {
             var aside = path + ".new";
-            files.Write(aside, bytes);
-            files.Move(aside, path);
+            try
+            {
+                files.Write(aside, bytes);
+                files.Move(aside, path);
+            }
+            catch (IOException)
+            {
+                files.TryDelete(aside);
+                throw;
+            }
         }
 
         public void Replace(string path, string text) => files.Replace(path, Encoding.UTF8.GetBytes(text));
 
         public string? ReadText(string path) => files.Read(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+
+        // A disk that takes no more bytes may refuse this too. What stays is written over by the next replacement.
+        private void TryDelete(string path)
+        {
+            try
+            {
+                files.Delete(path);
+            }
+            catch (IOException)
+            {
+            }
+        }
     }
 }

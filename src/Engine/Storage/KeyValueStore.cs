@@ -20,6 +20,12 @@ public sealed class KeyValueStore
             changed = Load(SparePath);
     }
 
+    /// <summary>Raised after each save that reached the disk.</summary>
+    internal event Action? Saved;
+
+    /// <summary>Why the last save failed, while the changes that it held are still to be written; otherwise null.</summary>
+    public string? Failure { get; private set; }
+
     private string SparePath => path + ".spare";
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -46,7 +52,7 @@ public sealed class KeyValueStore
 
     public void Delete(string key) => changed |= values.Remove(key);
 
-    /// <summary>A save that fails is logged, and tried again by the next one.</summary>
+    /// <summary>A save that fails is logged and kept as the <see cref="Failure"/>, and tried again by the next one.</summary>
     public void Save()
     {
         if (!changed)
@@ -56,12 +62,16 @@ public sealed class KeyValueStore
             var bytes = format.Encode(values);
             files.Replace(path, bytes);
             files.Replace(SparePath, bytes);
-            changed = false;
         }
         catch (IOException fault)
         {
+            Failure = fault.Message;
             Log.Error($"{path} could not be saved: {fault.Message}");
+            return;
         }
+
+        (changed, Failure) = (false, null);
+        Saved?.Invoke();
     }
 
     private T Get<T>(string key, T fallback) where T : IParsable<T> =>

@@ -1,17 +1,42 @@
 namespace FudgeLine.Engine;
 
-internal sealed class StoreSet(IFileSystem data, SettingsFile settings)
+internal sealed class StoreSet
 {
     private const string DefaultKey = "FudgeLine-store-default-key";
 
-    public KeyValueStore Plain { get; } = new(data, "plain.store");
-    public KeyValueStore Progress { get; } = new(data, "progress.store");
-    public KeyValueStore Encrypted { get; } = new(data, "encrypted.store", settings.Get("EncryptedStoreKey", DefaultKey));
+    private readonly KeyValueStore[] all;
+
+    public StoreSet(IFileSystem data, SettingsFile settings)
+    {
+        Plain = new KeyValueStore(data, "plain.store");
+        Progress = new KeyValueStore(data, "progress.store");
+        Encrypted = new KeyValueStore(data, "encrypted.store", settings.Get("EncryptedStoreKey", DefaultKey));
+        all = [Progress, Encrypted, Plain];
+
+        // A save that gets through shows that the disk takes writes again, so what the others could not write goes with it.
+        foreach (var store in all)
+            store.Saved += SaveWhatFailed;
+    }
+
+    public KeyValueStore Plain { get; }
+    public KeyValueStore Progress { get; }
+    public KeyValueStore Encrypted { get; }
+
+    /// <summary>Why a store could not save what it holds, while one cannot; otherwise null.</summary>
+    public string? Failure => Array.Find(all, store => store.Failure != null)?.Failure;
 
     public void SaveAll()
     {
-        Progress.Save();
-        Encrypted.Save();
-        Plain.Save();
+        foreach (var store in all)
+            store.Save();
+    }
+
+    private void SaveWhatFailed()
+    {
+        foreach (var store in all)
+        {
+            if (store.Failure != null)
+                store.Save();
+        }
     }
 }

@@ -11,5 +11,8 @@ public static class Stores
 
     public static KeyValueStore Encrypted => World.Current.Stores.Encrypted;
 
+    /// <summary>Why a store could not save what it holds, while one cannot; otherwise null.</summary>
+    public static string? Failure => World.Current.Stores.Failure;
+
     public static void SaveAll() => World.Current.Stores.SaveAll();
 }

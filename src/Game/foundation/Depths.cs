@@ -16,6 +16,9 @@ public static class Depths
     public const int Overlay = 15;
     public const int SceneFader = 20;
 
+    /// <summary>Over the fader too, so that no switch of scenes hides it.</summary>
+    public const int SaveNotice = 25;
+
     /// <summary>The stand-ins for the store and for ads.</summary>
     public const int OutsideServices = 30;
 }

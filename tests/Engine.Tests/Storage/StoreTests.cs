@@ -56,6 +56,72 @@ public sealed class StoreTests : EngineTest
         Assert.Equal(3, new KeyValueStore(files, File).GetInt("coins"));
     }
 
+    [Theory]
+    [InlineData("write")]
+    [InlineData("rename")]
+    public void A_save_that_the_disk_refuses_keeps_the_old_file_leaves_nothing_aside_and_says_why(string refused)
+    {
+        Save(1);
+        var store = new KeyValueStore(files, File);
+        store.SetInt("coins", 2);
+        if (refused == "write")
+            files.Full = true;
+        else
+            files.BeforeChange = RefuseRenamingOver;
+
+        store.Save();
+        Assert.Equal("No space left on device", store.Failure);
+        Assert.DoesNotContain(files.Paths, path => path.EndsWith(".new", StringComparison.Ordinal));
+        Assert.Equal(1, new KeyValueStore(files, File).GetInt("coins"));
+
+        (files.Full, files.BeforeChange) = (false, null);
+        store.Save();
+        Assert.Null(store.Failure);
+        Assert.Equal(2, new KeyValueStore(files, File).GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_save_that_gets_through_also_writes_what_the_other_stores_could_not()
+    {
+        var disk = (MemoryFileSystem)Data;
+        disk.Full = true;
+        Stores.Plain.SetInt("sound", 1);
+        Stores.Plain.Save();
+        Stores.Encrypted.SetInt("stars", 3);
+        Stores.Encrypted.Save();
+        Assert.Equal("No space left on device", Stores.Failure);
+
+        disk.Full = false;
+        Stores.Progress.SetInt("coins", 5);
+        Stores.Progress.Save();
+        Assert.Null(Stores.Failure);
+        Assert.Equal(1, new KeyValueStore(Data, "plain.store").GetInt("sound"));
+    }
+
+    [Fact]
+    public void A_real_full_disk_leaves_the_old_file_and_names_only_the_reason()
+    {
+        const string Full = "/dev/full";
+        Assert.SkipUnless(OperatingSystem.IsLinux() && System.IO.File.Exists(Full), "Only Linux has a device that is always full.");
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var disk = new DiskFileSystem(folder.FullName);
+            disk.Replace(File, "old");
+
+            // What is written to the file set aside goes to the full device.
+            System.IO.File.CreateSymbolicLink(Path.Combine(folder.FullName, File + ".new"), Full);
+            var refused = Assert.Throws<IOException>(() => disk.Replace(File, "new"));
+
+            Assert.Equal("No space left on device", refused.Message);
+            Assert.Equal(["old", null], [disk.ReadText(File), disk.ReadText(File + ".new")]);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void An_encrypted_store_shows_nothing_in_the_clear()
     {
@@ -66,6 +132,12 @@ public sealed class StoreTests : EngineTest
     [Fact]
     public void No_path_leads_out_of_a_real_folder() =>
         Assert.Throws<IOException>(() => new DiskFileSystem(Path.Combine(Path.GetTempPath(), "inner")).Write("../outer", []));
+
+    private static void RefuseRenamingOver(string path)
+    {
+        if (path == File)
+            throw new IOException("No space left on device");
+    }
 
     private void Save(int coins, string? password = null)
     {

@@ -137,9 +137,37 @@ public sealed class JourneyTests
         Assert.True(PopupManager.Instance.IsOpendPopupObject(PopupType.PopupSetting));
     }
 
-    private static HeadlessGame StartFirstLevel(string level)
+    [Fact]
+    public void A_win_on_a_full_disk_keeps_a_notice_up_until_a_save_gets_through_and_is_then_kept()
     {
-        var game = new HeadlessGame().InLobby();
+        var disk = new MemoryFileSystem();
+        using var game = StartFirstLevel(OneTapWins, disk);
+        game.Player.SetCoin(1234);
+        var saved = disk.Read("progress.store");
+        disk.Full = true;
+        game.Tap(0, 0);
+        game.WaitForPopup(PopupType.PopupGameStart);
+        var stars = Math.Max(1, game.Level.StarPoint);
+        Assert.Equal("No space left on device", TextOf(SceneObject.FindNamed("Reason")!));
+
+        game.Click("Close");
+        Arrive(game, SceneType.Lobby);
+        Assert.True(Shows("Notice"));
+        Assert.Equal(saved, disk.Read("progress.store"));
+        Assert.DoesNotContain(disk.Paths, path => path.EndsWith(".new", StringComparison.Ordinal));
+
+        disk.Full = false;
+        game.Player.SetCoin(1000);
+        game.Step();
+        Assert.False(Shows("Notice"));
+
+        using var next = game.KillAndRestart().InLobby();
+        Assert.Equal((2, 1000, stars), (next.Player.CurrentLevelNo, next.Player.Coin, GameDataController.Snapshot.GetStar(1)));
+    }
+
+    private static HeadlessGame StartFirstLevel(string level, IFileSystem? data = null)
+    {
+        var game = new HeadlessGame(data: data).InLobby();
         Levels.Replace((1, level), (2, level));
         game.Click("Start");
         game.Settle();

@@ -10,6 +10,7 @@ public static class ShellLook
         AddUIManager(root);
         var overlay = root.AddCanvas("Overlay", Depths.Overlay).Owner;
         overlay.Add(new UIOverlayEffectManager { posParent = overlay, PrefabEffectRibbonFireworks = Celebrations.RibbonFireworks });
+        AddSaveNotice(root);
     }
 
     private static void AddSceneSwitcher(SceneObject root)
@@ -58,6 +59,21 @@ public static class ShellLook
             FontDefault = Lettering.Heading() with { Wrap = true },
             sprLock = "ui/padlock",
         });
+    }
+
+    // It takes no clicks, so what lies under it still works.
+    private static void AddSaveNotice(SceneObject root)
+    {
+        const float width = 680, height = 88, margin = 8, bear = 84, line = 34;
+        const float wordsWidth = width - bear - 3 * margin, wordsX = (bear + margin) / 2;
+        var canvas = root.AddCanvas("SaveNotice", Depths.SaveNotice).Owner;
+        var notice = canvas.AddImage("ui/tag", width, height).Named("Notice").Hidden().Owner;
+        notice.Add(new NoticeEdge(margin));
+        notice.AddIcon("ui/bear-sad", bear).At(-width / 2 + bear / 2 + margin, 4);
+        var heading = new TextStyle(28, Palette.Gold) { Weight = 160, Align = TextAlign.Left };
+        notice.AddLabel("Progress cannot be saved", heading, wordsWidth, line).At(wordsX, line / 2 + 2);
+        var reason = notice.AddLabel("", heading with { Fill = Palette.Cream, Size = 26, Weight = 120 }, wordsWidth, line);
+        canvas.Add(new SaveNotice { View = notice, Reason = reason.At(wordsX, -line / 2 + 2).Named("Reason") });
     }
 
     /// <summary>Returns the marker of the double coin shop.</summary>
