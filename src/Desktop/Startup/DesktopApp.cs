@@ -8,8 +8,9 @@ public sealed class DesktopApp : IDisposable
 {
     private readonly GameWindow window;
     private readonly Speakers speakers;
+    private readonly DataFolderLock? folderLock;
 
-    /// <exception cref="DesktopException">There is no display, or the data folder cannot be written.</exception>
+    /// <exception cref="DesktopException">There is no display, the data folder cannot be written, or another copy runs on it.</exception>
     public DesktopApp(LaunchOptions options, bool vsync = true)
     {
         NativeHeap.KeepSmall();
@@ -21,6 +22,10 @@ public sealed class DesktopApp : IDisposable
             failed => logger.LogWarning("The warm-up failed: {Fault}", failed.Exception?.InnerException?.Message),
             TaskContinuationOptions.OnlyOnFaulted);
         var data = DiskDataFolder.Open(options.DataFolder);
+
+        // The level tester writes nothing there, so it may watch levels beside a copy that plays them.
+        folderLock = options.Mode == StartMode.LevelTest ? null : DataFolderLock.Take(options.DataFolder);
+
         var mixer = new Mixer(name => Waveform.Load(Path.Combine(ContentFolder.Sounds, name + ".wav")));
         window = new GameWindow(GameApp.ScreenSizeFor(options.Mode), vsync);
         speakers = new Speakers(mixer, logger);
@@ -51,5 +56,8 @@ public sealed class DesktopApp : IDisposable
         World.Dispose();
         speakers.Dispose();
         window.Dispose();
+
+        // Last, so that no other copy starts before the world's final saves are written.
+        folderLock?.Dispose();
     }
 }

@@ -18,7 +18,10 @@ internal static class DiskDataFolder
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new DesktopException($"Fudge Line cannot write to its data folder '{folder}': {fault.Message}");
+            throw Unwritable(folder, fault);
         }
     }
+
+    public static DesktopException Unwritable(string folder, Exception fault) =>
+        new($"Fudge Line cannot write to its data folder '{folder}': {fault.Message}");
 }

@@ -1,0 +1,48 @@
+namespace FudgeLine.Desktop;
+
+/// <summary>
+/// Keeps a second copy of the game off the data folder. Each copy writes its stores whole, from what it read at its start,
+/// so two copies on one folder would undo each other's play.
+/// </summary>
+internal sealed class DataFolderLock : IDisposable
+{
+    /// <summary>
+    /// It stays in the folder after the lock ends. Were it deleted, a copy that had just opened it could hold the old file
+    /// while the next copy held a new one.
+    /// </summary>
+    private const string FileName = "running.lock";
+
+    // How the system refuses a file that another process holds exclusively: a sharing violation on Windows, and elsewhere
+    // the EWOULDBLOCK of the flock call that .NET makes for FileShare.None, which Linux numbers apart from macOS and the BSDs.
+    private const int SharingViolation = unchecked((int)0x80070020), LinuxWouldBlock = 11, BsdWouldBlock = 35;
+
+    private static readonly int HeldElsewhere =
+        OperatingSystem.IsWindows() ? SharingViolation : OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock;
+
+    private readonly FileStream file;
+
+    private DataFolderLock(FileStream file) => this.file = file;
+
+    /// <summary>
+    /// Holds the folder's lock file open exclusively. The system lets go of it when the process ends, however it ends, so a
+    /// crash leaves nothing that blocks the next start. The lock follows the file itself, whatever path names the folder.
+    /// </summary>
+    /// <exception cref="DesktopException">Another copy holds the folder, or the lock file cannot be opened.</exception>
+    public static DataFolderLock Take(string folder)
+    {
+        try
+        {
+            return new(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (IOException fault) when (fault.HResult == HeldElsewhere)
+        {
+            throw new DesktopException($"Another copy of Fudge Line is already running on its data folder '{folder}'.");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw DiskDataFolder.Unwritable(folder, fault);
+        }
+    }
+
+    public void Dispose() => file.Dispose();
+}
