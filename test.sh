@@ -4,9 +4,9 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# A virtual display with a mouse, software OpenGL, the X libraries that SDL loads, a font for Korean, and Wine for the
-# Windows build.
-packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0
+# A virtual display with a window manager and a mouse, software OpenGL, the X libraries that SDL loads, a font for Korean,
+# and Wine for the Windows build.
+packages=(xvfb openbox xdotool libgl1 libgl1-mesa-dri libglx-mesa0
           libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 fonts-nanum wine64)
 
 install_missing() {

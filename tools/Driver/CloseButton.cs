@@ -3,49 +3,30 @@ using System.Runtime.InteropServices;
 namespace FudgeLine.Driver;
 
 /// <summary>
-/// Asks a window to close, as a window manager does when the player clicks the close button in the window's frame. The
-/// virtual display has no window manager, and xdotool can only destroy a window, which no program expects.
+/// Asks a window to close, as a window manager does when the player clicks the close button in the window's frame. xdotool
+/// can only destroy a window, which no program expects.
 /// </summary>
 internal static class CloseButton
 {
-    private const string Library = "libX11.so.6";
     private const int ClientMessage = 33, LongFormat = 32;
 
     public static void Click(string display, string window)
     {
-        var connection = XOpenDisplay(display);
-        if (connection == 0)
-            throw new InvalidOperationException($"The display {display} cannot be opened.");
-        try
+        using var connection = new XConnection(display);
+        var request = new XClientMessageEvent
         {
-            var request = new XClientMessageEvent
-            {
-                Type = ClientMessage,
-                Window = nuint.Parse(window),
-                MessageType = XInternAtom(connection, "WM_PROTOCOLS", false),
-                Format = LongFormat,
-                Protocol = (nint)XInternAtom(connection, "WM_DELETE_WINDOW", false),
-            };
-            if (XSendEvent(connection, request.Window, false, 0, ref request) == 0)
-                throw new InvalidOperationException($"The request to close window {window} could not be sent.");
-        }
-        finally
-        {
-            XCloseDisplay(connection);
-        }
+            Type = ClientMessage,
+            Window = nuint.Parse(window),
+            MessageType = connection.Atom("WM_PROTOCOLS"),
+            Format = LongFormat,
+            Protocol = (nint)connection.Atom("WM_DELETE_WINDOW"),
+        };
+        if (XSendEvent(connection.Handle, request.Window, false, 0, ref request) == 0)
+            throw new InvalidOperationException($"The request to close window {window} could not be sent.");
     }
 
-    [DllImport(Library)]
-    private static extern nint XOpenDisplay(string name);
-
-    [DllImport(Library)]
-    private static extern nuint XInternAtom(nint display, string name, bool onlyIfExists);
-
-    [DllImport(Library)]
+    [DllImport(XConnection.Library)]
     private static extern int XSendEvent(nint display, nuint window, bool propagate, nint eventMask, ref XClientMessageEvent message);
-
-    [DllImport(Library)]
-    private static extern int XCloseDisplay(nint display);
 
     /// <summary>The X library reads a whole event, of 24 longs, whatever its kind.</summary>
     [StructLayout(LayoutKind.Sequential, Size = 24 * sizeof(long))]

@@ -97,13 +97,7 @@ public sealed class RunningGame : IDisposable
     private string? FindWindow() =>
         display.Xdotool("search", "--onlyvisible", "--name", "^Fudge Line$") is var id && long.TryParse(id, out _) ? id : null;
 
-    private SKRectI WindowArea()
-    {
-        var geometry = display.Xdotool("getwindowgeometry", "--shell", Window).Split('\n')
-            .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-        return SKRectI.Create(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
-    }
+    private SKRectI WindowArea() => display.AreaOf(Window);
 
     private Viewport ViewportOf(SKRectI area) => new(new Vector2(area.Width, area.Height), Screen);
 }

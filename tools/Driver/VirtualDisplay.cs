@@ -2,11 +2,15 @@ using System.Buffers.Binary;
 
 namespace FudgeLine.Driver;
 
-/// <summary>An X server of the test's own, on a free display number.</summary>
+/// <summary>An X server of the test's own, on a free display number, with a window manager, as players have.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>What openbox is told to print once it manages the screen.</summary>
+    private const string ManagerReady = "window manager ready";
+
     private readonly TemporaryFolder folder = new();
     private readonly ChildProcess server;
+    private readonly ChildProcess manager;
 
     public VirtualDisplay(int width = 1000, int height = 1000)
     {
@@ -14,6 +18,15 @@ public sealed class VirtualDisplay : IDisposable
             "Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset", "-fbdir", folder.Path]);
         Patience.Until(() => server.Lines.Any(IsNumber), () => $"Xvfb did not start.\n{server.Output}");
         Name = ":" + server.Lines.First(IsNumber);
+        try
+        {
+            manager = StartManager();
+        }
+        catch
+        {
+            EndServer();
+            throw;
+        }
     }
 
     public string Name { get; }
@@ -24,6 +37,13 @@ public sealed class VirtualDisplay : IDisposable
         using var tool = new ChildProcess("xdotool", arguments.Select(argument => $"{argument}"), Name);
         tool.WaitForExit();
         return tool.Output;
+    }
+
+    /// <summary>The inside of a window, without the frame that the window manager puts around it.</summary>
+    public SKRectI AreaOf(string window)
+    {
+        using var connection = new XConnection(Name);
+        return connection.AreaOf(nuint.Parse(window));
     }
 
     /// <summary>Reads an area from the server's frame buffer, which it keeps as an XWD file.</summary>
@@ -44,6 +64,31 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     public void Dispose()
+    {
+        manager.Terminate();
+        manager.Dispose();
+        EndServer();
+    }
+
+    /// <summary>
+    /// A window manager frames each window, focuses and raises it on a click, and holds the click back while it does. Openbox
+    /// runs its start-up command once it has taken the screen, so the game's window is managed from the first. It reads the
+    /// system's settings, not those that the user who runs the tests may keep.
+    /// </summary>
+    private ChildProcess StartManager()
+    {
+        var ownSettings = new Dictionary<string, string?> { ["XDG_CONFIG_HOME"] = folder.Path };
+        var started = new ChildProcess(
+            "openbox", ["--sm-disable", "--startup", $"echo {ManagerReady}"], Name, environment: ownSettings);
+        Patience.Until(
+            () => started.HasExited || started.Lines.Contains(ManagerReady),
+            () => $"openbox did not take the display.\n{started.Output}");
+        if (started.HasExited)
+            throw new InvalidOperationException($"openbox ended before it took the display.\n{started.Output}");
+        return started;
+    }
+
+    private void EndServer()
     {
         server.Terminate();
         server.Dispose();

@@ -38,6 +38,61 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(GameDataController.Snapshot.GetStar(1), 1, 3);
     }
 
+    /// <summary>
+    /// A click whose press and release come together, as a touchpad's tap does, reaches the game as one click, though the
+    /// window manager holds the press back to focus the window.
+    /// </summary>
+    [Theory]
+    [InlineData(Build.Linux)]
+    [InlineData(Build.Windows)]
+    public void A_quick_click_on_a_lobby_button_opens_its_popup_and_leaves_it_open(Build build)
+    {
+        Vector2 settings, wheel;
+        using (var rehearsal = new HeadlessGame().InLobby())
+        {
+            rehearsal.Run(1);
+            (settings, wheel) = (PointOf("Settings"), PointOf("Roulette"));
+        }
+
+        using var display = new VirtualDisplay(width: 480, height: 480);
+        using var game = new RunningGame(display, build, data.Path);
+        game.WaitFor("the lobby", () => game.Shown is [.., { Scene: SceneType.Lobby }]);
+        while (game.Shown[^1].Popup != PopupType.PopupNone)
+            PressBack(game);
+
+        var start = game.Shown.Count;
+        OpenAndClose(game, settings, PopupType.PopupSetting);
+        OpenAndClose(game, wheel, PopupType.PopupEventDailySpinReward);
+        Assert.Equal(0, game.Close());
+
+        // Closing the wheel may bring out the dated pack, and no more.
+        var shown = game.Shown.Skip(start).ToArray();
+        Showing[] opened =
+        [
+            new(SceneType.Lobby, PopupType.PopupSetting), new(SceneType.Lobby), new(SceneType.Lobby, PopupType.PopupEventDailySpinReward),
+        ];
+        Assert.Equal(opened, shown[..opened.Length]);
+        Assert.Single(shown[opened.Length..]);
+
+        static Vector2 PointOf(string button) => HeadlessHost.ScreenPointOf(SceneObject.FindNamed(button)!);
+    }
+
     [Fact]
     public void A_kill_during_a_save_leaves_the_old_progress_or_the_new() => Kills.Run(seed: 1, kills: 2);
+
+    /// <summary>The back key closes the popup, if it is still open; in the bare lobby it would end the game.</summary>
+    private static void OpenAndClose(RunningGame game, Vector2 button, PopupType popup)
+    {
+        var count = game.Shown.Count;
+        game.Click(button);
+        game.WaitFor($"{popup}", () => game.Shown.Skip(count).Any(shown => shown.Popup == popup));
+        PressBack(game);
+    }
+
+    private static void PressBack(RunningGame game)
+    {
+        var count = game.Shown.Count;
+        game.Press("Escape");
+        game.WaitFor("the popup to close", () => game.Shown.Count > count);
+    }
 }
