@@ -9,6 +9,16 @@ public sealed class BadInputTests : IDisposable
     [Fact]
     public void Without_a_display_it_says_so_in_one_line() => AssertRefuses(Build.Linux, data.Path, "display");
 
+    [Fact]
+    public void Without_a_display_or_a_runtime_folder_it_says_so_last()
+    {
+        // Where a display library is installed, it complains first of the missing folder, in words of its own.
+        var noRuntimeFolder = new Dictionary<string, string?> { ["XDG_RUNTIME_DIR"] = null };
+        using var game = Build.Linux.Start(["--data-dir", data.Path], environment: noRuntimeFolder);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("display", game.Lines.Last());
+    }
+
     [Theory]
     [InlineData(Build.Linux)]
     [InlineData(Build.Windows)]
