@@ -30,14 +30,24 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--fly")]
-    [InlineData("--seed many")]
-    [InlineData("--editor --level-test")]
-    public void Bad_options_show_the_usage(string options)
+    [InlineData("'--fly'", "--fly")]
+    [InlineData("--seed takes a whole number, such as 42, and 'many' is not one.", "--seed", "many")]
+    [InlineData("--seed takes a whole number, such as 42, and '4.5' is not one.", "--seed=4.5")]
+    [InlineData("--seed takes a whole number from -2147483648 to 2147483647, and '2147483648' is out", "--seed", "2147483648")]
+    [InlineData("--seed takes a whole number, such as 42.", "--seed")]
+    [InlineData("--seed takes a whole number, such as 42.", "--seed", "--verbose")]
+    [InlineData("--data-dir takes the name of a folder", "--data-dir")]
+    [InlineData("--data-dir takes the name of a folder", "--data-dir", "")]
+    [InlineData("--editor and --level-test cannot be combined", "--editor", "--level-test")]
+    public void Bad_options_show_the_usage(string says, params string[] options)
     {
-        using var game = new ChildProcess(RunningGame.Executable, options.Split(' '));
+        using var game = new ChildProcess(RunningGame.Executable, options);
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains("Usage:", game.Output);
+        Assert.Contains(says, game.Output);
+
+        // Nor does it name a type of the runtime, as the command-line library would.
+        Assert.DoesNotContain("System.", game.Output);
     }
 
     private static void AssertRefuses(Build build, string dataFolder, string reason)
