@@ -32,6 +32,7 @@ internal static class ChildEnvironment
     private static string RuntimeFolder(string path) =>
         (OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerOnly)).FullName;
 
-    // The SDK names the runtime that runs the tests in DOTNET_ROOT or a variable for the processor, such as DOTNET_ROOT_X64.
+    // The SDK names the runtime that runs this process in DOTNET_ROOT or one for the processor, such as DOTNET_ROOT_X64, and a
+    // program built beside this one needs the same.
     private static bool IsInherited(string name) => name == "PATH" || name.StartsWith("DOTNET_ROOT", StringComparison.Ordinal);
 }
