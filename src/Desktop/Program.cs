@@ -7,8 +7,21 @@ internal static class Program
 {
     private static readonly Option<bool> Editor = new("--editor") { Description = "Open the level editor." };
     private static readonly Option<bool> LevelTest = new("--level-test") { Description = "Open the level tester." };
-    private static readonly Option<string> DataDir = new("--data-dir") { Description = "Keep progress in this folder." };
-    private static readonly Option<int?> Seed = new("--seed") { Description = "Start the random numbers from this seed." };
+
+    private static readonly Option<string> DataDir = new("--data-dir")
+    {
+        Description = "Keep progress in this folder.",
+        Arity = ArgumentArity.ZeroOrOne,
+        CustomParser = OptionValues.Folder,
+    };
+
+    private static readonly Option<int?> Seed = new("--seed")
+    {
+        Description = "Start the random numbers from this seed.",
+        Arity = ArgumentArity.ZeroOrOne,
+        CustomParser = OptionValues.WholeNumber,
+    };
+
     private static readonly Option<bool> Verbose = new("--verbose") { Description = "Write debug lines to standard error." };
 
     private static int Main(string[] args)

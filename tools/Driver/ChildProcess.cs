@@ -7,20 +7,22 @@ namespace FudgeLine.Driver;
 public sealed class ChildProcess : IDisposable
 {
     private readonly Process process;
+    private readonly TemporaryFolder own = new();
     private readonly ConcurrentQueue<string> lines = new();
     private bool disposed;
 
     /// <summary>
     /// The program sees only the given X display, and none when that is null. Its sound goes nowhere, or as raw stereo
-    /// 32-bit floats into the given file. The given variables are added to its environment, or removed where null.
+    /// 32-bit floats into the given file. The given variables are added to its environment, or removed where null; the
+    /// rest is in <see cref="ChildEnvironment"/>.
     /// </summary>
     public ChildProcess(
         string program, IEnumerable<string> arguments, string? display = null, string? soundFile = null,
         IReadOnlyDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        ChildEnvironment.Fill(start.Environment, own);
         start.Environment["DISPLAY"] = display;
-        start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["SDL_AUDIO_DRIVER"] = soundFile is null ? "none" : "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile;
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
@@ -68,6 +70,7 @@ public sealed class ChildProcess : IDisposable
             disposed = true;
         process.WaitForExit();
         process.Dispose();
+        own.Dispose();
     }
 
     private void Collect(object sender, DataReceivedEventArgs line)

@@ -1,8 +1,8 @@
 namespace FudgeLine.Driver;
 
 /// <summary>
-/// Runs Windows programs under Wine, in a prefix of this process's own. Making a prefix takes many seconds, so one is made
-/// at first use, shared by every program that this process starts, and removed when the process ends.
+/// Runs Windows programs under Wine, in a prefix and a home of this process's own. Making a prefix takes many seconds, so one
+/// is made at first use, shared by every program that this process starts, and removed when the process ends.
 /// </summary>
 public static class Wine
 {
@@ -11,26 +11,35 @@ public static class Wine
     /// <summary>Debian's package wine64 keeps its programs here, and leaves the commands on the path to the package wine.</summary>
     private const string PackageFolder = "/usr/lib/wine";
 
+    /// <summary>The folders in this process's own folder for Wine.</summary>
+    private const string Prefix = "prefix", Home = "home";
+
     private static readonly Lazy<string> Loader = new(() => Find("wine64", "wine"));
-    private static readonly Lazy<TemporaryFolder> Prefix = new(MakePrefix);
+    private static readonly Lazy<TemporaryFolder> Folder = new(MakePrefix);
 
     /// <summary>The prefix's folder for the user's local application data, as the program sees it in the prefix.</summary>
     public static string LocalApplicationData =>
-        Path.Combine(Prefix.Value.Path, "drive_c", "users", Environment.UserName, "AppData", "Local");
+        Path.Combine(PrefixOf(Folder.Value), "drive_c", "users", Environment.UserName, "AppData", "Local");
 
     public static ChildProcess Start(
         string program, IEnumerable<string> arguments, string? display, string? soundFile,
         IReadOnlyDictionary<string, string?>? environment) =>
-        new(Loader.Value, [program, .. arguments], display, soundFile, Variables(Prefix.Value.Path, environment));
+        new(Loader.Value, [program, .. arguments], display, soundFile, Variables(Folder.Value, environment));
 
     /// <summary>A new prefix maps the drive Z: to the root of this machine.</summary>
     public static string PathOf(string folder) => "Z:" + Path.GetFullPath(folder).Replace('/', '\\');
 
-    private static Dictionary<string, string?> Variables(string prefix, IReadOnlyDictionary<string, string?>? extra = null)
+    private static string PrefixOf(TemporaryFolder folder) => folder.PathOf(Prefix);
+
+    private static Dictionary<string, string?> Variables(TemporaryFolder folder, IReadOnlyDictionary<string, string?>? extra = null)
     {
         var variables = new Dictionary<string, string?>
         {
-            ["WINEPREFIX"] = prefix,
+            ["WINEPREFIX"] = PrefixOf(folder),
+
+            // Wine writes menus and file types into the home, and its server and helpers outlive the program that started
+            // them: so the home is the prefix's, not the machine's nor that of the program that happened to be first.
+            ["HOME"] = folder.PathOf(Home),
 
             // Wine's own notes would mix with the lines that the program writes to standard error.
             ["WINEDEBUG"] = "-all",
@@ -50,21 +59,22 @@ public static class Wine
 
     private static TemporaryFolder MakePrefix()
     {
-        var prefix = new TemporaryFolder();
-        using (var boot = new ChildProcess(Loader.Value, ["wineboot", "--init"], environment: Variables(prefix.Path)))
+        var folder = new TemporaryFolder();
+        Directory.CreateDirectory(folder.PathOf(Home));
+        using (var boot = new ChildProcess(Loader.Value, ["wineboot", "--init"], environment: Variables(folder)))
         {
             if (boot.WaitForExit() != 0)
-                throw new InvalidOperationException($"Wine could not make a prefix in {prefix.Path}.\n{boot.Output}");
+                throw new InvalidOperationException($"Wine could not make a prefix in {PrefixOf(folder)}.\n{boot.Output}");
         }
 
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
             // Wine keeps a server and a few programs of its own running in the prefix for a while.
-            using (var server = new ChildProcess(Find("wineserver"), ["-k"], environment: Variables(prefix.Path)))
+            using (var server = new ChildProcess(Find("wineserver"), ["-k"], environment: Variables(folder)))
                 server.WaitForExit();
-            prefix.Dispose();
+            folder.Dispose();
         };
-        return prefix;
+        return folder;
     }
 
     private static string Find(params string[] names)

@@ -1,0 +1,38 @@
+using System.Collections;
+
+namespace FudgeLine.Driver;
+
+/// <summary>
+/// The variables of a program that is started here. It inherits none of this machine's but where programs and the .NET
+/// runtime are found: a desktop session's display, video driver, language or folders would change what the program does,
+/// and the libraries that it loads speak up on standard error when a variable that they look for is missing. So it gets a
+/// home and an empty runtime folder of its own, in which no display of the session is found either, and a fixed language.
+/// </summary>
+internal static class ChildEnvironment
+{
+    /// <summary>Some libraries refuse a runtime folder that anyone but its owner may enter.</summary>
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    /// <summary>Every Debian has it, and with it every program reads and writes UTF-8 and speaks English.</summary>
+    private const string Language = "C.UTF-8";
+
+    public static void Fill(IDictionary<string, string?> variables, TemporaryFolder own)
+    {
+        var inherited = Environment.GetEnvironmentVariables().Cast<DictionaryEntry>()
+            .Where(variable => IsInherited((string)variable.Key))
+            .ToDictionary(variable => (string)variable.Key, variable => (string?)variable.Value);
+        variables.Clear();
+        foreach (var (name, value) in inherited)
+            variables[name] = value;
+        variables["HOME"] = own.Path;
+        variables["XDG_RUNTIME_DIR"] = RuntimeFolder(own.PathOf("runtime"));
+        variables["LANG"] = Language;
+    }
+
+    private static string RuntimeFolder(string path) =>
+        (OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerOnly)).FullName;
+
+    // The SDK names the runtime that runs this process in DOTNET_ROOT or one for the processor, such as DOTNET_ROOT_X64, and a
+    // program built beside this one needs the same.
+    private static bool IsInherited(string name) => name == "PATH" || name.StartsWith("DOTNET_ROOT", StringComparison.Ordinal);
+}
