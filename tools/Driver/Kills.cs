@@ -16,13 +16,13 @@ public static class Kills
         using var display = new VirtualDisplay(width: 240, height: 400);
         using var data = new TemporaryFolder();
         Prepare(data.Path, levels: kills + 1);
-        var (rng, level, midSave) = (new Rng(seed), 1, 0);
+        var (rng, level, coins, midSave) = (new Rng(seed), 1, Coins, 0);
         for (var kill = 1; kill <= kills; kill++)
         {
             var atLaunch = kill % KillsToOneAtLaunch == 0;
-            KillAtStep(display, data, atLaunch, rng.Range(1, atLaunch ? StepsOfAWin / 2 : StepsOfAWin));
+            var spun = KillAtStep(display, data, atLaunch, rng.Range(1, atLaunch ? StepsOfAWin / 2 : StepsOfAWin));
             midSave += Directory.EnumerateFiles(data.Path, "*.new").Any() ? 1 : 0;
-            level = CheckRestart(data.Path, level);
+            (level, coins) = CheckRestart(data.Path, level, coins, spun);
         }
 
         return $"{kills} kills, {midSave} with a save unfinished, {level - 1} wins kept";
@@ -36,7 +36,8 @@ public static class Kills
         game.World.Quit();
     }
 
-    private static void KillAtStep(VirtualDisplay display, TemporaryFolder data, bool atLaunch, int step)
+    /// <summary>Returns whether the visitor took the day's spin, which is saved before any kill can come.</summary>
+    private static bool KillAtStep(VirtualDisplay display, TemporaryFolder data, bool atLaunch, int step)
     {
         using var visitor = new Visitor(display, data.Path);
         if (!atLaunch)
@@ -60,6 +61,7 @@ public static class Kills
 
         if (visitor.Game.Log.FirstOrDefault(line => line.StartsWith("Error", StringComparison.Ordinal)) is { } error)
             throw new SoakException($"The game logged: {error}");
+        return visitor.Spun;
 
         bool IsAfterTheSave(Showing shown) => atLaunch ? shown.Scene == SceneType.Lobby : shown.Popup == PopupType.PopupGameStart;
 
@@ -70,15 +72,16 @@ public static class Kills
         }
     }
 
-    private static int CheckRestart(string folder, int oldLevel)
+    /// <summary>The day's spin may have added coins, and nothing else may change them.</summary>
+    private static (int Level, int Coins) CheckRestart(string folder, int oldLevel, int oldCoins, bool spun)
     {
         using var game = HeadlessGame.Over(folder).InLobby();
-        var level = game.Player.CurrentLevelNo;
+        var (level, coins) = (game.Player.CurrentLevelNo, game.Player.Coin);
         SoakException.Unless(level == oldLevel || level == oldLevel + 1, $"Level {oldLevel} became level {level}.");
-        SoakException.Unless(game.Player.Coin == Coins, $"{Coins} coins became {game.Player.Coin}.");
+        SoakException.Unless(coins == oldCoins || spun && coins > oldCoins, $"{oldCoins} coins became {coins}.");
         SoakException.Unless(game.Recorder.Warnings is [], string.Join('\n', game.Recorder.Warnings));
         for (var won = 1; won < level; won++)
             SoakException.Unless(GameDataController.Snapshot.GetStar(won) == 3, $"Level {won} has lost its stars.");
-        return level;
+        return (level, coins);
     }
 }

@@ -8,14 +8,23 @@ public static class Patience
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(20);
 
-    public static void Until(Func<bool> condition, Func<string> failure)
+    /// <summary>False when the condition did not hold within the time.</summary>
+    public static bool Within(TimeSpan time, Func<bool> condition)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            if (clock.Elapsed > Limit)
-                throw new TimeoutException(failure());
+            if (clock.Elapsed > time)
+                return false;
             Thread.Sleep(Interval);
         }
+
+        return true;
+    }
+
+    public static void Until(Func<bool> condition, Func<string> failure)
+    {
+        if (!Within(Limit, condition))
+            throw new TimeoutException(failure());
     }
 }

@@ -5,9 +5,14 @@ public sealed class Visitor : IDisposable
 {
     private static readonly TimeSpan ClickInterval = TimeSpan.FromMilliseconds(150);
 
+    /// <summary>Long enough for the game to say that a popup has closed, on any machine that runs it at all.</summary>
+    private static readonly TimeSpan CloseAnswer = TimeSpan.FromSeconds(1);
+
     private readonly Vector2 startButton;
+    private readonly Vector2 spinButton;
     private readonly Vector2[] cells;
     private readonly Rng rng = new(1);
+    private bool spun;
 
     /// <summary>
     /// Launches the game, after a headless rehearsal has shown where the current level's button and cells are. Its sound
@@ -19,6 +24,10 @@ public sealed class Visitor : IDisposable
         {
             rehearsal.Run(1);
             startButton = HeadlessHost.ScreenPointOf(SceneObject.FindNamed("Start")!);
+            PopupManager.Instance.Open(PopupType.PopupEventDailySpinReward);
+            rehearsal.Run(1);
+            spinButton = HeadlessHost.ScreenPointOf(SceneObject.FindNamed("SpinButton")!);
+            PopupManager.Instance.CloseAllPopup();
             rehearsal.Enter(rehearsal.Player.CurrentLevelNo);
             cells = [.. LiveBoard.Cells.Select(cell => LiveBoard.ScreenPointOf(cell.x, cell.y))];
         }
@@ -27,6 +36,9 @@ public sealed class Visitor : IDisposable
     }
 
     public RunningGame Game { get; }
+
+    /// <summary>It has taken the day's free spin, whose prize may be coins.</summary>
+    public bool Spun => spun;
 
     /// <summary>Makes for the current level and taps about in it, again after a loss, until the condition holds.</summary>
     public void PlayUntil(string what, Func<bool> done) => Patience.Until(
@@ -55,6 +67,22 @@ public sealed class Visitor : IDisposable
             case (SceneType.Game, PopupType.PopupNone):
                 Game.Click(rng.Pick(cells));
                 Thread.Sleep(ClickInterval);
+                break;
+            case (SceneType.Lobby, PopupType.PopupEventDailySpinReward) when !spun:
+                // It opens by itself only while the day's spin is free, and it lets nobody leave without that spin.
+                spun = true;
+                Game.Click(spinButton);
+                Game.WaitFor("the prize", () => Game.Shown.Count > shown.Count);
+                break;
+            case (SceneType.Lobby, PopupType.PopupRewardItems):
+                // The back key waits for the coins to land. Pressed again, it closes only the spun roulette beneath.
+                Patience.Until(
+                    () =>
+                    {
+                        Game.Press("Escape");
+                        return Patience.Within(CloseAnswer, () => Game.Shown.Count > shown.Count);
+                    },
+                    () => $"The prize did not close.\n{string.Join('\n', Game.Log)}");
                 break;
             case (SceneType.Lobby or SceneType.Game, not (PopupType.PopupGameMessageStart or PopupType.PopupGameStart)):
                 // Once only: a second press would reach the lobby, and end the game.

@@ -55,10 +55,9 @@ public sealed class WindowTests : IDisposable
         }
 
         using var display = new VirtualDisplay(width: 480, height: 480);
-        using var game = new RunningGame(display, build, data.Path);
-        game.WaitFor("the lobby", () => game.Shown is [.., { Scene: SceneType.Lobby }]);
-        while (game.Shown[^1].Popup != PopupType.PopupNone)
-            PressBack(game);
+        using var visitor = new Visitor(display, data.Path, build: build);
+        visitor.PlayUntil(new Showing(SceneType.Lobby));
+        var game = visitor.Game;
 
         var start = game.Shown.Count;
         OpenAndClose(game, settings, PopupType.PopupSetting);

@@ -118,8 +118,10 @@ public sealed class PackTests
         Assert.Equal(PopupType.PopupStarterPack, game.Popup);
     }
 
+    /// <summary>With the day's spin taken, for while it is to be had, the roulette lets nobody leave without it.</summary>
     private static void OpenAndLeaveRoulette(HeadlessGame game)
     {
+        game.Player.SetDailyBonusReceived();
         game.Click("Roulette");
         game.WaitForPopup(PopupType.PopupEventDailySpinReward);
         game.Press(Key.Escape);
