@@ -70,6 +70,12 @@ public sealed class RouletteTests
 
         game.Click("SpinFree");
         Claim(game);
+        game.Click(new Vector2(8, 8));
+        game.Step(10);
+        Assert.Equal(PopupType.PopupNone, game.Popup);
+
+        game.Click("Roulette");
+        game.WaitForPopup(Roulette);
         game.Press(Key.Escape);
         game.Step(10);
         Assert.Equal(PopupType.PopupNone, game.Popup);
