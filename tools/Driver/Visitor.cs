@@ -12,7 +12,6 @@ public sealed class Visitor : IDisposable
     private readonly Vector2 spinButton;
     private readonly Vector2[] cells;
     private readonly Rng rng = new(1);
-    private bool spun;
 
     /// <summary>
     /// Launches the game, after a headless rehearsal has shown where the current level's button and cells are. Its sound
@@ -38,7 +37,7 @@ public sealed class Visitor : IDisposable
     public RunningGame Game { get; }
 
     /// <summary>It has taken the day's free spin, whose prize may be coins.</summary>
-    public bool Spun => spun;
+    public bool Spun => Game.Shown.Any(shown => shown.Popup == PopupType.PopupRewardItems);
 
     /// <summary>Makes for the current level and taps about in it, again after a loss, until the condition holds.</summary>
     public void PlayUntil(string what, Func<bool> done) => Patience.Until(
@@ -68,11 +67,11 @@ public sealed class Visitor : IDisposable
                 Game.Click(rng.Pick(cells));
                 Thread.Sleep(ClickInterval);
                 break;
-            case (SceneType.Lobby, PopupType.PopupEventDailySpinReward) when !spun:
-                // It opens by itself only while the day's spin is free, and it lets nobody leave without that spin.
-                spun = true;
+            case (SceneType.Lobby, PopupType.PopupEventDailySpinReward) when !Spun:
+                // It opens by itself only while the day's spin is free, and it lets nobody leave without that spin. A click
+                // may come before the roulette takes clicks, as after a resize, and those that come during the spin go unheeded.
                 Game.Click(spinButton);
-                Game.WaitFor("the prize", () => Game.Shown.Count > shown.Count);
+                Thread.Sleep(ClickInterval);
                 break;
             case (SceneType.Lobby, PopupType.PopupRewardItems):
                 // The back key waits for the coins to land. Pressed again, it closes only the spun roulette beneath.
