@@ -28,13 +28,11 @@ public static class Kills
         return $"{kills} kills, {midSave} with a save unfinished, {level - 1} wins kept";
     }
 
-    private static void Prepare(string folder, int levels)
+    private static void Prepare(string folder, int levels) => Today.Launch(folder, game =>
     {
-        using var game = new HeadlessGame(data: new DiskFileSystem(folder)).InLobby();
         Levels.Store([.. Enumerable.Repeat(OneTapWins, levels)]);
         game.Player.SetCoin(Coins);
-        game.World.Quit();
-    }
+    });
 
     /// <summary>Returns whether the visitor took the day's spin, which is saved before any kill can come.</summary>
     private static bool KillAtStep(VirtualDisplay display, TemporaryFolder data, bool atLaunch, int step)

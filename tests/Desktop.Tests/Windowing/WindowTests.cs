@@ -54,6 +54,7 @@ public sealed class WindowTests : IDisposable
             (settings, wheel) = (PointOf("Settings"), PointOf("Roulette"));
         }
 
+        Today.Launch(data.Path);
         using var display = new VirtualDisplay(width: 480, height: 480);
         using var visitor = new Visitor(display, data.Path, build: build);
         visitor.PlayUntil(new Showing(SceneType.Lobby));
