@@ -16,11 +16,15 @@ internal static class ChildEnvironment
     /// <summary>Every Debian has it, and with it every program reads and writes UTF-8 and speaks English.</summary>
     private const string Language = "C.UTF-8";
 
-    public static void Fill(IDictionary<string, string?> variables, TemporaryFolder own)
+    /// <summary>
+    /// Replaces the given variables with those of a program started from a process whose variables are
+    /// <paramref name="parent"/>, this process's own unless given. Naming them lets a caller show what a started program
+    /// would see under any session without changing this process's own, which other code in it reads at the same time.
+    /// </summary>
+    public static void Fill(
+        IDictionary<string, string?> variables, TemporaryFolder own, IReadOnlyDictionary<string, string?>? parent = null)
     {
-        var inherited = Environment.GetEnvironmentVariables().Cast<DictionaryEntry>()
-            .Where(variable => IsInherited((string)variable.Key))
-            .ToDictionary(variable => (string)variable.Key, variable => (string?)variable.Value);
+        var inherited = (parent ?? Current()).Where(variable => IsInherited(variable.Key)).ToList();
         variables.Clear();
         foreach (var (name, value) in inherited)
             variables[name] = value;
@@ -28,6 +32,10 @@ internal static class ChildEnvironment
         variables["XDG_RUNTIME_DIR"] = RuntimeFolder(own.PathOf("runtime"));
         variables["LANG"] = Language;
     }
+
+    private static Dictionary<string, string?> Current() =>
+        Environment.GetEnvironmentVariables().Cast<DictionaryEntry>()
+            .ToDictionary(variable => (string)variable.Key, variable => (string?)variable.Value);
 
     private static string RuntimeFolder(string path) =>
         (OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerOnly)).FullName;

@@ -14,14 +14,16 @@ public sealed class ChildProcess : IDisposable
     /// <summary>
     /// The program sees only the given X display, and none when that is null. Its sound goes nowhere, or as raw stereo
     /// 32-bit floats into the given file. The given variables are added to its environment, or removed where null; the
-    /// rest is in <see cref="ChildEnvironment"/>.
+    /// rest is in <see cref="ChildEnvironment"/>, which takes what it inherits from <paramref name="parentEnvironment"/>,
+    /// or from this process's own variables when that is null.
     /// </summary>
     public ChildProcess(
         string program, IEnumerable<string> arguments, string? display = null, string? soundFile = null,
-        IReadOnlyDictionary<string, string?>? environment = null)
+        IReadOnlyDictionary<string, string?>? environment = null,
+        IReadOnlyDictionary<string, string?>? parentEnvironment = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        ChildEnvironment.Fill(start.Environment, own);
+        ChildEnvironment.Fill(start.Environment, own, parentEnvironment);
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_AUDIO_DRIVER"] = soundFile is null ? "none" : "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile;

@@ -5,6 +5,9 @@ public sealed class ChildProcessTests
 {
     private const string FromTheSession = "from-the-session", RuntimeFolderVariable = "XDG_RUNTIME_DIR=";
 
+    // A runtime that only the given session names, so that the started program shows which variables it inherited from.
+    private const string RuntimeVariable = "DOTNET_ROOT", SessionsRuntime = "/opt/runtime-of-the-session";
+
     private const string ShowEnvironment =
         """env; echo "runtime folder: $(ls -A "$XDG_RUNTIME_DIR" | wc -l) entries, mode $(stat -c %a "$XDG_RUNTIME_DIR")" """;
 
@@ -18,27 +21,23 @@ public sealed class ChildProcessTests
     [Fact]
     public void A_started_program_sees_none_of_the_sessions_variables_and_an_empty_runtime_folder_of_its_own()
     {
-        var before = SessionVariables.ToDictionary(name => name, Environment.GetEnvironmentVariable);
-        try
-        {
-            foreach (var name in SessionVariables)
-                Environment.SetEnvironmentVariable(name, FromTheSession);
-            string runtimeFolder;
-            using (var child = new ChildProcess("sh", ["-c", ShowEnvironment]))
-            {
-                Assert.Equal(0, child.WaitForExit());
-                Assert.DoesNotContain(child.Lines, line => line.Contains(FromTheSession));
-                Assert.Contains("runtime folder: 0 entries, mode 700", child.Lines);
-                var variable = child.Lines.Single(line => line.StartsWith(RuntimeFolderVariable, StringComparison.Ordinal));
-                runtimeFolder = variable[RuntimeFolderVariable.Length..];
-            }
+        // The session is handed to the program's environment, not set on this process, whose variables other tests read
+        // while this one runs. It keeps this process's PATH, so that the shell finds its tools.
+        var session = SessionVariables.ToDictionary(name => name, string? (_) => FromTheSession);
+        session["PATH"] = Environment.GetEnvironmentVariable("PATH");
+        session[RuntimeVariable] = SessionsRuntime;
 
-            Assert.False(Directory.Exists(runtimeFolder), $"{runtimeFolder} outlived its program.");
-        }
-        finally
+        string runtimeFolder;
+        using (var child = new ChildProcess("sh", ["-c", ShowEnvironment], parentEnvironment: session))
         {
-            foreach (var (name, value) in before)
-                Environment.SetEnvironmentVariable(name, value);
+            Assert.Equal(0, child.WaitForExit());
+            Assert.DoesNotContain(child.Lines, line => line.Contains(FromTheSession));
+            Assert.Contains($"{RuntimeVariable}={SessionsRuntime}", child.Lines);
+            Assert.Contains("runtime folder: 0 entries, mode 700", child.Lines);
+            var variable = child.Lines.Single(line => line.StartsWith(RuntimeFolderVariable, StringComparison.Ordinal));
+            runtimeFolder = variable[RuntimeFolderVariable.Length..];
         }
+
+        Assert.False(Directory.Exists(runtimeFolder), $"{runtimeFolder} outlived its program.");
     }
 }
