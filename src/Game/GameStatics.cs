@@ -33,5 +33,6 @@ public static class GameStatics
         SceneLobby.ResetStatics();
         LobbyManager.ResetStatics();
         PopupGameStart.ResetStatics();
+        Scenes.TopCover.ResetStatics();
     }
 }

@@ -5,6 +5,11 @@ namespace FudgeLine.Engine;
 /// <summary>A real folder. No path can lead out of it.</summary>
 public sealed class DiskFileSystem(string folder) : IFileSystem
 {
+    // .NET reports every refusal of access by its own exception, without the system's number: on Windows that is always
+    // ERROR_ACCESS_DENIED, and elsewhere EACCES stands for the few numbers that it folds together.
+    private const int WindowsAccessDenied = 5;
+    private const int UnixAccessDenied = 13;
+
     private readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
 
     public string Folder => Path.TrimEndingDirectorySeparator(root);
@@ -56,7 +61,9 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
         }
         catch (UnauthorizedAccessException denied)
         {
-            throw new IOException(denied.Message, denied);
+            // Its message names the whole path.
+            var code = OperatingSystem.IsWindows() ? WindowsAccessDenied : UnixAccessDenied;
+            throw new IOException(Marshal.GetPInvokeErrorMessage(code), denied);
         }
         catch (IOException fault) when (fault.GetType() == typeof(IOException) && SystemError(fault) is { } code)
         {

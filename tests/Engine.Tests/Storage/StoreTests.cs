@@ -98,22 +98,30 @@ public sealed class StoreTests : EngineTest
         Assert.Equal(1, new KeyValueStore(Data, "plain.store").GetInt("sound"));
     }
 
-    [Fact]
-    public void A_real_full_disk_leaves_the_old_file_and_names_only_the_reason()
+    [Theory]
+    [InlineData("full", "No space left on device")]
+    [InlineData("denied", "Permission denied")]
+    public void A_real_disk_that_refuses_the_save_leaves_the_old_file_and_names_only_the_reason(string refusal, string reason)
     {
         const string Full = "/dev/full";
-        Assert.SkipUnless(OperatingSystem.IsLinux() && System.IO.File.Exists(Full), "Only Linux has a device that is always full.");
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The reasons are in the words of Linux.");
+        Assert.SkipWhen(refusal == "full" && !System.IO.File.Exists(Full), "Only Linux has a device that is always full.");
         var folder = Directory.CreateTempSubdirectory();
         try
         {
             var disk = new DiskFileSystem(folder.FullName);
             disk.Replace(File, "old");
 
-            // What is written to the file set aside goes to the full device.
-            System.IO.File.CreateSymbolicLink(Path.Combine(folder.FullName, File + ".new"), Full);
+            // What is written to the file set aside goes to the full device, or meets a folder, which refuses access to it
+            // whoever asks, root too.
+            var aside = Path.Combine(folder.FullName, File + ".new");
+            if (refusal == "full")
+                System.IO.File.CreateSymbolicLink(aside, Full);
+            else
+                Directory.CreateDirectory(aside);
             var refused = Assert.Throws<IOException>(() => disk.Replace(File, "new"));
 
-            Assert.Equal("No space left on device", refused.Message);
+            Assert.Equal(reason, refused.Message);
             Assert.Equal(["old", null], [disk.ReadText(File), disk.ReadText(File + ".new")]);
         }
         finally

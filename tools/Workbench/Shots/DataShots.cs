@@ -43,6 +43,12 @@ public sealed class DataShots : IShotSet
         game.Enter(1);
         game.Run(1);
         studio.Shot("save-failed-level");
+
+        game.Player.UpdateBoosterData(Booster.BoosterType.Hammer, 1);
+        game.Settle();
+        game.Click("Hammer");
+        game.Run(0.6f);
+        studio.Shot("save-failed-booster");
     }
 
     private static void TakeFullDiskInEditor(Studio studio)

@@ -46,6 +46,7 @@ public static class BoosterBarLook
     {
         var overlay = root.AddBox("ItemGuide_top", 0, GuideHeight).Hidden().Owner;
         overlay.Box!.AnchorBetween(Anchor.TopLeft, Anchor.TopRight, pivot: Anchor.Top);
+        overlay.Add<TopCover>();
         var shade = overlay.AddBox("Shade").AnchorTo(Anchor.Top).Owner;
         AddShade(shade, edgeY: -GuideHeight, side: 1);
         AddShade(shade, edgeY: -1112, side: -1);

@@ -61,7 +61,7 @@ public static class ShellLook
         });
     }
 
-    // It takes no clicks, so what lies under it still works.
+    // It takes the clicks on it, so that none reaches what it hides, such as the veil that would close a popup.
     private static void AddSaveNotice(SceneObject root)
     {
         const float width = 680, height = 88, margin = 8, bear = 84, line = 34;
@@ -69,6 +69,7 @@ public static class ShellLook
         var canvas = root.AddCanvas("SaveNotice", Depths.SaveNotice).Owner;
         var notice = canvas.AddImage("ui/tag", width, height).Named("Notice").Hidden().Owner;
         notice.Add(new NoticeEdge(margin));
+        notice.Add<Control>();
         notice.AddIcon("ui/bear-sad", bear).At(-width / 2 + bear / 2 + margin, 4);
         var heading = new TextStyle(28, Palette.Gold) { Weight = 160, Align = TextAlign.Left };
         notice.AddLabel("Progress cannot be saved", heading, wordsWidth, line).At(wordsX, line / 2 + 2);
