@@ -42,7 +42,7 @@ internal sealed class InputTranslator
     }
 
     /// <summary>SDL has no more events for now; the time is in its nanoseconds.</summary>
-    public void EndEvents(ulong now) => echoes.Expire(now);
+    public void EndEvents(ulong now) => echoes.EndRead(now);
 
     private void SetButton(ButtonChange change)
     {
