@@ -19,10 +19,11 @@ public sealed class RecordedSoundTests : IDisposable
     public void A_played_level_is_heard_and_stays_below_full_scale()
     {
         var file = Path.Combine(recording.Path, "sound.raw");
+        Today.Launch(data.Path);
         using var display = new VirtualDisplay(width: 480, height: 480);
         using (var visitor = new Visitor(display, data.Path, file))
         {
-            // The roulette, level 1 from its start to its win, and the offer of the next.
+            // The lobby, level 1 from its start to its win, and the offer of the next.
             visitor.PlayUntil(new Showing(SceneType.Game, PopupType.PopupGameStart));
             Assert.Equal(0, visitor.Game.Terminate());
             Assert.DoesNotContain(visitor.Game.Log, line => line.Contains("without sound"));
