@@ -41,6 +41,7 @@ internal static class ChildEnvironment
         (OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerOnly)).FullName;
 
     // The SDK names the runtime that runs this process in DOTNET_ROOT or one for the processor, such as DOTNET_ROOT_X64, and a
-    // program built beside this one needs the same.
-    private static bool IsInherited(string name) => name == "PATH" || name.StartsWith("DOTNET_ROOT", StringComparison.Ordinal);
+    // program built beside this one needs the same. The time zone is kept so that both reckon the same day.
+    private static bool IsInherited(string name) =>
+        name is "PATH" or "TZ" || name.StartsWith("DOTNET_ROOT", StringComparison.Ordinal);
 }

@@ -19,12 +19,12 @@ internal sealed class ClickEchoes(Action<ButtonChange> pass)
     private const ulong CopyNanoseconds = 3_000_000;
 
     /// <summary>
-    /// A copy that misses the read of its click comes with the next read, a frame later: 20 ms in the lobby, 33 ms in a level.
-    /// A release and a press that come one read apart were made less than two frames apart, well under the 80 ms that a
-    /// person or a touchpad lets pass between the two clicks of a double click. A longer gap is a slow frame, into which a
-    /// second click could fit, so that press is let through.
+    /// A copy that misses the read of its click comes with the next read, a frame later: 20 ms in the lobby, 33 ms in a level,
+    /// and more when a frame is slow, as on a busy machine that draws in software. It still comes within this time, which
+    /// stays below the 80 ms that a person or a touchpad lets pass between the two clicks of a double click. A longer gap is
+    /// a frame so slow that a second click could fit into it, so that press is let through.
     /// </summary>
-    private const ulong NextReadCopyNanoseconds = 40_000_000;
+    private const ulong NextReadCopyNanoseconds = 60_000_000;
 
     private ButtonChange? lastRelease;
 

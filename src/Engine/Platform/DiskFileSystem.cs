@@ -61,7 +61,7 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
         }
         catch (UnauthorizedAccessException denied)
         {
-            // Its message names the whole path.
+            // Its message names the whole path, and .NET gives it for more than one refusal, so it is told as a denial.
             var code = OperatingSystem.IsWindows() ? WindowsAccessDenied : UnixAccessDenied;
             throw new IOException(Marshal.GetPInvokeErrorMessage(code), denied);
         }

@@ -14,6 +14,7 @@ public sealed class ClickEchoesTests
     [InlineData("L+0 L-0.1 L+1.5 ~2 L-2.9", "L+0 L-0.1")]
     [InlineData("L+0 L-0.1 ~0.2 L+19.968 L-20.111", "L+0 L-0.1")]
     [InlineData("L+0 L-0.1 ~0.2 L+33.4 L-33.5 ~33.6", "L+0 L-0.1")]
+    [InlineData("L+0 L-0.1 ~0.2 L+55 L-55.1", "L+0 L-0.1")]
     public void A_click_that_comes_again_at_once_is_passed_once(string steps, string passed) =>
         Assert.Equal(passed, Run(steps));
 
