@@ -22,6 +22,10 @@ public abstract class Fader : Component
 
     protected abstract float SecondsOut { get; }
 
+    // Input is off while a switch fades, so a fade must never wait on a slowed or stopped clock (the level tester slows it,
+    // an ad stops it): it keeps at least the pace of real time. A quickened clock may hurry it, as the tester's fastest runs want.
+    private static float FrameSeconds => Math.Max(Time.Delta, Time.UnscaledDelta);
+
     public virtual void FadeOut(Action? onEventFadeOutEnd = null)
     {
         (fadeDeltaTime, OnCompleteFadeOut, CurFadeState) = (0, onEventFadeOutEnd, FadeState.FadeOut);
@@ -41,7 +45,7 @@ public abstract class Fader : Component
             return;
         var fadingIn = CurFadeState == FadeState.FadeIn;
         var seconds = fadingIn ? SecondsIn : SecondsOut;
-        fadeDeltaTime += Time.Delta;
+        fadeDeltaTime += FrameSeconds;
         var progress = fadeDeltaTime < seconds ? fadeDeltaTime / seconds : 1;
         Panel?.Alpha = fadingIn ? progress : 1 - progress;
         if (progress < 1)

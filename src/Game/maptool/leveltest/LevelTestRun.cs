@@ -6,7 +6,10 @@ namespace brimvale.qz.maptool;
 public sealed class LevelTestRun : Component
 {
     // Much happens a step to a frame. Any faster, and a level would count as stuck before it had even loaded.
-    private const float FastestTimeScale = 20;
+    public const float FastestTimeScale = 20;
+
+    // Ten times slower than play is slow enough to follow every fall and blast; a level of a minute's play then takes ten.
+    public const float SlowestTimeScale = 0.1f;
 
     public Label TextProgress = null!;
 
@@ -15,6 +18,9 @@ public sealed class LevelTestRun : Component
     private bool stopped;
 
     private static SceneControlManager Scenes => SceneControlManager.Instance;
+
+    /// <summary>The time scale that the levels are played at when <paramref name="wanted"/> is asked for.</summary>
+    public static float UsableTimeScale(float wanted) => Math.Clamp(wanted, SlowestTimeScale, FastestTimeScale);
 
     public void Play(int[] levels, float timeScale, Action<IReadOnlyList<(int Level, PlayReport Report)>> finished) =>
         Start(PlayAll(levels, timeScale, finished));
@@ -30,7 +36,7 @@ public sealed class LevelTestRun : Component
 
     private IEnumerator<Wait> PlayAll(int[] levels, float timeScale, Action<IReadOnlyList<(int, PlayReport)>> finished)
     {
-        Time.Scale = Math.Min(timeScale, FastestTimeScale);
+        Time.Scale = UsableTimeScale(timeScale);
         foreach (var (index, level) in levels.Index().TakeWhile(_ => !stopped))
         {
             TextProgress.Text = $"Testing level {level} ({index + 1} of {levels.Length})";

@@ -8,6 +8,9 @@ public sealed class SceneLevelTestToolStart : ToolScene
 {
     public InputField InputStartLevel = null!, InputEndLevel = null!, InputTimeScale = null!;
 
+    /// <summary>Says why a start was refused, or how the levels are played when that differs from what was asked.</summary>
+    public Label TextMessage = null!;
+
     /// <summary>The strip that shows over the levels, with a <see cref="LevelTestRun"/> on it.</summary>
     public Template ObjDoingLevelTestText = null!;
 
@@ -34,16 +37,15 @@ public sealed class SceneLevelTestToolStart : ToolScene
 
     public void OnPressTestStart()
     {
-        if (TestStartLevel <= 0 || TestEndLevel < TestStartLevel || TestTimeScale <= 0)
+        int[] levels = [.. PlayableLevels().SelectMany(level => Enumerable.Repeat(level, TestPlayCount))];
+        var refusal = Refusal(levels);
+        TextMessage.Text = refusal ?? ScaleNote();
+        if (refusal != null)
             return;
         TestStartUnixTime = Utils.ConvertToTimestampDouble(Time.Now);
         UIManager.Instance.ShowLoading();
         GameDataLoadManager.Instance.StartLoadData();
-
-        var levels = MapData.dicServerGameData.Keys
-            .Where(level => level >= TestStartLevel && level <= TestEndLevel && MapData.GetGoalTarget(level) != GoalTarget.NotAssign)
-            .Order().SelectMany(level => Enumerable.Repeat(level, TestPlayCount));
-        PrefabDoingLevelTestText!.Make().Require<LevelTestRun>().Play([.. levels], TestTimeScale, ShowResults);
+        PrefabDoingLevelTestText!.Make().Require<LevelTestRun>().Play(levels, TestTimeScale, ShowResults);
     }
 
     internal static void ResetStatics() =>
@@ -57,6 +59,28 @@ public sealed class SceneLevelTestToolStart : ToolScene
         InputStartLevel.ShowNumber(TestStartLevel);
         InputEndLevel.ShowNumber(TestEndLevel);
         InputTimeScale.SetSilently(TestTimeScale.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private static IEnumerable<int> PlayableLevels() => MapData.dicServerGameData.Keys
+        .Where(level => level >= TestStartLevel && level <= TestEndLevel && MapData.GetGoalTarget(level) != GoalTarget.NotAssign)
+        .Order();
+
+    private static string? Refusal(int[] levels) =>
+        TestStartLevel <= 0 ? "The first level must be 1 or more."
+        : TestEndLevel <= 0 ? "The last level must be 1 or more."
+        : TestEndLevel < TestStartLevel ? $"The first level, {TestStartLevel}, comes after the last, {TestEndLevel}."
+        : TestTimeScale <= 0 ? "The time scale must be a number above 0."
+        : levels.Length == 0 ? $"No level from {TestStartLevel} to {TestEndLevel} has goals to play."
+        : null;
+
+    /// <summary>Tells of a time scale beyond those that play, which the run keeps within them.</summary>
+    private static string ScaleNote()
+    {
+        var usable = LevelTestRun.UsableTimeScale(TestTimeScale);
+        if (usable == TestTimeScale)
+            return "";
+        var limit = usable == LevelTestRun.SlowestTimeScale ? "slowest" : "fastest";
+        return $"The levels are played at {usable.ToString(CultureInfo.InvariantCulture)}, the {limit} time scale.";
     }
 
     private void ShowResults(IReadOnlyList<(int Level, PlayReport Report)> results)

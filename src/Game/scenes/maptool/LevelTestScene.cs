@@ -7,6 +7,8 @@ public static class LevelTestScene
 {
     private const float RowWidth = 1160;
 
+    private static readonly TextStyle MessageStyle = new(18, Palette.Gold) { Weight = 125, Align = TextAlign.TopLeft, Wrap = true };
+
     private static readonly (string Title, float Width)[] Columns =
         [("Level", 100), ("Result", 130), ("Moves left", 140), ("Score", 130), ("Stars", 100), ("Game time", 140), ("", 380)];
 
@@ -25,6 +27,7 @@ public static class LevelTestScene
         launcher.InputEndLevel = form.AddLine("Last level", 188).AddField("EndLevel", 140, launcher.OnValueChangedInputEndLevel);
         launcher.InputTimeScale = form.AddLine("Time scale", 188).AddField("TimeScale", 140, launcher.OnValueChangedInputTimeScale);
         form.AddFlatButton("Start", "Start", launcher.OnPressTestStart, 336, "editor/play", Palette.Go, height: 54);
+        launcher.TextMessage = form.AddLabel("", MessageStyle, form.Box!.Size.X, 3 * 24);
         form.AddHint("The automatic player taps towards the goals and uses no booster. Your own progress is left as it is.", lines: 3);
     }
 
