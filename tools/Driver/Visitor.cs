@@ -52,7 +52,27 @@ public sealed class Visitor : IDisposable
 
     public void PlayUntil(Showing goal) => PlayUntil($"{goal}", () => Game.Shown.Contains(goal));
 
+    /// <summary>Waits for the roulette's spin button and presses it until it fades, as it does once the wheel turns.</summary>
+    public void StartSpin()
+    {
+        Game.WaitFor("the spin button", ShowsSpinButton);
+        Patience.Until(
+            () =>
+            {
+                Game.Click(spinButton);
+                return Patience.Within(CloseAnswer, () => !ShowsSpinButton());
+            },
+            () => $"The wheel did not turn.\n{string.Join('\n', Game.Log)}");
+    }
+
     public void Dispose() => Game.Dispose();
+
+    // The button is green with pale lettering; the backdrop that shows once it has faded has less green than red.
+    private bool ShowsSpinButton()
+    {
+        using var picture = Game.Capture();
+        return picture.At(spinButton) is var color && color.Green >= color.Red;
+    }
 
     private void Act(Func<bool> done)
     {
