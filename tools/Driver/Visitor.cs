@@ -8,6 +8,9 @@ public sealed class Visitor : IDisposable
     /// <summary>Long enough for the game to say that a popup has closed, on any machine that runs it at all.</summary>
     private static readonly TimeSpan CloseAnswer = TimeSpan.FromSeconds(1);
 
+    /// <summary>Long enough for the spin button to fade once a click has set the wheel turning.</summary>
+    private static readonly TimeSpan SpinAnswer = TimeSpan.FromSeconds(1);
+
     private readonly Vector2 startButton;
     private readonly Vector2 spinButton;
     private readonly Vector2[] cells;
@@ -60,7 +63,7 @@ public sealed class Visitor : IDisposable
             () =>
             {
                 Game.Click(spinButton);
-                return Patience.Within(CloseAnswer, () => !ShowsSpinButton());
+                return Patience.Within(SpinAnswer, () => !ShowsSpinButton());
             },
             () => $"The wheel did not turn.\n{string.Join('\n', Game.Log)}");
     }
