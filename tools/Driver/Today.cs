@@ -6,9 +6,9 @@ namespace FudgeLine.Driver;
 public static class Today
 {
     /// <summary>
-    /// Launches the game headless on the folder, at this machine's time, lets the caller change what it will, and quits. The
-    /// lobby so stores the day as one whose roulette has opened, and the game started next opens none by itself: it would let
-    /// nobody leave without the day's spin, which takes seconds that a check of something else need not spend.
+    /// Launches the game headless on the folder, at this machine's time, takes the day's free spin, lets the caller change
+    /// what it will, and quits. The game started next opens no roulette by itself: it would let nobody leave without the day's
+    /// spin, which takes seconds that a check of something else need not spend.
     /// </summary>
     /// <remarks>
     /// The stores keep dates in the form of the device's language, and a started game is given a plain one, so they are
@@ -22,6 +22,7 @@ public static class Today
         {
             var clock = new SteppedClock { Now = DateTime.Now };
             using var game = new HeadlessGame(data: new DiskFileSystem(dataFolder), clock: clock).InLobby();
+            game.Player.SetDailyBonusReceived();
             change?.Invoke(game);
             game.World.Quit();
         }

@@ -8,6 +8,9 @@ public sealed class Visitor : IDisposable
     /// <summary>Long enough for the game to say that a popup has closed, on any machine that runs it at all.</summary>
     private static readonly TimeSpan CloseAnswer = TimeSpan.FromSeconds(1);
 
+    /// <summary>Long enough for the spin button to fade once a click has set the wheel turning.</summary>
+    private static readonly TimeSpan SpinAnswer = TimeSpan.FromSeconds(1);
+
     private readonly Vector2 startButton;
     private readonly Vector2 spinButton;
     private readonly Vector2[] cells;
@@ -52,7 +55,27 @@ public sealed class Visitor : IDisposable
 
     public void PlayUntil(Showing goal) => PlayUntil($"{goal}", () => Game.Shown.Contains(goal));
 
+    /// <summary>Waits for the roulette's spin button and presses it until it fades, as it does once the wheel turns.</summary>
+    public void StartSpin()
+    {
+        Game.WaitFor("the spin button", ShowsSpinButton);
+        Patience.Until(
+            () =>
+            {
+                Game.Click(spinButton);
+                return Patience.Within(SpinAnswer, () => !ShowsSpinButton());
+            },
+            () => $"The wheel did not turn.\n{string.Join('\n', Game.Log)}");
+    }
+
     public void Dispose() => Game.Dispose();
+
+    // The button is green with pale lettering; the backdrop that shows once it has faded has less green than red.
+    private bool ShowsSpinButton()
+    {
+        using var picture = Game.Capture();
+        return picture.At(spinButton) is var color && color.Green >= color.Red;
+    }
 
     private void Act(Func<bool> done)
     {

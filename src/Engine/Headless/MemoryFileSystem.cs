@@ -17,6 +17,15 @@ public sealed class MemoryFileSystem(IFileSystem? beneath = null) : IFileSystem
     /// <summary>While set, writes fail as they do on a full disk: the file is made, and nothing goes into it.</summary>
     public bool Full { get; set; }
 
+    /// <summary>A folder of its own that holds what this one holds now, as a kill at this moment would leave it.</summary>
+    public MemoryFileSystem Copy()
+    {
+        var copy = new MemoryFileSystem(beneath);
+        foreach (var (path, bytes) in files)
+            copy.files[path] = bytes?.ToArray();
+        return copy;
+    }
+
     public byte[]? Read(string path) => files.TryGetValue(path, out var bytes) ? bytes?.ToArray() : beneath?.Read(path);
 
     public bool Exists(string path) => files.TryGetValue(path, out var bytes) ? bytes != null : beneath?.Exists(path) ?? false;

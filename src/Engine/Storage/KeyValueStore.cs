@@ -10,6 +10,7 @@ public sealed class KeyValueStore
     private readonly string path;
     private readonly StoreFormat format;
     private bool changed;
+    private int holds;
 
     public KeyValueStore(IFileSystem files, string path, string? password = null)
     {
@@ -55,7 +56,7 @@ public sealed class KeyValueStore
     /// <summary>A save that fails is logged and kept as the <see cref="Failure"/>, and tried again by the next one.</summary>
     public void Save()
     {
-        if (!changed)
+        if (!changed || holds > 0)
             return;
         try
         {
@@ -72,6 +73,16 @@ public sealed class KeyValueStore
 
         (changed, Failure) = (false, null);
         Saved?.Invoke();
+    }
+
+    /// <summary>
+    /// Holds every <see cref="Save"/> back until the returned scope is disposed, and then saves once: what changes within it
+    /// reaches the disk all together, so that a kill leaves none of it without the rest.
+    /// </summary>
+    public IDisposable SaveTogether()
+    {
+        holds++;
+        return new HeldSaves(this);
     }
 
     private T Get<T>(string key, T fallback) where T : IParsable<T> =>
@@ -115,6 +126,15 @@ public sealed class KeyValueStore
         catch (IOException fault)
         {
             Log.Error($"{file} can be neither read nor set aside: {fault.Message}");
+        }
+    }
+
+    private sealed class HeldSaves(KeyValueStore store) : IDisposable
+    {
+        public void Dispose()
+        {
+            store.holds--;
+            store.Save();
         }
     }
 }

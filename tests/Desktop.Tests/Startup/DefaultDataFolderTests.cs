@@ -20,7 +20,7 @@ public sealed class DefaultDataFolderTests : IDisposable
         using var game = build.Start(["--verbose"], display.Name, environment: environment);
         game.WaitForLobby();
 
-        // The lobby stores the progress of a new player at once.
-        Assert.True(File.Exists(Path.Combine(folder, "progress.store")), $"Nothing was stored in {folder}.\n{game.Output}");
+        // A launch is recorded before the lobby shows.
+        Assert.True(File.Exists(Path.Combine(folder, "plain.store")), $"Nothing was stored in {folder}.\n{game.Output}");
     }
 }

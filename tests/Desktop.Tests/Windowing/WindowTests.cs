@@ -38,6 +38,34 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(GameDataController.Snapshot.GetStar(1), 1, 3);
     }
 
+    /// <summary>The day's free spin is the player's until its prize is paid, whenever the game ends.</summary>
+    [Fact]
+    public void The_days_free_spin_outlasts_a_close_before_the_spin_and_a_kill_while_the_wheel_turns()
+    {
+        var roulette = new Showing(SceneType.Lobby, PopupType.PopupEventDailySpinReward);
+        using var display = new VirtualDisplay(width: 480, height: 480);
+        using (var first = new Visitor(display, data.Path))
+        {
+            first.PlayUntil(roulette);
+            Assert.Equal(0, first.Game.Close());
+        }
+
+        using (var second = new Visitor(display, data.Path))
+        {
+            var game = second.Game;
+            game.WaitFor("the lobby", () => game.Shown.Any(shown => shown.Scene == SceneType.Lobby));
+            Assert.Equal(roulette, game.Shown.First(shown => shown.Scene == SceneType.Lobby));
+            second.StartSpin();
+            game.Kill();
+            Assert.False(second.Spun);
+        }
+
+        using var stored = HeadlessGame.Over(data.Path);
+        stored.WaitForScene(SceneType.Lobby);
+        Assert.Equal(roulette.Popup, stored.Popup);
+        Assert.Equal([20, 1, 1, 1, 1], stored.Player.enableBoosterIndexes.Select(stored.Stock).Prepend(stored.Player.Coin));
+    }
+
     /// <summary>
     /// A click whose press and release come together, as a touchpad's tap does, reaches the game as one click, though the
     /// window manager holds the press back to focus the window.

@@ -95,7 +95,7 @@ public sealed class SoakTests
         var (files, left) = ((MemoryFileSystem)game.Data, new List<MemoryFileSystem>());
         Levels.Load("moves 1\nstars 1 2 3\ngoals N1:2\ngenerators drawn\nboard\nN1 N1");
         game.Enter(1);
-        files.BeforeChange = _ => left.Add(CopyOf(files));
+        files.BeforeChange = _ => left.Add(files.Copy());
         game.PlayOut();
 
         var outcomes = left.ConvertAll(folder =>
@@ -109,12 +109,4 @@ public sealed class SoakTests
 
     [Fact]
     public void A_damaged_file_costs_no_more_than_it_held() => DamagedFiles.Run(seed: 1);
-
-    private static MemoryFileSystem CopyOf(MemoryFileSystem files)
-    {
-        var copy = new MemoryFileSystem();
-        foreach (var path in files.Paths)
-            copy.Write(path, files.Read(path)!);
-        return copy;
-    }
 }

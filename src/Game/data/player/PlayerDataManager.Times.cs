@@ -23,17 +23,36 @@ public sealed partial class PlayerDataManager
     public DateTime lastRecvDailyBonusDateTime = Time.Now;
     public int LastPlayedUnixTime;
 
-    /// <summary>Reads the date of the last daily bonus, yesterday if there was none, and stores the present one in its place.</summary>
+    /// <summary>The last daily bonus was on an earlier day than today, so today's is still to be had.</summary>
+    public bool DailyBonusIsDue => AppEventCommonParameters.IsDifferentDay(lastRecvDailyBonusDateTime);
+
+    /// <summary>
+    /// Reads the date of the last daily bonus, yesterday if there was none. The present takes its place only when that date is
+    /// today: a bonus that is due stays due until it is paid, however this launch ends.
+    /// </summary>
     public void LoadLastDailyBonusDate()
     {
         lastRecvDailyBonusDateTime = StoredDate.Parse(Stores.Progress.GetString(DailyBonusKey)) ?? Time.Now.AddDays(-1);
-        StampDailyBonus();
+        if (!DailyBonusIsDue)
+            StampDailyBonus();
     }
 
     public void SetDailyBonusReceived()
     {
         lastRecvDailyBonusDateTime = Time.Now;
         StampDailyBonus();
+    }
+
+    /// <summary>
+    /// Grants the prize of a spin of the roulette. The prize of the day's free spin also uses up the day, in the same save, so
+    /// that a kill leaves either both or neither.
+    /// </summary>
+    public void RewardDailySpin(ServerItemIndex item, int count)
+    {
+        using var together = Stores.Progress.SaveTogether();
+        RewardServerItem(item, count, AppEventManager.ItemEarnedBy.Daily_Spin_Bonus, gid: -1, holdOnUpdateCoin: true);
+        if (DailyBonusIsDue)
+            SetDailyBonusReceived();
     }
 
     public string GetSessionStartDateTimeString() => ReadableDate(SessionStartKey);

@@ -56,7 +56,7 @@ public sealed partial class PopupDailySpinReward : Popup
 
     private static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    private static bool HasFreeSpin => AppEventCommonParameters.IsDifferentDay(Player.lastRecvDailyBonusDateTime);
+    private static bool HasFreeSpin => Player.DailyBonusIsDue;
 
     private static bool AdIsReady => AdNetworkManager.Instance.IsEnableFullAVIBanner();
 
@@ -105,8 +105,8 @@ public sealed partial class PopupDailySpinReward : Popup
     {
         ShowPrice(HasFreeSpin ? SpinPrice.Free : AdIsReady ? SpinPrice.Ad : SpinPrice.Coins);
 
-        // The lobby stores the day as it opens the roulette, so a roulette closed unspun would take the day's spin with it:
-        // the back key and a tap beside it close it no more than its hidden close button does.
+        // While the day's spin is free the close button is hidden, and the back key and a tap beside the roulette close it no
+        // more than that button would: the player leaves with the spin taken.
         objCloseButton.Active = UseClosingByBlocker = !HasFreeSpin;
         DisableBackKey = HasFreeSpin;
     }
@@ -142,8 +142,6 @@ public sealed partial class PopupDailySpinReward : Popup
     private void doSpinResult() => After(ResultDelay, () =>
     {
         GivePrize(selectedRewardItemDataIndex);
-        if (HasFreeSpin)
-            Player.SetDailyBonusReceived();
         OfferSpin();
         enableButton = true;
     });
@@ -154,7 +152,7 @@ public sealed partial class PopupDailySpinReward : Popup
         appEventReceivedReward = true;
         AppEventManager.Instance.SendAppEventDailySpinBonusCollected(
             AppEventManager.m_TempBox.AutoDailyRewardPopup, slot + 1, (int)item, count);
-        Player.RewardServerItem(item, count, AppEventManager.ItemEarnedBy.Daily_Spin_Bonus, gid: -1, holdOnUpdateCoin: true);
+        Player.RewardDailySpin(item, count);
         if (PopupManager.Instance.Open(PopupType.PopupRewardItems, enableOverlapPopup: true) is not PopupRewardItems reward)
             return;
         reward.SetGrid(1);

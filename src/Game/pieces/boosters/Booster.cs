@@ -121,10 +121,18 @@ public abstract partial class Booster : Component
             events.SendAppEventFreeInGameItemUsed(map.gid, Stock, boosterType, map.moveCount, Game.moveCount, goalsLeft);
     }
 
+    /// <summary>
+    /// The back key puts every booster away as it goes down. Putting away the one being aimed is all that the press does, so
+    /// it is spent, and the shell, which answers the key as it comes up, does not go back a screen as well.
+    /// </summary>
     protected override void Step()
     {
-        if (Input.Of(Key.Escape).Pressed)
-            CancelBooster();
+        var back = Input.Of(Key.Escape);
+        if (!back.Pressed)
+            return;
+        if (onSelect)
+            back.Spend();
+        CancelBooster();
     }
 
     protected override void OnDestroy() => cancelSource?.eventCancelBooster -= CancelBooster;

@@ -81,16 +81,49 @@ public sealed class RouletteTests
         Assert.Equal(PopupType.PopupNone, game.Popup);
     }
 
+    /// <summary>The lobby puts away the roulette that it offers, unspun.</summary>
     [Theory]
-    [InlineData(0, PopupType.PopupNone)]
-    [InlineData(1, Roulette)]
-    public void It_opens_by_itself_once_a_day(int daysLater, PopupType offer)
+    [InlineData(true, 0, PopupType.PopupNone)]
+    [InlineData(true, 1, Roulette)]
+    [InlineData(false, 0, Roulette)]
+    public void It_opens_by_itself_until_the_days_free_spin_is_taken(bool spun, int daysLater, PopupType offer)
     {
         using var game = Shopping.Lobby();
+        if (spun)
+            game.Player.SetDailyBonusReceived();
         game.Clock.Now += TimeSpan.FromDays(daysLater);
         using var relaunched = game.Restart();
         relaunched.WaitForScene(SceneType.Lobby);
         Assert.Equal(offer, relaunched.Popup);
+    }
+
+    /// <summary>From the launch that offers the free spin to the prize that it pays, the folder is copied before each change.</summary>
+    [Fact]
+    public void A_kill_at_any_step_leaves_the_free_spin_or_its_prize_never_both_nor_neither()
+    {
+        var (files, left) = (new MemoryFileSystem(), new List<MemoryFileSystem>());
+        files.BeforeChange = _ => left.Add(files.Copy());
+        string paid;
+        using (var game = new HeadlessGame(data: files))
+        {
+            game.WaitForPopup(Roulette);
+            game.Click("SpinFree");
+            game.WaitForPopup(PopupType.PopupRewardItems);
+            (files.BeforeChange, paid) = (null, WalletOf(game));
+            left.Add(files.Copy());
+        }
+
+        var outcomes = left.ConvertAll(folder =>
+        {
+            using var restarted = new HeadlessGame(data: folder);
+            restarted.WaitForScene(SceneType.Lobby);
+            return (FreeSpin: restarted.Popup == Roulette, Wallet: WalletOf(restarted));
+        });
+        Assert.Equal((true, "20 1 1 1 1"), outcomes[0]);
+        Assert.Equal((false, paid), outcomes[^1]);
+        Assert.Equal([outcomes[0], outcomes[^1]], outcomes.Distinct());
+
+        static string WalletOf(HeadlessGame game) => string.Join(' ', game.Wallet());
     }
 
     [Fact]

@@ -94,18 +94,20 @@ public sealed class BoosterTests
 
     [Theory]
     [MemberData(nameof(Bar))]
-    public void The_back_key_puts_it_away_unspent(BoosterType kind)
+    public void The_back_key_puts_it_away_unspent_and_only_the_next_one_goes_back(BoosterType kind)
     {
         using var game = Crackers();
         var booster = game.TakeOut(kind);
 
         game.Press(Key.Escape);
         game.Run(0.2f);
-        PopupManager.Instance.CloseAllPopup();
+        Assert.Equal(PopupType.PopupNone, game.Popup);
         game.Tap(1, 1);
 
         Assert.False(booster.onSelect || AnimationAssistant.main.Swaping);
         Assert.Equal(("000/000/000", 1), (Damage(game), game.Stock(kind)));
+        game.Press(Key.Escape);
+        Assert.Equal(PopupType.PopupGameQuit, game.Popup);
     }
 
     [Theory]
