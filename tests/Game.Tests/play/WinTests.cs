@@ -86,7 +86,7 @@ public sealed class WinTests
     [Theory]
     [InlineData("Next", SceneType.Game)]
     [InlineData("Close", SceneType.Lobby)]
-    public void A_skip_pays_for_every_move_and_its_sound_stops_on_the_way_out(string button, SceneType scene)
+    public void A_skip_pays_for_every_move_and_no_more_and_its_sound_stops_on_the_way_out(string button, SceneType scene)
     {
         using var game = new HeadlessGame().InLobby();
         const string source = $"moves 99\ngoals N1:2\nstars 2000 4000 60000\nboard\n{Columns}\n{Columns}\n{Columns}";
@@ -101,7 +101,11 @@ public sealed class WinTests
         Assert.Equal(2 * 1000 + 2 * 3000 + 98 * 10_000, Record.GetScore(Play.LevelNumber));
         Assert.Equal(3, Record.GetStar(Play.LevelNumber));
 
+        // The bonus plays on behind the result, and what it sets off now counts neither in the score nor on the top bar.
         game.Run(2);
+        Assert.Equal(
+            (Record.GetScore(Play.LevelNumber), Utils.GetCurrencyNumberString(Record.GetScore(Play.LevelNumber))),
+            (game.Level.score, Rounds.Display.TextScore.Text));
         game.Click(button);
         Assert.DoesNotContain(game.Recorder.Loops.Values, playing => playing.Clip == BonusLoop);
         game.WaitForScene(scene);
