@@ -98,6 +98,9 @@ public sealed partial class MapData
         currentBoardDataIndex = currentLineDataIndex = 0;
     }
 
+    /// <summary>The stars that a score earns, as the display's gauges count them: the highest star whose score it reaches.</summary>
+    public int StarsFor(int score) => Array.FindLastIndex(scorePoint, starScore => score >= starScore) + 1;
+
     public int GetRescueGingerManCount() => GoalCount("RB");
 
     public int GetBringDownCount() => GoalCount("N0D");

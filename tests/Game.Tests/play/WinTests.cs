@@ -12,6 +12,7 @@ public sealed class WinTests
     public void Moves_left_become_specials_in_turn_and_the_win_is_recorded()
     {
         using var game = Rounds.Start(5, "N1:2", Columns, game => game.Player.lastLevelStreakFailCount = 3);
+        var events = new SentEvents();
         game.ClickCell(0, 1);
 
         foreach (var (move, special) in "HVBH".Index())
@@ -25,8 +26,29 @@ public sealed class WinTests
         Assert.InRange(game.Level.score, 2 * 1000 + 4 * 3000 + 100, 59_999);
         Assert.Equal((game.Level.score, 2), (Record.GetScore(Play.LevelNumber), Record.GetStar(Play.LevelNumber)));
         Assert.Equal((Play.LevelNumber + 1, 0), (game.Player.CurrentLevelNo, game.Player.lastLevelStreakFailCount));
+        events.AssertLast(
+            "LEVEL_CLEARED_M", "IS_FIRST_CLEAR=YES", $"GAME_RESULT_SCORE={game.Level.score}", "GAME_RESULT_NUMBER_OF_STARS=2");
+        Assert.Single(events, sent => sent.Name == "LEVEL_CLEARED_M");
         Assert.Contains(BonusLoop, game.Recorder.Sounds);
         Assert.DoesNotContain(game.Recorder.Loops.Values, playing => playing.Clip == BonusLoop);
+    }
+
+    /// <summary>What the bonus adds is lost with the window, but not the win itself.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_is_kept_from_the_moment_the_goals_are_met_with_the_stars_of_the_score_so_far(bool killed)
+    {
+        using var game = Rounds.Start(5, "N1:4", "N1 N1 N1 N1 N2 N2 N4 N4\nN3 N3 N4 N4 N5 N5 N2 N2");
+        game.ClickCell(0, 1);
+        game.RunUntil(() => game.Level.isBonusTime);
+        var scoreSoFar = game.Level.score;
+        Assert.InRange(scoreSoFar, 4000, 59_999);
+
+        using var next = (killed ? game.KillAndRestart() : game.Restart()).InLobby();
+        Assert.Equal(
+            (Play.LevelNumber + 1, scoreSoFar, 2),
+            (next.Player.CurrentLevelNo, Record.GetScore(Play.LevelNumber), Record.GetStar(Play.LevelNumber)));
     }
 
     [Fact]
@@ -64,7 +86,7 @@ public sealed class WinTests
     [Theory]
     [InlineData("Next", SceneType.Game)]
     [InlineData("Close", SceneType.Lobby)]
-    public void A_skip_pays_for_every_move_and_its_sound_stops_on_the_way_out(string button, SceneType scene)
+    public void A_skip_pays_for_every_move_and_no_more_and_its_sound_stops_on_the_way_out(string button, SceneType scene)
     {
         using var game = new HeadlessGame().InLobby();
         const string source = $"moves 99\ngoals N1:2\nstars 2000 4000 60000\nboard\n{Columns}\n{Columns}\n{Columns}";
@@ -79,7 +101,11 @@ public sealed class WinTests
         Assert.Equal(2 * 1000 + 2 * 3000 + 98 * 10_000, Record.GetScore(Play.LevelNumber));
         Assert.Equal(3, Record.GetStar(Play.LevelNumber));
 
+        // The bonus plays on behind the result, and what it sets off now counts neither in the score nor on the top bar.
         game.Run(2);
+        Assert.Equal(
+            (Record.GetScore(Play.LevelNumber), Utils.GetCurrencyNumberString(Record.GetScore(Play.LevelNumber))),
+            (game.Level.score, Rounds.Display.TextScore.Text));
         game.Click(button);
         Assert.DoesNotContain(game.Recorder.Loops.Values, playing => playing.Clip == BonusLoop);
         game.WaitForScene(scene);

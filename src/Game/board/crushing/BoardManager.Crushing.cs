@@ -87,7 +87,7 @@ public sealed partial class BoardManager
         var score = ScoreManager.Instance.GetScoreUnit(scoreType) + Math.Max(0, addScoreBlockCount) * ScoreManager.baseBlockScore;
         if (!game.isBonusTime)
             score *= Math.Max(1, game.ComboCount);
-        game.Score += score;
+        game.AddScore(score);
         ScoreEffect.SetScoreEffect(score, slot.Position, colorId);
     }
 

@@ -24,35 +24,48 @@ public sealed partial class PlayerDataManager
     /// <summary>After a win: opens the next level if this was the current one, and saves all that the win has stored.</summary>
     public void UpdateLevelScore(int gid, int score, int starPoint)
     {
-        if (gid == CurrentLevelNo)
-        {
-            if (gid < ServerDataTable.MAX_LEVEL)
-                CurrentLevelNo++;
-            else
-                AllLevelCleared = true;
-        }
-
+        (CurrentLevelNo, AllLevelCleared) = ProgressAfterWin(gid);
         if (gid <= CurrentLevelNo)
             addedStarCount = 0;
         SaveLocalScoreAndStarPoint();
         Stores.SaveAll();
     }
 
-    public void SaveLocalScoreAndStarPoint()
+    /// <summary>
+    /// Saves the progress that a win of the level makes, while its end bonus still plays. The values in memory follow only in
+    /// <see cref="UpdateLevelScore"/>, after the win is reported, as the report tells a first clear by the level as it was played.
+    /// </summary>
+    public void SaveWinAhead(int gid)
     {
-        if (CurrentLevelNo <= 0)
+        var (level, allCleared) = ProgressAfterWin(gid);
+        SaveProgress(level, allCleared);
+    }
+
+    public void SaveLocalScoreAndStarPoint() => SaveProgress(CurrentLevelNo, AllLevelCleared);
+
+    /// <summary>Puts the level in the progress store; the caller saves that.</summary>
+    public void SaveCurrentLevel() => StoreLevel(CurrentLevelNo, AllLevelCleared);
+
+    /// <summary>A win of the current level opens the next one, and after the last level there is none to open.</summary>
+    private (int Level, bool AllCleared) ProgressAfterWin(int gid) =>
+        gid != CurrentLevelNo ? (CurrentLevelNo, AllLevelCleared)
+        : gid < ServerDataTable.MAX_LEVEL ? (gid + 1, AllLevelCleared)
+        : (gid, true);
+
+    private void SaveProgress(int level, bool allCleared)
+    {
+        if (level <= 0)
             return;
-        StoreResults(KEY_HEADER_LEVEL_SCORE, dicPlayedLevelScore);
-        StoreResults(KEY_HEADER_LEVEL_STAR, dicPlayedLevelStarPoint);
-        SaveCurrentLevel();
+        StoreResults(KEY_HEADER_LEVEL_SCORE, dicPlayedLevelScore, level);
+        StoreResults(KEY_HEADER_LEVEL_STAR, dicPlayedLevelStarPoint, level);
+        StoreLevel(level, allCleared);
         Stores.Progress.Save();
     }
 
-    /// <summary>Puts the level in the progress store; the caller saves that.</summary>
-    public void SaveCurrentLevel()
+    private static void StoreLevel(int level, bool allCleared)
     {
-        Stores.Progress.SetInt(KEY_LEVEL, CurrentLevelNo);
-        Stores.Progress.SetBool(KEY_HEADER_ALL_CLEAR_LEVEL_TAG, AllLevelCleared);
+        Stores.Progress.SetInt(KEY_LEVEL, level);
+        Stores.Progress.SetBool(KEY_HEADER_ALL_CLEAR_LEVEL_TAG, allCleared);
     }
 
     private static void LoadResults(string key, Dictionary<int, int> byLevel)
@@ -62,9 +75,10 @@ public sealed partial class PlayerDataManager
             byLevel[index + 1] = value;
     }
 
-    private void StoreResults(string key, Dictionary<int, int> byLevel)
+    /// <summary>Stores the results of the levels below the current one.</summary>
+    private static void StoreResults(string key, Dictionary<int, int> byLevel, int currentLevel)
     {
-        int[] results = [.. Enumerable.Range(1, CurrentLevelNo - 1).Select(level => byLevel.GetValueOrDefault(level))];
+        int[] results = [.. Enumerable.Range(1, currentLevel - 1).Select(level => byLevel.GetValueOrDefault(level))];
         Stores.Progress.SetString(key, GameJson.Write(results));
     }
 

@@ -13,6 +13,9 @@ public sealed partial class GameMain
     /// <summary>A win is worth a star whatever the score.</summary>
     public int StarsWon => Math.Max(1, StarPoint);
 
+    /// <summary>Keeps the best stars and score of each level.</summary>
+    private GameDataController? WinRecords => dataController ??= SaveLoadDataManager.Instance.DataController as GameDataController;
+
     public void ResultGameWin()
     {
         if (IsTestPlay)
@@ -32,6 +35,8 @@ public sealed partial class GameMain
 
         // First, as a bonus with nothing to do records the win at once, and the level is then no longer the current one.
         SetLevelFailStreak(0);
+        KeepWin();
+        Log.Debug($"Level {MapData.main.gid} is won.");
         DoStartSweetFestival();
     }
 
@@ -40,14 +45,24 @@ public sealed partial class GameMain
     {
         if (!IsTestPlay)
         {
-            dataController ??= SaveLoadDataManager.Instance.DataController as GameDataController;
-            dataController?.RecordWin(MapData.main.gid, StarsWon, score);
+            WinRecords?.RecordWin(MapData.main.gid, StarsWon, score);
             ReportWin();
             Stores.Plain.SetInt(LocalDataString.GetString(StringIndex.IsDecreasingLife), 0);
             PlayerDataManager.Instance.UpdateLevelScore(MapData.main.gid, score, StarsWon);
         }
 
         DoGameResultProcess(isSuccess: true);
+    }
+
+    /// <summary>
+    /// Makes the win durable before the bonus, which only adds to it: should the window be closed or the game killed while
+    /// the bonus plays, the level stays beaten, with the stars of the score so far, which the display may still be counting up to.
+    /// </summary>
+    private void KeepWin()
+    {
+        var gid = MapData.main.gid;
+        WinRecords?.RecordWin(gid, MapData.main.StarsFor(score), score);
+        PlayerDataManager.Instance.SaveWinAhead(gid);
     }
 
     public void DoGameResultProcess(bool isSuccess, GameFailResultReason reason = GameFailResultReason.None)

@@ -22,5 +22,12 @@ public sealed partial class GameMain
 
     public void IncCombo() => SoundSFX.Play(SFXIndex.Combo_1 + Math.Min(HighestComboSound, ComboCount++));
 
-    private void Earn(ScoreType kind) => Score += ScoreManager.Instance.GetScoreUnit(kind);
+    /// <summary>Adds points while they count. Once the result is recorded, what a skipped bonus still sets off is only for show.</summary>
+    public void AddScore(int points)
+    {
+        if (!outOfGame)
+            Score += points;
+    }
+
+    private void Earn(ScoreType kind) => AddScore(ScoreManager.Instance.GetScoreUnit(kind));
 }
