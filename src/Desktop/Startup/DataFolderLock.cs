@@ -27,12 +27,17 @@ internal sealed class DataFolderLock : IDisposable
     /// Holds the folder's lock file open exclusively. The system lets go of it when the process ends, however it ends, so a
     /// crash leaves nothing that blocks the next start. The lock follows the file itself, whatever path names the folder.
     /// </summary>
+    /// <remarks>
+    /// Reading is all it asks, so that any lock file serves that the player can open: one left by a run as another user, or
+    /// one marked read-only. Exclusive sharing keeps every other opener out all the same.
+    /// </remarks>
     /// <exception cref="DesktopException">Another copy holds the folder, or the lock file cannot be opened.</exception>
     public static DataFolderLock Take(string folder)
     {
+        var path = Path.Combine(folder, FileName);
         try
         {
-            return new(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (IOException fault) when (fault.HResult == HeldElsewhere)
         {
@@ -40,9 +45,16 @@ internal sealed class DataFolderLock : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            throw DiskDataFolder.Unwritable(folder, fault);
+            throw new DesktopException($"Fudge Line cannot open its lock file '{path}': {WhatIsWrong(path, fault)}");
         }
     }
 
     public void Dispose() => file.Dispose();
+
+    private static string WhatIsWrong(string path, Exception fault) => fault switch
+    {
+        _ when Directory.Exists(path) => "that is a folder, not a file.",
+        UnauthorizedAccessException => "you are not allowed to read it.",
+        _ => fault.Message,
+    };
 }
