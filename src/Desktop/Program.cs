@@ -26,6 +26,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        ErrorStreamEncoding.KeepEveryLetter();
         var command = new RootCommand("Fudge Line, a tap-to-blast candy puzzle.") { Editor, LevelTest, DataDir, Seed, Verbose };
         command.Validators.Add(line =>
         {

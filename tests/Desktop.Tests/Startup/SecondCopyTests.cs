@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace FudgeLine.Tests;
 
 /// <summary>Two real copies of the game on one data folder.</summary>
@@ -47,7 +45,10 @@ public sealed class SecondCopyTests : IDisposable
         foreach (var ((folder, _, refused), line) in seconds.Zip(lines))
         {
             var refusal = $"Another copy of Fudge Line is already running on its data folder '{NameIn(build, folder)}'.";
-            Assert.Matches(refused ? $"^{Pattern(build, refusal)}$" : RefusedCopies.PastTheFolder, line);
+            if (refused)
+                Assert.Equal(refusal, line);
+            else
+                Assert.Matches(RefusedCopies.PastTheFolder, line);
         }
 
         Assert.False(first.HasExited, $"The first copy ended beside the second.\n{first.Output}");
@@ -70,11 +71,4 @@ public sealed class SecondCopyTests : IDisposable
     private static string NameIn(Build build, string folder) => build == Build.Windows
         ? (Path.IsPathRooted(folder) ? "Z:" : "") + folder.Replace('/', '\\')
         : folder;
-
-    /// <summary>
-    /// The Windows build writes standard error in the console's code page, which has other letters beyond ASCII, so there
-    /// each of them stands for any one letter.
-    /// </summary>
-    private static string Pattern(Build build, string text) => string.Concat(
-        text.Select(letter => build == Build.Windows && !char.IsAscii(letter) ? "." : Regex.Escape($"{letter}")));
 }
