@@ -54,6 +54,7 @@ internal static class Program
         catch (DesktopException fault)
         {
             Console.Error.WriteLine(fault.Message);
+            RefusalBox.Show(fault.Message);
             return 1;
         }
     }

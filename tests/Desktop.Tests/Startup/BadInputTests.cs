@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using FudgeLine.Game;
 
 namespace FudgeLine.Tests;
 
@@ -10,7 +11,18 @@ public sealed class BadInputTests : IDisposable
     private const UnixFileMode Reachable = (UnixFileMode)0b111_101_101, Anyone = (UnixFileMode)0b111_111_111,
         ReadOnlyFolder = (UnixFileMode)0b101_101_101, ReadOnlyFile = (UnixFileMode)0b100_100_100;
 
+    /// <summary>Wide enough for a box with a line about a folder in the system's folder for temporary files.</summary>
+    private const int BoxRoom = 1400, BoxHeight = 300;
+
+    /// <summary>
+    /// A reader of printed text takes the icon beside the words for a letter or two, and may misread a quote or a letter of a
+    /// folder's random name; no other line comes near.
+    /// </summary>
+    private const int LettersPerMisreading = 8;
+
     private static readonly string[] AsNobody = ["setpriv", "--reuid=nobody", "--regid=nogroup", "--clear-groups"];
+
+    private static readonly Dictionary<string, string?> WithTheBox = new() { [RefusalBox.Off] = null };
 
     private readonly TemporaryFolder data = new();
 
@@ -26,9 +38,9 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_display_it_says_so_in_one_line()
+    public void Without_a_display_it_says_so_in_one_line_and_waits_for_no_box()
     {
-        using var game = Build.Linux.Start(["--data-dir", data.Path]);
+        using var game = Build.Linux.Start(["--data-dir", data.Path], environment: WithTheBox);
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("display", Assert.Single(game.Lines));
     }
@@ -85,6 +97,27 @@ public sealed class BadInputTests : IDisposable
         string Unusable(string folder, string why) => $"Fudge Line cannot write to its data folder '{build.PathOf(folder)}': {why}";
     }
 
+    [Fact]
+    public void Where_there_is_a_display_a_refusal_shows_in_a_box_until_the_player_closes_it()
+    {
+        using var display = new VirtualDisplay(BoxRoom, BoxHeight);
+        var file = data.PathOf("a-file");
+        File.WriteAllText(file, "");
+        using var game = Build.Linux.Start(["--data-dir", file], display.Name, environment: WithTheBox);
+
+        var box = BoxOf(display, game);
+        var refusal = $"Fudge Line cannot write to its data folder '{file}': that is a file, not a folder.";
+        var read = TextIn(display, box);
+        Assert.True(
+            read.Split('\n').Any(line => Distance(line, refusal) <= refusal.Length / LettersPerMisreading),
+            $"The box does not show '{refusal}', but reads:\n{read}");
+        Assert.False(game.HasExited, "The game did not wait for the box to be closed.");
+
+        display.Xdotool("windowfocus", "--sync", box, "key", "Return");
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Equal(refusal, Assert.Single(game.Lines));
+    }
+
     [Theory]
     [InlineData("'--fly'", "--fly")]
     [InlineData("--seed takes a whole number, such as 42, and 'many' is not one.", "--seed", "many")]
@@ -110,6 +143,53 @@ public sealed class BadInputTests : IDisposable
     private static ChildProcess StartAsPlayer(Build build, string folder) => build == Build.Linux && Environment.IsPrivilegedProcess
         ? new ChildProcess(AsNobody[0], [.. AsNobody[1..], RunningGame.Executable, "--data-dir", folder])
         : build.Start(["--data-dir", folder]);
+
+    private static string BoxOf(VirtualDisplay display, ChildProcess game)
+    {
+        string? box = null;
+        Patience.Until(() => game.HasExited || (box = FocusedBox(display)) != null, () => "No box showed.");
+        return box ?? throw new InvalidOperationException($"The game ended without a box.\n{game.Output}");
+    }
+
+    /// <summary>
+    /// A new box has the focus. xdotool cannot search for it by name, as SDL gives the name a type of text that xdotool does
+    /// not read, but it reads the name of a window that it is given.
+    /// </summary>
+    private static string? FocusedBox(VirtualDisplay display) =>
+        display.Xdotool("getactivewindow") is var id && long.TryParse(id, out _) && display.Xdotool("getwindowname", id) == GameApp.Title
+            ? id
+            : null;
+
+    /// <summary>The words in the window, as a reader of printed text makes them out.</summary>
+    private string TextIn(VirtualDisplay display, string window)
+    {
+        var picture = data.PathOf("box.png");
+        using (var pixels = display.Capture(display.AreaOf(window)))
+        using (var png = File.Create(picture))
+            pixels.Encode(png, SKEncodedImageFormat.Png, 100);
+        using var reader = new ChildProcess("tesseract", [picture, "stdout"]);
+        Assert.Equal(0, reader.WaitForExit());
+        return reader.Output;
+    }
+
+    /// <summary>How many letters one text needs changed, added or taken away to become the other.</summary>
+    private static int Distance(string from, string to)
+    {
+        var row = Enumerable.Range(0, to.Length + 1).ToArray();
+        for (var i = 1; i <= from.Length; i++)
+        {
+            var diagonal = row[0];
+            row[0] = i;
+            for (var j = 1; j <= to.Length; j++)
+            {
+                var above = row[j];
+                row[j] = Math.Min(Math.Min(above, row[j - 1]) + 1, diagonal + (from[i - 1] == to[j - 1] ? 0 : 1));
+                diagonal = above;
+            }
+        }
+
+        return row[to.Length];
+    }
 
     /// <summary>A folder in the given mode, with a lock file in the given mode when one is asked for.</summary>
     private string Folder(string name, UnixFileMode mode, UnixFileMode? lockFile = null)
