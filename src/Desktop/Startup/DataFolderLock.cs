@@ -16,12 +16,23 @@ internal sealed class DataFolderLock : IDisposable
     // the EWOULDBLOCK of the flock call that .NET makes for FileShare.None, which Linux numbers apart from macOS and the BSDs.
     private const int SharingViolation = unchecked((int)0x80070020), LinuxWouldBlock = 11, BsdWouldBlock = 35;
 
+    /// <summary>How Linux ends the name that it gives an open file that has been deleted.</summary>
+    private const string DeletedMark = " (deleted)";
+
     private static readonly int HeldElsewhere =
         OperatingSystem.IsWindows() ? SharingViolation : OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock;
 
     private readonly FileStream file;
+    private readonly string path;
 
-    private DataFolderLock(FileStream file) => this.file = file;
+    private DataFolderLock(FileStream file, string path) => (this.file, this.path) = (file, path);
+
+    /// <summary>
+    /// Whether the held file has left the folder, with the folder or alone, so that holding it keeps nobody out. Windows lets
+    /// neither go while the file is open. Linux tells it even where the folder has been made again since, maybe by another
+    /// copy; elsewhere only a missing lock file tells.
+    /// </summary>
+    public bool IsLost => HeldFileName() is { } name ? name.EndsWith(DeletedMark, StringComparison.Ordinal) : !File.Exists(path);
 
     /// <summary>
     /// Holds the folder's lock file open exclusively. The system lets go of it when the process ends, however it ends, so a
@@ -37,7 +48,7 @@ internal sealed class DataFolderLock : IDisposable
         var path = Path.Combine(folder, FileName);
         try
         {
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), path);
         }
         catch (IOException fault) when (fault.HResult == HeldElsewhere)
         {
@@ -50,6 +61,10 @@ internal sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => file.Dispose();
+
+    /// <summary>Linux names each open file of a process, as the target of a link.</summary>
+    private string? HeldFileName() =>
+        OperatingSystem.IsLinux() ? new FileInfo($"/proc/self/fd/{file.SafeFileHandle.DangerousGetHandle()}").LinkTarget : null;
 
     private static string WhatIsWrong(string path, Exception fault) => fault switch
     {
