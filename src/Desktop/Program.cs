@@ -26,6 +26,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        ErrorStreamEncoding.KeepEveryLetter();
         var command = new RootCommand("Fudge Line, a tap-to-blast candy puzzle.") { Editor, LevelTest, DataDir, Seed, Verbose };
         command.Validators.Add(line =>
         {
@@ -53,6 +54,7 @@ internal static class Program
         catch (DesktopException fault)
         {
             Console.Error.WriteLine(fault.Message);
+            RefusalBox.Show(fault.Message);
             return 1;
         }
     }

@@ -16,6 +16,13 @@ internal static unsafe class Sdl
             throw new DesktopException($"Fudge Line cannot {attempt}: {SDL_GetError()}");
     }
 
+    /// <summary>Left to choose, SDL falls back on drivers that show nothing. Its environment variable still overrides this.</summary>
+    public static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+    }
+
     public static bool IsSoftware(SDL_Renderer* renderer) => SDL_GetRendererName(renderer) == "software";
 
     public static SDL_FPoint PointOf(Vector2 point) => new() { x = point.X, y = point.Y };

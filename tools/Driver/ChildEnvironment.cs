@@ -7,6 +7,8 @@ namespace FudgeLine.Driver;
 /// runtime are found: a desktop session's display, video driver, language or folders would change what the program does,
 /// and the libraries that it loads speak up on standard error when a variable that they look for is missing. So it gets a
 /// home and an empty runtime folder of its own, in which no display of the session is found either, and a fixed language.
+/// A game that refuses to start says why on standard error and shows no box that would wait for a click; a test that looks
+/// for the box removes <see cref="RefusalBox.Off"/>.
 /// </summary>
 internal static class ChildEnvironment
 {
@@ -31,6 +33,7 @@ internal static class ChildEnvironment
         variables["HOME"] = own.Path;
         variables["XDG_RUNTIME_DIR"] = RuntimeFolder(own.PathOf("runtime"));
         variables["LANG"] = Language;
+        variables[RefusalBox.Off] = "1";
     }
 
     private static Dictionary<string, string?> Current() =>

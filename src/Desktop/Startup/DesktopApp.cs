@@ -8,7 +8,7 @@ public sealed class DesktopApp : IDisposable
 {
     private readonly GameWindow window;
     private readonly Speakers speakers;
-    private readonly DataFolderLock? folderLock;
+    private readonly HeldDataFolder? heldFolder;
 
     /// <exception cref="DesktopException">There is no display, the data folder cannot be written, or another copy runs on it.</exception>
     public DesktopApp(LaunchOptions options, bool vsync = true)
@@ -24,7 +24,7 @@ public sealed class DesktopApp : IDisposable
         var data = DiskDataFolder.Open(options.DataFolder);
 
         // The level tester writes nothing there, so it may watch levels beside a copy that plays them.
-        folderLock = options.Mode == StartMode.LevelTest ? null : DataFolderLock.Take(options.DataFolder);
+        heldFolder = options.Mode == StartMode.LevelTest ? null : new HeldDataFolder(options.DataFolder, data);
 
         var mixer = new Mixer(name => Waveform.Load(Path.Combine(ContentFolder.Sounds, name + ".wav")));
         window = new GameWindow(GameApp.ScreenSizeFor(options.Mode), vsync);
@@ -35,7 +35,7 @@ public sealed class DesktopApp : IDisposable
             Seed = options.Seed,
 
             // The level tester wins and loses like a player, none of which may reach the real player's progress.
-            Data = options.Mode == StartMode.LevelTest ? new MemoryFileSystem(data) : data,
+            Data = heldFolder is null ? new MemoryFileSystem(data) : heldFolder,
             Audio = mixer,
             Shell = new DesktopShell(window),
             Logger = logger,
@@ -58,6 +58,6 @@ public sealed class DesktopApp : IDisposable
         window.Dispose();
 
         // Last, so that no other copy starts before the world's final saves are written.
-        folderLock?.Dispose();
+        heldFolder?.Dispose();
     }
 }

@@ -78,10 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(GameApp.Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "fudgeline");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-
-        // Left to choose, SDL falls back on drivers that show nothing. Its environment variable still overrides this.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        Sdl.ChooseVideoDriver();
         Sdl.Check(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
     }
 

@@ -1,13 +1,8 @@
-using System.Text.RegularExpressions;
-
 namespace FudgeLine.Tests;
 
 /// <summary>Two real copies of the game on one data folder.</summary>
 public sealed class SecondCopyTests : IDisposable
 {
-    /// <summary>What a copy without a display says once it is past the data folder: no display is found, or under Wine no window opens.</summary>
-    private const string PastTheFolder = "^Fudge Line cannot (find a display|open a window): ";
-
     private readonly TemporaryFolder parent = new();
     private readonly VirtualDisplay display = new(width: 240, height: 400);
 
@@ -50,35 +45,24 @@ public sealed class SecondCopyTests : IDisposable
         foreach (var ((folder, _, refused), line) in seconds.Zip(lines))
         {
             var refusal = $"Another copy of Fudge Line is already running on its data folder '{NameIn(build, folder)}'.";
-            Assert.Matches(refused ? $"^{Pattern(build, refusal)}$" : PastTheFolder, line);
+            if (refused)
+                Assert.Equal(refusal, line);
+            else
+                Assert.Matches(RefusedCopies.PastTheFolder, line);
         }
 
         Assert.False(first.HasExited, $"The first copy ended beside the second.\n{first.Output}");
         first.Kill();
         Patience.Until(() => first.HasExited, () => "The first copy outlived its kill.");
-        Assert.Matches(PastTheFolder, Assert.Single(LinesOf(build, [(NameIn(build, data), [])])));
+        Assert.Matches(RefusedCopies.PastTheFolder, Assert.Single(LinesOf(build, [(NameIn(build, data), [])])));
     }
 
     /// <summary>
     /// Starts the copies all at once and returns the one line that each wrote as it ended. They have no display, so a copy
     /// that gets past the folder stops at the window and says so.
     /// </summary>
-    private static string[] LinesOf(Build build, (string Folder, string[] Options)[] copies)
-    {
-        var started = copies.Select(copy => build.Start([.. copy.Options, "--data-dir", copy.Folder])).ToArray();
-        try
-        {
-            return [.. started.Select(copy =>
-            {
-                Assert.Equal(1, copy.WaitForExit());
-                return Assert.Single(copy.Lines);
-            })];
-        }
-        finally
-        {
-            Array.ForEach(started, copy => copy.Dispose());
-        }
-    }
+    private static string[] LinesOf(Build build, (string Folder, string[] Options)[] copies) =>
+        RefusedCopies.LinesOf([.. copies.Select(copy => build.Start([.. copy.Options, "--data-dir", copy.Folder]))]);
 
     /// <summary>
     /// The folder as the build is given it. Unlike <see cref="Launcher.PathOf"/>, it keeps a relative path relative and
@@ -87,11 +71,4 @@ public sealed class SecondCopyTests : IDisposable
     private static string NameIn(Build build, string folder) => build == Build.Windows
         ? (Path.IsPathRooted(folder) ? "Z:" : "") + folder.Replace('/', '\\')
         : folder;
-
-    /// <summary>
-    /// The Windows build writes standard error in the console's code page, which has other letters beyond ASCII, so there
-    /// each of them stands for any one letter.
-    /// </summary>
-    private static string Pattern(Build build, string text) => string.Concat(
-        text.Select(letter => build == Build.Windows && !char.IsAscii(letter) ? "." : Regex.Escape($"{letter}")));
 }
