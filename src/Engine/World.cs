@@ -20,6 +20,9 @@ public sealed class World : IDisposable
         Rng.Seed(host.Seed);
         Settings = new SettingsFile(host.Data);
         Stores = new StoreSet(host.Data, Settings);
+
+        // The stores write beneath the watch, so that the saves which it retries set off no more retries.
+        Data = new WatchedFolder(host.Data, Stores.SaveWhatFailed);
         Sounds = new SoundPlayer(host.Audio);
     }
 
@@ -30,6 +33,9 @@ public sealed class World : IDisposable
 
     /// <summary>The game has asked to end. The host answers with <see cref="Quit"/>.</summary>
     public bool QuitRequested { get; private set; }
+
+    /// <summary>The data folder, as <see cref="DataFolder.Files"/> gives it to the game.</summary>
+    internal IFileSystem Data { get; }
 
     internal List<SceneObject> Roots { get; } = [];
     internal Lifecycle Lifecycle { get; } = new();

@@ -19,4 +19,13 @@ public sealed class FullDiskTests : EditorRun
         var reason = TextOf(SaveNotice().Descendant("Reason")!);
         Assert.Equal($"Level {NewLevel} cannot be saved.\n{reason}", TopPopup<PopupCommon>().TextMessage.Text);
     }
+
+    [Fact]
+    public void A_level_save_that_gets_through_takes_the_notice_down_with_the_fault()
+    {
+        Disk.Full = false;
+        Save();
+        SaveNotice(shown: false);
+        Assert.Equal(("MapData Saved", null), (Editor.TextMessageLog.Text, Stores.Failure));
+    }
 }
