@@ -21,6 +21,17 @@ public sealed class FullDiskTests : EditorRun
     }
 
     [Fact]
+    public void The_notice_leaves_the_message_line_the_board_and_everything_to_work_with_clear()
+    {
+        Editor.SetMessageLog("MapData Saved");
+        Game.Step();
+        var title = Editor.Owner.GetAllInChildren<Label>().Single(label => label.Text == "Level editor").Owner;
+        var words = Editor.Owner.GetAllInChildren<Label>().Where(label => label.Text != "").Select(label => label.Owner);
+        var controls = Editor.Owner.GetAllInChildren<Control>().Select(control => control.Owner);
+        AssertClear(SaveNotice(), [.. words.Union(controls).Except([title]), .. Editor.SlotsInfo.Select(cell => cell.objParent)]);
+    }
+
+    [Fact]
     public void A_level_save_that_gets_through_takes_the_notice_down_with_the_fault()
     {
         Disk.Full = false;
