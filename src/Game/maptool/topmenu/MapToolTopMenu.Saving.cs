@@ -80,6 +80,7 @@ public sealed partial class MapToolTopMenu
             return;
         }
         MapData.UpdateServerMapData(Level.gid, res);
+        Manager.NoteSaved();
         DropDownLevel.Options =
             [.. DropDownLevel.Options.Select((entry, index) => index == DropDownLevel.Value ? LevelEntry(Level.gid) : entry)];
         Manager.SetMessageLog("MapData Saved");
