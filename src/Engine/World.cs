@@ -20,6 +20,9 @@ public sealed class World : IDisposable
         Rng.Seed(host.Seed);
         Settings = new SettingsFile(host.Data);
         Stores = new StoreSet(host.Data, Settings);
+
+        // The stores write beneath the watch, so that the saves which it retries set off no more retries.
+        Data = new WatchedFolder(host.Data, Stores.SaveWhatFailed);
         Sounds = new SoundPlayer(host.Audio);
     }
 
@@ -30,6 +33,15 @@ public sealed class World : IDisposable
 
     /// <summary>The game has asked to end. The host answers with <see cref="Quit"/>.</summary>
     public bool QuitRequested { get; private set; }
+
+    /// <summary>
+    /// Asked when the player closes the game. True holds the close, so that the game can ask first, as about work that is not
+    /// saved; it then ends itself with <see cref="RequestQuit"/> once it may.
+    /// </summary>
+    public Func<bool>? CloseGuard { get; set; }
+
+    /// <summary>The data folder, as <see cref="DataFolder.Files"/> gives it to the game.</summary>
+    internal IFileSystem Data { get; }
 
     internal List<SceneObject> Roots { get; } = [];
     internal Lifecycle Lifecycle { get; } = new();
@@ -78,6 +90,13 @@ public sealed class World : IDisposable
     public void Resume() => Notify(Hook.Resume);
 
     public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>The player closes the game, as with the window's close button, which the <see cref="CloseGuard"/> may hold.</summary>
+    public void RequestClose()
+    {
+        if (CloseGuard?.Invoke() != true)
+            RequestQuit();
+    }
 
     /// <summary>Tells every active component that the application ends, then saves the stores.</summary>
     public void Quit()

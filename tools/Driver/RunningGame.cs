@@ -72,9 +72,12 @@ public sealed class RunningGame : IDisposable
     /// <summary>Closes the window, as the button in its frame does, and returns the exit code.</summary>
     public int Close()
     {
-        CloseButton.Click(display.Name, Window);
+        ClickCloseButton();
         return game.WaitForExit();
     }
+
+    /// <summary>Clicks the button in the window's frame, which the game may answer with a question.</summary>
+    public void ClickCloseButton() => CloseButton.Click(display.Name, Window);
 
     /// <summary>Ends the game at once, with no chance to save.</summary>
     public void Kill() => game.Kill();

@@ -78,6 +78,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(GameApp.Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "fudgeline");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Else a close of the window also ends the run at once, which leaves the game no chance to hold it.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         Sdl.ChooseVideoDriver();
         Sdl.Check(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
     }

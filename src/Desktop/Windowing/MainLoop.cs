@@ -44,6 +44,10 @@ public sealed class MainLoop(GameWindow window, World world)
         {
             switch (e.Type)
             {
+                // The player's close is the game's to grant, as the editor asks first about changes that are not saved.
+                case SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    world.RequestClose();
+                    break;
                 case SDL_EVENT_QUIT:
                     closing = true;
                     break;

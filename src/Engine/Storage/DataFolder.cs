@@ -5,7 +5,7 @@ namespace FudgeLine.Engine;
 /// <summary>The player's data folder, and safe ways to write into it.</summary>
 public static class DataFolder
 {
-    public static IFileSystem Files => World.Current.Host.Data;
+    public static IFileSystem Files => World.Current.Data;
 
     extension(IFileSystem files)
     {

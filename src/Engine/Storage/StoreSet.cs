@@ -31,7 +31,8 @@ internal sealed class StoreSet
             store.Save();
     }
 
-    private void SaveWhatFailed()
+    /// <summary>Tries again what the stores could not save: a write that has reached the disk shows that it takes writes again.</summary>
+    public void SaveWhatFailed()
     {
         foreach (var store in all)
         {

@@ -21,10 +21,19 @@ public sealed class Dropdown() : ValueControl<int>(0)
         }
     } = [];
 
+    /// <summary>Its list is showing.</summary>
+    public bool IsOpen => list != null;
+
     public void Choose(int index)
     {
         Close();
         Value = index;
+    }
+
+    public void Close()
+    {
+        list?.Destroy();
+        list = null;
     }
 
     protected internal override void OnClick()
@@ -44,10 +53,4 @@ public sealed class Dropdown() : ValueControl<int>(0)
     protected override int Accept(int requested) => Math.Max(0, Math.Min(Options.Count - 1, requested));
 
     protected override void Show() => Caption.Text = Value < Options.Count ? Options[Value] : "";
-
-    private void Close()
-    {
-        list?.Destroy();
-        list = null;
-    }
 }

@@ -32,8 +32,7 @@ public sealed partial class MapToolManager
             PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonInfo, "Error", "해당 에피소드가 없어 1 에피소드로 이동합니다.");
             CurrentSelectEpisodeIndex = CurrentSelectLevelIndex = 0;
         }
-        topMenu.OnSelectDropDownEpisode(CurrentSelectEpisodeIndex);
-        topMenu.DropDownLevel.Value = CurrentSelectLevelIndex;
+        topMenu.ShowEpisode(CurrentSelectEpisodeIndex, CurrentSelectLevelIndex);
         UIManager.Instance.HideLoading();
     }
 

@@ -101,7 +101,12 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
 
     internal static void ResetStatics() => (IsMapTool, opened) = (false, null);
 
-    protected override void OnStart() => opened = topMenu.IsAlive() ? this : null;
+    protected override void OnStart()
+    {
+        opened = topMenu.IsAlive() ? this : null;
+        if (opened == this)
+            World.Current.CloseGuard = HoldClose;
+    }
 
     protected override void Step()
     {

@@ -10,6 +10,7 @@ public sealed class EditorWindowTests : IDisposable
     private static readonly Vector2 GeneratorList = new(1350, 430), FootOfScrollBar = new(1575.5f, 40);
     private static readonly Vector2 PurpleWeight = new(1479, 371), PurpleWeightIcon = new(1140, 371);
     private static readonly Vector2 PlayButton = new(1325, 860), SaveButton = new(1467, 860), YesButton = new(930, 192);
+    private static readonly Vector2 NoButton = YesButton - new Vector2(260, 0);
 
     // The display draws the pointer into the picture, and it stays where it clicked: so the button is read beside it.
     private static readonly Vector2 PlayButtonFace = PlayButton - new Vector2(12, 0);
@@ -30,13 +31,14 @@ public sealed class EditorWindowTests : IDisposable
     [Theory]
     [InlineData(Build.Linux)]
     [InlineData(Build.Windows)]
-    public void A_painted_cell_and_a_typed_weight_outlast_a_test_play_and_a_restart(Build build)
+    public void A_painted_cell_and_a_typed_weight_outlast_a_test_play_a_refused_close_and_a_restart(Build build)
     {
         using (var editor = OpenEditor(build))
         {
             ScrollAndEraseGenerators(editor);
             PaintAndType(editor);
             TestPlay(editor);
+            CloseAndStay(editor);
             Save(editor);
             Assert.Equal(0, editor.Close());
         }
@@ -111,6 +113,15 @@ public sealed class EditorWindowTests : IDisposable
         editor.WaitFor("the level", () => editor.Shown is [.., { Scene: SceneType.Game }]);
         Repeat(editor, () => editor.Press("Escape"), "the editor again", ShowsEditor);
         Choose(editor, CandyTab);
+    }
+
+    /// <summary>A close with changes that are not saved asks first, and a no keeps the editor open.</summary>
+    private static void CloseAndStay(RunningGame editor)
+    {
+        editor.ClickCloseButton();
+        editor.WaitForPicture("the question", ShowsYesButton);
+        editor.Click(NoButton);
+        editor.WaitForPicture("the editor", ShowsEditor);
     }
 
     /// <summary>For input that the game ignores until a fade or a tween has ended.</summary>

@@ -60,24 +60,8 @@ public sealed class SaveNoticeTests : IDisposable
     private SceneObject ShownNotice()
     {
         game.Step();
-        var notice = SceneObject.FindNamed("SaveNotice")!.Descendant("Notice")!;
-        Assert.True(notice.ActiveInHierarchy);
-        return notice;
-    }
-
-    private static void AssertClear(SceneObject notice, params SceneObject[] needed)
-    {
-        var area = ScreenRect(notice);
-        foreach (var part in needed)
-            Assert.True(area.Intersect(ScreenRect(part)).IsEmpty, $"The notice at {area} hides {part.Name} at {ScreenRect(part)}.");
+        return SaveNotice();
     }
 
     private static Vector2 ScreenPoint(SceneObject target) => HeadlessHost.ScreenPointOf(target);
-
-    private static Rect ScreenRect(SceneObject target)
-    {
-        var canvas = target.GetInParents<Canvas>()!;
-        var (a, b) = (canvas.WorldToScreen(target.LocalToWorld(target.Box!.Rect.Min)), canvas.WorldToScreen(target.LocalToWorld(target.Box.Rect.Max)));
-        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
 }

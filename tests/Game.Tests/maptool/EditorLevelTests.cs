@@ -37,14 +37,6 @@ public sealed class EditorLevelTests : EditorRun
     }
 
     [Fact]
-    public void A_save_that_cannot_be_written_says_so()
-    {
-        ((MemoryFileSystem)Game.Data).BeforeChange = _ => throw new IOException("The disk is full.");
-        Save();
-        Assert.Equal("Reload game data error (Network)", PopupText);
-    }
-
-    [Fact]
     public void A_new_episode_has_levels_that_cannot_be_played_until_they_get_a_mode()
     {
         Click("NextLevel", "PrevLevel");

@@ -58,5 +58,9 @@ public sealed class DataShots : IShotSet
         Stores.SaveAll();
         game.Step();
         studio.Shot("save-failed-editor");
+
+        brimvale.qz.maptool.MapToolManager.Instance.topMenu.OnPressButtonSave();
+        game.Run(1.2f);
+        studio.Shot("save-failed-editor-level");
     }
 }

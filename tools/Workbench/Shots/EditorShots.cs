@@ -52,6 +52,9 @@ public sealed class EditorShots : IShotSet
         game.Click("Save");
         game.WaitForPopup(PopupType.PopupCommonYesNo);
         studio.Shot("save");
+        Click("No", "NextLevel");
+        game.Run(1);
+        studio.Shot("unsaved");
 
         void Show(string name, params string[] clicks)
         {

@@ -49,10 +49,16 @@ public static class LocalDataManager
             DataFolder.Files.Replace(fileName, DataEncryption.EncryptString(jsonData));
         });
 
+    /// <summary>Why the last replacement of the level and board tables failed, in the system's words; null once one gets through.</summary>
+    public static string? LevelTablesFailure { get; private set; }
+
     /// <summary>Replaces the level table and the board table, both or neither.</summary>
-    public static bool SaveLevelsAndBoards(PacketGameLevelData[] levels, PacketGameMapData[] boards) =>
-        TryChange(FILE_NAME_TABLE_LEVEL_DATA, () => TableJournal.ReplaceTogether(
+    public static bool SaveLevelsAndBoards(PacketGameLevelData[] levels, PacketGameMapData[] boards)
+    {
+        LevelTablesFailure = Change(FILE_NAME_TABLE_LEVEL_DATA, () => TableJournal.ReplaceTogether(
             DataEncryption.EncryptString(GameJson.Write(levels)), DataEncryption.EncryptString(GameJson.Write(boards))));
+        return LevelTablesFailure == null;
+    }
 
     public static ResPacketCheckTableVersion? GetTableVersion() => ReadTable<ResPacketCheckTableVersion>(FILE_NAME_TABLE_VERSION);
 
@@ -84,6 +90,7 @@ public static class LocalDataManager
     /// <summary>Takes the cipher's key from the settings.</summary>
     internal static void ResetStatics()
     {
+        LevelTablesFailure = null;
         DataEncryption.ResetStatics();
         if (DataEncryption.IsValidKey(GameSettings.TableKey))
             DataEncryption.key = GameSettings.TableKey;
@@ -124,17 +131,20 @@ public static class LocalDataManager
         }
     }
 
-    private static bool TryChange(string fileName, Action change)
+    private static bool TryChange(string fileName, Action change) => Change(fileName, change) == null;
+
+    /// <summary>Null when the change is made, else why not.</summary>
+    private static string? Change(string fileName, Action change)
     {
         try
         {
             change();
-            return true;
+            return null;
         }
         catch (IOException fault)
         {
             Log.Error($"{fileName} could not be changed: {fault.Message}");
-            return false;
+            return fault.Message;
         }
     }
 }

@@ -8,7 +8,7 @@ internal sealed record AppFolders(string? Platform, string Program, string Data,
     public static AppFolders Current => new(
         ZupMobileUtils.GetPlatformName(),
         Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory),
-        PathOf(DataFolder.Files),
+        PathOf(World.Current.Host.Data),
         PathOf(World.Current.Host.Content));
 
     private static string PathOf(IFileSystem files) => (files as DiskFileSystem)?.Folder ?? "";

@@ -91,8 +91,12 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 
         if (scenes.IsLoadingScene)
             return;
-        if (scenes.CurrentSceneType == SceneType.Lobby)
-            World.Current.RequestQuit();
+
+        // An open list lies over its screen as a popup does.
+        if (SceneObject.FindAll<Dropdown>().Find(dropdown => dropdown.IsOpen) is { } open)
+            open.Close();
+        else if (scenes.CurrentSceneType is SceneType.Lobby or SceneType.MapTool)
+            World.Current.RequestClose();
         else if (scenes.CurrentLevel is { isBonusTime: false, outOfGame: false } level)
             level.OnPressButtonExit();
     }

@@ -17,10 +17,13 @@ public sealed partial class MapData
     /// <summary>A separate level with all of this one that its records can hold.</summary>
     public MapData CopyAsSaved()
     {
-        var (copy, boards) = (new MapData(), HasSpareBoards ? [CurrentMapBoardData] : listBoardData);
-        copy.Read(new PacketGameLevelData(this), [.. boards.Select((board, i) => new PacketGameMapData(gid, i + 1, target, board))]);
+        var copy = new MapData();
+        copy.Read(new PacketGameLevelData(this), SavedBoards());
         return copy;
     }
+
+    /// <summary>The records that a save of this level writes, as one text: two levels that give the same one are stored alike.</summary>
+    public string SavedRecords() => GameJson.Write(new object[] { new PacketGameLevelData(this), SavedBoards() });
 
     public string GetCollectJsonFormat() =>
         string.Join(',', collectBlocks.Select(goal => goal.GetJsonFormat()).Where(text => text != ""));
@@ -52,6 +55,12 @@ public sealed partial class MapData
 
         value = item[(key.Length + 1)..];
         return true;
+    }
+
+    private PacketGameMapData[] SavedBoards()
+    {
+        var boards = HasSpareBoards ? [CurrentMapBoardData] : listBoardData;
+        return [.. boards.Select((board, i) => new PacketGameMapData(gid, i + 1, target, board))];
     }
 
     private void Read(PacketGameLevelData record, PacketGameMapData?[]? boards)

@@ -63,7 +63,7 @@ public sealed partial class MapToolTopMenu
         if (res?.game is not [var record, ..])
         {
             UIManager.Instance.HideLoading();
-            Alarm("Reload game data error (Network)");
+            Alarm(ReloadError("Reload game data error (Network)"));
             return;
         }
         MapData.UpdateServerGameData(Level.gid, res);
@@ -76,12 +76,17 @@ public sealed partial class MapToolTopMenu
         UIManager.Instance.HideLoading();
         if (res?.map is not [_, ..])
         {
-            Alarm("Reload map data error (Network)");
+            Alarm(ReloadError("Reload map data error (Network)"));
             return;
         }
         MapData.UpdateServerMapData(Level.gid, res);
+        Manager.NoteSaved();
         DropDownLevel.Options =
             [.. DropDownLevel.Options.Select((entry, index) => index == DropDownLevel.Value ? LevelEntry(Level.gid) : entry)];
         Manager.SetMessageLog("MapData Saved");
     }
+
+    // The level server reads back nothing when the disk has refused the tables, and the disk's reason tells far more than that.
+    private static string ReloadError(string network) =>
+        LocalDataManager.LevelTablesFailure is { } reason ? $"Level {Level.gid} cannot be saved.\n{reason}" : network;
 }

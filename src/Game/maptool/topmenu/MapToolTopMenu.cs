@@ -26,6 +26,9 @@ public sealed partial class MapToolTopMenu : Component
     private Dictionary<GoalTarget, SceneObject> dicModeSubMenu = [];
     private int[] listedMoves = [];
 
+    /// <summary>The drop-downs' places of the level that is open.</summary>
+    private (int Episode, int Level) shown;
+
     private static MapData Level => MapData.main;
     private static MapToolManager Manager => MapToolManager.Instance;
 
@@ -54,23 +57,29 @@ public sealed partial class MapToolTopMenu : Component
         RefreshSaveAndPlayButtonInteractive();
     }
 
-    public void OnSelectDropDownEpisode(int index)
-    {
-        ResetLevelList(index, EpisodeLength * index + 1);
-        DropDownLevel.SetSilently(0);
-        OnSelectDropDownLevel(0);
-    }
+    public void OnSelectDropDownEpisode(int index) =>
+        AskFirst(DropDownEpisode, index, $"Open episode {index + 1}", () => ShowEpisode(index));
 
-    public void OnSelectDropDownLevel(int index) => ChangeLevel(EpisodeLength * DropDownEpisode.Value + index + 1);
+    public void OnSelectDropDownLevel(int index) =>
+        AskFirst(DropDownLevel, index, $"Open level {GidOf(DropDownEpisode.Value, index)}", () => ShowLevel(index));
 
     public void OnPressButtonPrevLevel() => DropDownLevel.Value--;
 
     public void OnPressButtonNextLevel() => DropDownLevel.Value++;
 
+    /// <summary>Lists the levels of an episode, counted from 0, and opens one of them.</summary>
+    public void ShowEpisode(int episode, int level = 0)
+    {
+        ResetLevelList(episode, EpisodeLength * episode + 1);
+        DropDownLevel.SetSilently(level);
+        ShowLevel(DropDownLevel.Value);
+    }
+
     public void ChangeLevel(int gid)
     {
         MapData.main = MapData.OpenForEditing(gid);
         Manager.ChangeLevel();
+        Manager.NoteOpened();
     }
 
     public void OnSelectDropDownGameMode(int index)
@@ -145,9 +154,29 @@ public sealed partial class MapToolTopMenu : Component
         InitUI();
     }
 
+    private static int GidOf(int episode, int index) => EpisodeLength * episode + index + 1;
+
     private static string LevelEntry(int gid) => $"LEVEL {gid}{(MapData.GetGoalTarget(gid) == GoalTarget.NotAssign ? UnassignedMark : "")}";
 
     private static void Alarm(string message) => PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonAlarm, "Error", message);
+
+    // The choice shows only once the edits may go, so that a no leaves the drop-down on the level that is still open.
+    private void AskFirst(Dropdown choice, int index, string goingOn, Action show)
+    {
+        var onYes = () =>
+        {
+            choice.SetSilently(index);
+            show();
+        };
+        if (!Manager.AskBeforeLosingEdits(goingOn, onYes))
+            choice.SetSilently(choice == DropDownEpisode ? shown.Episode : shown.Level);
+    }
+
+    private void ShowLevel(int index)
+    {
+        shown = (DropDownEpisode.Value, index);
+        ChangeLevel(GidOf(DropDownEpisode.Value, index));
+    }
 
     /// <summary>A count outside the usual range gets an entry of its own, so that showing a level never changes it.</summary>
     private void ListMoves()

@@ -8,14 +8,22 @@ public static class ToolKit
     /// <summary>The width of the side menu's pages.</summary>
     public const float PageWidth = 456;
 
+    private const float TitlePlaceWidth = 330;
     private const float EmptyPlaceAlpha = 0.4f;
 
     private static readonly TextStyle HintStyle =
         new(17, Palette.Cream.Faded(0.7f)) { Weight = 110, Align = TextAlign.TopLeft, Wrap = true };
 
+    /// <summary>The left end of the title bar, with the logo and the screen's title: the one place without anything to work with.</summary>
+    public static Rect TitlePlace { get; } =
+        new(BarPlace.Min, new Vector2(BarPlace.Min.X + TitlePlaceWidth, BarPlace.Max.Y));
+
     public static Color Ground { get; } = Color.Hex(0x24120F);
     public static Color Card { get; } = Color.Hex(0x45251B);
     public static Color Hollow { get; } = Color.Hex(0x311913);
+
+    private static Rect BarPlace => Rect.Around(
+        new Vector2(0, (Display.Landscape.Y - BarHeight) / 2 - 4), new Vector2(Display.Landscape.X - 20, BarHeight - 8));
 
     extension(SceneObject parent)
     {
@@ -24,7 +32,7 @@ public static class ToolKit
         {
             var screen = parent.AddCanvas("Screen", Depths.Screen).Owner;
             screen.AddVeil(Ground);
-            var bar = screen.AddPlate(Card, Display.Landscape.X - 20, BarHeight - 8).At(0, (Display.Landscape.Y - BarHeight) / 2 - 4).Owner;
+            var bar = screen.AddPlate(Card, BarPlace.Size.X, BarPlace.Size.Y).At(BarPlace.Center.X, BarPlace.Center.Y).Owner;
             bar.AddIcon("ui/logo", 104).At(-724, 0);
             bar.AddLabel(title, Lettering.Display(28) with { Align = TextAlign.Left }, 190, 40).At(-566, 0);
             return (screen, bar);

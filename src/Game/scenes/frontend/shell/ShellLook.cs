@@ -65,16 +65,20 @@ public static class ShellLook
     private static void AddSaveNotice(SceneObject root)
     {
         const float width = 680, height = 88, margin = 8, bear = 84, line = 34;
-        const float wordsWidth = width - bear - 3 * margin, wordsX = (bear + margin) / 2;
         var canvas = root.AddCanvas("SaveNotice", Depths.SaveNotice).Owner;
         var notice = canvas.AddImage("ui/tag", width, height).Named("Notice").Hidden().Owner;
         notice.Add(new NoticeEdge(margin));
         notice.Add<Control>();
-        notice.AddIcon("ui/bear-sad", bear).At(-width / 2 + bear / 2 + margin, 4);
+        notice.AddIcon("ui/bear-sad", bear).Box.AnchorTo(Anchor.Left).At(bear / 2 + margin, 4);
+
+        // The two lines reach from the bear to the right edge, so that they follow the notice's width wherever it stands.
+        var words = notice.AddBox("Words")
+            .Stretch(left: bear + 2 * margin, top: height / 2 - line - 2, right: margin, bottom: height / 2 - line + 2);
         var heading = new TextStyle(28, Palette.Gold) { Weight = 160, Align = TextAlign.Left };
-        notice.AddLabel("Progress cannot be saved", heading, wordsWidth, line).At(wordsX, line / 2 + 2);
-        var reason = notice.AddLabel("", heading with { Fill = Palette.Cream, Size = 26, Weight = 120 }, wordsWidth, line);
-        canvas.Add(new SaveNotice { View = notice, Reason = reason.At(wordsX, -line / 2 + 2).Named("Reason") });
+        words.Owner.AddLabel("Progress cannot be saved", heading, 0, 0).Owner.Box!.Stretch(bottom: line);
+        var reason = words.Owner.AddLabel("", heading with { Fill = Palette.Cream, Size = 26, Weight = 120 }, 0, 0).Named("Reason");
+        reason.Owner.Box!.Stretch(top: line);
+        canvas.Add(new SaveNotice { View = notice, Reason = reason });
     }
 
     /// <summary>Returns the marker of the double coin shop.</summary>

@@ -1,0 +1,116 @@
+using static brimvale.qz.maptool.MapToolMainMenu;
+
+namespace FudgeLine.Tests;
+
+/// <summary>The editor on level 2, chosen as the menu chooses it.</summary>
+public sealed class UnsavedEditTests : EditorRun
+{
+    private const string Yes = "Yes", No = "No", Unedited = "", Closed = "closed", InTestPlay = "window in a test play";
+
+    /// <summary>Each way of leaving the level: what the question says that a yes does, and where it leads.</summary>
+    private static readonly Dictionary<string, (string Asks, string LeadsTo)> Leavings = new()
+    {
+        ["level 5"] = ("Open level 5", "level 5"),
+        ["next level"] = ("Open level 3", "level 3"),
+        ["episode 2"] = ("Open episode 2", "level 46"),
+        ["window"] = ("Close the editor", Closed),
+        ["Escape"] = ("Close the editor", Closed),
+        [InTestPlay] = ("Close the editor", Closed),
+    };
+
+    public UnsavedEditTests()
+    {
+        Top.DropDownLevel.Value = 1;
+        Game.Step();
+    }
+
+    public static TheoryData<string, string> Ways => new MatrixTheoryData<string, string>([.. Leavings.Keys], [Yes, No, Unedited]);
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void Leaving_a_level_with_unsaved_edits_asks_first_and_goes_only_on_a_yes(string way, string answer)
+    {
+        if (answer != Unedited)
+            Paint(MenuType.Slot, "J", 4, 4);
+        var captions = Captions();
+        if (way == InTestPlay)
+            TestPlay();
+
+        Leave(way);
+        if (answer != Unedited)
+        {
+            var question = TopPopup<PopupCommonYesNo>();
+            Assert.Equal(("Unsaved changes", $"{Leavings[way].Asks} and lose the changes to level 2?"),
+                (question.TextTitle.Text, question.TextMessage.Text));
+            Click(answer);
+        }
+
+        Assert.Equal(PopupType.PopupNone, Game.Popup);
+        if (answer == No)
+            Assert.Equal(("level 2", true, captions), (Where(), Board.jellyTile[4, 4], Captions()));
+        else
+            Assert.Equal(Leavings[way].LeadsTo, Where());
+    }
+
+    [Fact]
+    public void A_save_leaves_nothing_unsaved_a_test_play_changes_nothing_and_a_paste_is_an_edit()
+    {
+        Paint(MenuType.Slot, "J", 4, 4);
+        Save();
+        Assert.False(Editor.HasUnsavedEdits);
+
+        TestPlay();
+        Game.Press(Key.Escape);
+        Game.WaitForScene(SceneType.MapTool);
+        Assert.False(Editor.HasUnsavedEdits);
+
+        Click("Copy", "NextLevel", "Paste");
+        Assert.True(Editor.HasUnsavedEdits);
+    }
+
+    [Fact]
+    public void Escape_closes_an_open_list_before_the_editor()
+    {
+        Click("Level");
+        Assert.True(Top.DropDownLevel.IsOpen);
+        Game.Press(Key.Escape);
+        Assert.Equal((false, false), (Top.DropDownLevel.IsOpen, Game.World.QuitRequested));
+
+        Game.Press(Key.Escape);
+        Assert.True(Game.World.QuitRequested);
+    }
+
+    private static (string, string) Captions() => (Top.DropDownEpisode.Caption.Text, Top.DropDownLevel.Caption.Text);
+
+    private string Where() => Game.World.QuitRequested ? Closed : $"level {MapData.main.gid}";
+
+    private void TestPlay()
+    {
+        Click("Play");
+        Game.WaitForScene(SceneType.Game);
+    }
+
+    private void Leave(string way)
+    {
+        switch (way)
+        {
+            case "level 5":
+                Top.DropDownLevel.Choose(4);
+                break;
+            case "next level":
+                Click("NextLevel");
+                break;
+            case "episode 2":
+                Top.DropDownEpisode.Choose(1);
+                break;
+            case "Escape":
+                Game.Press(Key.Escape);
+                break;
+            default:
+                Game.World.RequestClose();
+                break;
+        }
+
+        Game.Run(0.5f);
+    }
+}
