@@ -60,8 +60,6 @@ public sealed class MainLoop(GameWindow window, World world)
                     break;
             }
         }
-
-        input.EndEvents(SDL_GetTicksNS());
     }
 
     private void SetMinimised(bool value)
