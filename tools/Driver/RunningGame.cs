@@ -115,7 +115,7 @@ public sealed class RunningGame : IDisposable
 
     private static void Signal(string process, string signal)
     {
-        using var kill = new ChildProcess("kill", [$"-{signal}", process]);
+        using var kill = new ChildProcess("sh", ["-c", $"kill -{signal} {process}"]);
         if (kill.WaitForExit() != 0)
             throw new InvalidOperationException($"The game's process '{process}' cannot be sent SIG{signal}.\n{kill.Output}");
     }
