@@ -41,6 +41,23 @@ public sealed class RunningGame : IDisposable
 
     public void RightClick(Vector2 point) => ClickButton(point, RightButton);
 
+    /// <summary>
+    /// Clicks twice, the time apart, while the game is stopped, so that it reads both clicks at once, as after a slow frame.
+    /// </summary>
+    public void DoubleClickWhileStopped(Vector2 point, TimeSpan apart)
+    {
+        var process = display.Xdotool("getwindowpid", Window).Trim();
+        Signal(process, "STOP");
+        try
+        {
+            ClickButton(point, LeftButton, clicks: 2, apart);
+        }
+        finally
+        {
+            Signal(process, "CONT");
+        }
+    }
+
     /// <summary>Turns the wheel one notch towards the player.</summary>
     public void ScrollDown(Vector2 point) => ClickButton(point, WheelDown);
 
@@ -91,10 +108,19 @@ public sealed class RunningGame : IDisposable
             throw new InvalidOperationException($"The game ended before {what}.\n{game.Output}");
     }
 
-    private void ClickButton(Vector2 point, int button)
+    private void ClickButton(Vector2 point, int button, int clicks = 1, TimeSpan apart = default)
     {
         var pixel = Vector2.Transform(point, ViewportOf(WindowArea()).ToPixels);
-        display.Xdotool("mousemove", "--window", Window, (int)pixel.X, (int)pixel.Y, "click", "--delay", 0, button);
+        display.Xdotool(
+            "mousemove", "--window", Window, (int)pixel.X, (int)pixel.Y,
+            "click", "--repeat", clicks, "--delay", (int)apart.TotalMilliseconds, button);
+    }
+
+    private static void Signal(string process, string signal)
+    {
+        using var kill = new ChildProcess("sh", ["-c", $"kill -{signal} {process}"]);
+        if (kill.WaitForExit() != 0)
+            throw new InvalidOperationException($"The game's process '{process}' cannot be sent SIG{signal}.\n{kill.Output}");
     }
 
     private string? FindWindow() =>

@@ -1,4 +1,11 @@
 namespace FudgeLine.Desktop;
 
-/// <summary>A mouse button going down or up, at a point of the window, at a time in SDL's nanoseconds.</summary>
-internal readonly record struct ButtonChange(MouseButton Button, bool Down, Vector2 Point, ulong Nanoseconds);
+/// <summary>
+/// A button going down or up, as the X server sends it: through which of its devices, made by which, at the server's time in
+/// milliseconds. The server takes the time when the change happens, not when anyone reads it.
+/// </summary>
+/// <remarks>
+/// The button is left out: a device gives its buttons' own numbers and the pointer gives them after the player's mapping,
+/// so the two copies of one change may name different buttons.
+/// </remarks>
+internal readonly record struct ButtonChange(bool Down, int Device, int Source, ulong Milliseconds);

@@ -1,87 +1,41 @@
 namespace FudgeLine.Desktop;
 
-/// <summary>Drops the second copy of a click that SDL reports twice, and passes every other button change on, in order.</summary>
+/// <summary>Tells the second copy of a button change, which the X server sends twice, from every real change.</summary>
 /// <remarks>
-/// On X11 SDL reads each button change both from the device and from the pointer that the server drives with it, and
-/// relies on the two copies coming in turn, to drop the second. A window manager that focuses or raises a window on a
-/// click holds the pointer's press back until it has done so. A release that comes with the press, as from a tap on a
-/// touchpad, overtakes it there, so the whole click arrives once from the device and again from the pointer, a fraction
-/// of a millisecond later, where it would land on whatever the first copy opened. Now and then that fraction falls after
-/// SDL's read of the click, and the copy comes with the next read, a frame later.
+/// The server sends each change of a button to the window once through the device that made it and once through the
+/// pointer that it drives with that device. SDL takes both and relies on the two coming in turn, so that the second changes
+/// nothing. A window manager that focuses or raises a window on a click holds the pointer's press back until it has done
+/// so. A release that comes with the press, as from a tap on a touchpad, overtakes it there, and the whole click comes from
+/// the device and then again from the pointer, where it would land on whatever the first copy opened. The copies share
+/// their source and their time; what only the second has is another device than the first. A real change comes through
+/// the same device as the changes before it, so the second click of a double click, even within the same millisecond, is
+/// never taken for a copy.
 /// </remarks>
-internal sealed class ClickEchoes(Action<ButtonChange> pass)
+internal sealed class ClickEchoes
 {
     /// <summary>
-    /// A copy's press and release come together, as SDL stamps each event when it reads it from the server. The copies seen
-    /// came within a millisecond and a half of what they repeat when they came in the same read; no finger lets go of a
-    /// button and presses and releases it again within many times that.
+    /// How many changes are kept whose copy has not come. A copy comes within a few changes of its original; a change that
+    /// SDL reads through one device alone has none, and is forgotten in turn.
     /// </summary>
-    private const ulong CopyNanoseconds = 3_000_000;
+    private const int Remembered = 16;
 
-    /// <summary>
-    /// A copy that misses the read of its click comes with the next read, a frame later: 20 ms in the lobby, 33 ms in a level,
-    /// and more when a frame is slow, as on a busy machine that draws in software. It still comes within this time, which
-    /// stays below the 80 ms that a person or a touchpad lets pass between the two clicks of a double click. A longer gap is
-    /// a frame so slow that a second click could fit into it, so that press is let through.
-    /// </summary>
-    private const ulong NextReadCopyNanoseconds = 60_000_000;
+    /// <summary>Changes whose copy has not come yet, the oldest first.</summary>
+    private readonly List<ButtonChange> unanswered = [];
 
-    private ButtonChange? lastRelease;
-
-    /// <summary>The reads of events that had ended before the last release came, and that have ended by now.</summary>
-    private long readsBeforeRelease, reads;
-
-    /// <summary>A press that may begin a copy, until its release shows whether it does.</summary>
-    private ButtonChange? held;
-
-    public void Take(ButtonChange change)
+    /// <summary>Whether the change repeats one that came through another device. Each change has one copy at most.</summary>
+    public bool IsCopy(ButtonChange change)
     {
-        if (held is { } press)
+        var original = unanswered.FindIndex(
+            earlier => earlier.Device != change.Device && earlier with { Device = change.Device } == change);
+        if (original >= 0)
         {
-            held = null;
-            if (Follows(change, press, CopyNanoseconds))
-                return;
-            pass(press);
+            unanswered.RemoveAt(original);
+            return true;
         }
 
-        if (change.Down && lastRelease is { } release && reads - readsBeforeRelease <= 1
-            && Follows(change, release, NextReadCopyNanoseconds))
-        {
-            held = change;
-            return;
-        }
-
-        if (!change.Down)
-            (lastRelease, readsBeforeRelease) = (change, reads);
-        pass(change);
+        if (unanswered.Count == Remembered)
+            unanswered.RemoveAt(0);
+        unanswered.Add(change);
+        return false;
     }
-
-    /// <summary>Passes on a held press, so that it comes before other input.</summary>
-    public void Flush()
-    {
-        if (held is { } press)
-        {
-            held = null;
-            pass(press);
-        }
-    }
-
-    /// <summary>
-    /// SDL has no more events for now. A held press whose release has not come in time is passed on: it is a real press, as
-    /// of a second tap whose release comes later.
-    /// </summary>
-    public void EndRead(ulong now)
-    {
-        reads++;
-        if (held is { } press && now - press.Nanoseconds > CopyNanoseconds)
-            Flush();
-    }
-
-    /// <summary>
-    /// The opposite change of the same button at the same point, within the time. Times that run backwards, which SDL should
-    /// not give, count as long apart, so that nothing is dropped for them.
-    /// </summary>
-    private static bool Follows(ButtonChange change, ButtonChange earlier, ulong within) =>
-        change.Button == earlier.Button && change.Down != earlier.Down && change.Point == earlier.Point
-        && change.Nanoseconds - earlier.Nanoseconds <= within;
 }

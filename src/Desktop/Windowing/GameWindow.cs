@@ -65,6 +65,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>The X display that the window is on, or 0 under another window system.</summary>
+    internal nint X11Display => SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+
     /// <summary>From the coordinates of mouse events, which are not pixels on a dense display, to screen units.</summary>
     internal Vector2 ToScreen(float x, float y)
     {

@@ -9,12 +9,11 @@ internal sealed class InputTranslator
 {
     private readonly GameWindow window;
     private readonly InputFeed feed;
-    private readonly ClickEchoes echoes;
 
     public InputTranslator(GameWindow window, InputFeed feed)
     {
         (this.window, this.feed) = (window, feed);
-        echoes = new ClickEchoes(SetButton);
+        ClickEchoHook.Install(window.X11Display);
     }
 
     public void Translate(in SDL_Event e)
@@ -22,12 +21,11 @@ internal sealed class InputTranslator
         switch (e.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                // A press held back to see whether it is a copy lands where it was made, not where the pointer goes next.
-                echoes.Flush();
                 feed.MovePointer(window.ToScreen(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button:
-                echoes.Take(new ButtonChange(button, e.button.down, new Vector2(e.button.x, e.button.y), e.button.timestamp));
+                feed.MovePointer(window.ToScreen(e.button.x, e.button.y));
+                feed.SetButton(button, e.button.down);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 feed.Scroll(e.wheel.y);
@@ -39,15 +37,6 @@ internal sealed class InputTranslator
                 feed.Type(e.text.GetText() ?? "");
                 break;
         }
-    }
-
-    /// <summary>SDL has no more events for now; the time is in its nanoseconds.</summary>
-    public void EndEvents(ulong now) => echoes.EndRead(now);
-
-    private void SetButton(ButtonChange change)
-    {
-        feed.MovePointer(window.ToScreen(change.Point.X, change.Point.Y));
-        feed.SetButton(change.Button, change.Down);
     }
 
     // Only the editing keys repeat: a held back key must not close one screen after another, nor a held paste fill a field.

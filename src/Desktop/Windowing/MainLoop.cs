@@ -64,8 +64,6 @@ public sealed class MainLoop(GameWindow window, World world)
                     break;
             }
         }
-
-        input.EndEvents(SDL_GetTicksNS());
     }
 
     private void SetMinimised(bool value)

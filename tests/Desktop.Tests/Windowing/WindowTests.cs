@@ -5,6 +5,9 @@ namespace FudgeLine.Tests;
 /// <summary>The real executable, with a real mouse and keyboard.</summary>
 public sealed class WindowTests : IDisposable
 {
+    /// <summary>As long as a person or a touchpad lets pass between the two clicks of a double click.</summary>
+    private static readonly TimeSpan DoubleClickGap = TimeSpan.FromMilliseconds(100);
+
     private readonly TemporaryFolder data = new();
 
     public void Dispose() => data.Dispose();
@@ -68,12 +71,13 @@ public sealed class WindowTests : IDisposable
 
     /// <summary>
     /// A click whose press and release come together, as a touchpad's tap does, reaches the game as one click, though the
-    /// window manager holds the press back to focus the window.
+    /// window manager holds the press back to focus the window. The two clicks of a double click that the game reads at once,
+    /// after a slow frame, reach it as two: the first opens the settings, the second lands beside their panel and closes them.
     /// </summary>
     [Theory]
     [InlineData(Build.Linux)]
     [InlineData(Build.Windows)]
-    public void A_quick_click_on_a_lobby_button_opens_its_popup_and_leaves_it_open(Build build)
+    public void A_quick_click_on_a_lobby_button_counts_once_and_a_double_click_read_at_once_twice(Build build)
     {
         Vector2 settings, wheel;
         using (var rehearsal = new HeadlessGame().InLobby())
@@ -90,6 +94,9 @@ public sealed class WindowTests : IDisposable
 
         var start = game.Shown.Count;
         OpenAndClose(game, settings, PopupType.PopupSetting);
+        var count = game.Shown.Count;
+        game.DoubleClickWhileStopped(settings, DoubleClickGap);
+        game.WaitFor("the settings to open and close", () => game.Shown.Count >= count + 2);
         OpenAndClose(game, wheel, PopupType.PopupEventDailySpinReward);
         Assert.Equal(0, game.Close());
 
@@ -97,7 +104,8 @@ public sealed class WindowTests : IDisposable
         var shown = game.Shown.Skip(start).ToArray();
         Showing[] opened =
         [
-            new(SceneType.Lobby, PopupType.PopupSetting), new(SceneType.Lobby), new(SceneType.Lobby, PopupType.PopupEventDailySpinReward),
+            new(SceneType.Lobby, PopupType.PopupSetting), new(SceneType.Lobby), new(SceneType.Lobby, PopupType.PopupSetting),
+            new(SceneType.Lobby), new(SceneType.Lobby, PopupType.PopupEventDailySpinReward),
         ];
         Assert.Equal(opened, shown[..opened.Length]);
         Assert.Single(shown[opened.Length..]);
