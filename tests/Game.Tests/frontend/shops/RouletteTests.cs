@@ -55,7 +55,7 @@ public sealed class RouletteTests
         game.AssertWalletAfterKill([.. kinds.Select(kind => (kind == ServerItemIndex.Coin ? 20 : 1) + (kind == item ? count : 0))]);
     }
 
-    /// <summary>The lobby stores the day as it opens the roulette, so a roulette closed unspun would take the day's spin along.</summary>
+    /// <summary>While the day's spin is free the roulette lets nobody leave without it; once spun, it closes as any popup does.</summary>
     [Fact]
     public void The_free_spin_cannot_be_closed_away_and_the_roulette_closes_as_usual_after_it()
     {
