@@ -14,7 +14,6 @@ public sealed class UnsavedEditTests : EditorRun
         ["next level"] = ("Open level 3", "level 3"),
         ["episode 2"] = ("Open episode 2", "level 46"),
         ["window"] = ("Close the editor", Closed),
-        ["Escape"] = ("Close the editor", Closed),
         [InTestPlay] = ("Close the editor", Closed),
     };
 
@@ -68,16 +67,18 @@ public sealed class UnsavedEditTests : EditorRun
         Assert.True(Editor.HasUnsavedEdits);
     }
 
+    // One Escape more than a test play needs lands in the editor, which only its window closes.
     [Fact]
-    public void Escape_closes_an_open_list_before_the_editor()
+    public void Escape_closes_an_open_list_and_never_the_editor()
     {
         Click("Level");
         Assert.True(Top.DropDownLevel.IsOpen);
         Game.Press(Key.Escape);
-        Assert.Equal((false, false), (Top.DropDownLevel.IsOpen, Game.World.QuitRequested));
+        Assert.False(Top.DropDownLevel.IsOpen);
 
         Game.Press(Key.Escape);
-        Assert.True(Game.World.QuitRequested);
+        Game.Run(0.5f);
+        Assert.Equal(("level 2", PopupType.PopupNone), (Where(), Game.Popup));
     }
 
     private static (string, string) Captions() => (Top.DropDownEpisode.Caption.Text, Top.DropDownLevel.Caption.Text);
@@ -102,9 +103,6 @@ public sealed class UnsavedEditTests : EditorRun
                 break;
             case "episode 2":
                 Top.DropDownEpisode.Choose(1);
-                break;
-            case "Escape":
-                Game.Press(Key.Escape);
                 break;
             default:
                 Game.World.RequestClose();
