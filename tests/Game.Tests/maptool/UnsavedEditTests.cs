@@ -13,6 +13,7 @@ public sealed class UnsavedEditTests : EditorRun
         ["level 5"] = ("Open level 5", "level 5"),
         ["next level"] = ("Open level 3", "level 3"),
         ["episode 2"] = ("Open episode 2", "level 46"),
+        ["new episode"] = ("Make a new episode", "asked Really?"),
         ["window"] = ("Close the editor", Closed),
         [InTestPlay] = ("Close the editor", Closed),
     };
@@ -44,9 +45,8 @@ public sealed class UnsavedEditTests : EditorRun
             Click(answer);
         }
 
-        Assert.Equal(PopupType.PopupNone, Game.Popup);
         if (answer == No)
-            Assert.Equal(("level 2", true, captions), (Where(), Board.jellyTile[4, 4], Captions()));
+            Assert.Equal(("level 2", PopupType.PopupNone, true, captions), (Where(), Game.Popup, Board.jellyTile[4, 4], Captions()));
         else
             Assert.Equal(Leavings[way].LeadsTo, Where());
     }
@@ -83,7 +83,10 @@ public sealed class UnsavedEditTests : EditorRun
 
     private static (string, string) Captions() => (Top.DropDownEpisode.Caption.Text, Top.DropDownLevel.Caption.Text);
 
-    private string Where() => Game.World.QuitRequested ? Closed : $"level {MapData.main.gid}";
+    private string Where() =>
+        Game.World.QuitRequested ? Closed
+        : PopupManager.Instance.CurrentPopup is PopupCommon question ? $"asked {question.TextTitle.Text}"
+        : $"level {MapData.main.gid}";
 
     private void TestPlay()
     {
@@ -103,6 +106,9 @@ public sealed class UnsavedEditTests : EditorRun
                 break;
             case "episode 2":
                 Top.DropDownEpisode.Choose(1);
+                break;
+            case "new episode":
+                Click("NewEpisode");
                 break;
             default:
                 Game.World.RequestClose();
