@@ -13,8 +13,8 @@ public sealed class UnsavedEditTests : EditorRun
         ["level 5"] = ("Open level 5", "level 5"),
         ["next level"] = ("Open level 3", "level 3"),
         ["episode 2"] = ("Open episode 2", "level 46"),
+        ["new episode"] = ("Make a new episode", "asked Really?"),
         ["window"] = ("Close the editor", Closed),
-        ["Escape"] = ("Close the editor", Closed),
         [InTestPlay] = ("Close the editor", Closed),
     };
 
@@ -45,9 +45,8 @@ public sealed class UnsavedEditTests : EditorRun
             Click(answer);
         }
 
-        Assert.Equal(PopupType.PopupNone, Game.Popup);
         if (answer == No)
-            Assert.Equal(("level 2", true, captions), (Where(), Board.jellyTile[4, 4], Captions()));
+            Assert.Equal(("level 2", PopupType.PopupNone, true, captions), (Where(), Game.Popup, Board.jellyTile[4, 4], Captions()));
         else
             Assert.Equal(Leavings[way].LeadsTo, Where());
     }
@@ -68,21 +67,26 @@ public sealed class UnsavedEditTests : EditorRun
         Assert.True(Editor.HasUnsavedEdits);
     }
 
+    // One Escape more than a test play needs lands in the editor, which only its window closes.
     [Fact]
-    public void Escape_closes_an_open_list_before_the_editor()
+    public void Escape_closes_an_open_list_and_never_the_editor()
     {
         Click("Level");
         Assert.True(Top.DropDownLevel.IsOpen);
         Game.Press(Key.Escape);
-        Assert.Equal((false, false), (Top.DropDownLevel.IsOpen, Game.World.QuitRequested));
+        Assert.False(Top.DropDownLevel.IsOpen);
 
         Game.Press(Key.Escape);
-        Assert.True(Game.World.QuitRequested);
+        Game.Run(0.5f);
+        Assert.Equal(("level 2", PopupType.PopupNone), (Where(), Game.Popup));
     }
 
     private static (string, string) Captions() => (Top.DropDownEpisode.Caption.Text, Top.DropDownLevel.Caption.Text);
 
-    private string Where() => Game.World.QuitRequested ? Closed : $"level {MapData.main.gid}";
+    private string Where() =>
+        Game.World.QuitRequested ? Closed
+        : PopupManager.Instance.CurrentPopup is PopupCommon question ? $"asked {question.TextTitle.Text}"
+        : $"level {MapData.main.gid}";
 
     private void TestPlay()
     {
@@ -103,8 +107,8 @@ public sealed class UnsavedEditTests : EditorRun
             case "episode 2":
                 Top.DropDownEpisode.Choose(1);
                 break;
-            case "Escape":
-                Game.Press(Key.Escape);
+            case "new episode":
+                Click("NewEpisode");
                 break;
             default:
                 Game.World.RequestClose();

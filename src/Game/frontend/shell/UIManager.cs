@@ -94,9 +94,14 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 
         // An open list lies over its screen as a popup does.
         if (SceneObject.FindAll<Dropdown>().Find(dropdown => dropdown.IsOpen) is { } open)
+        {
             open.Close();
-        else if (scenes.CurrentSceneType is SceneType.Lobby or SceneType.MapTool)
-            World.Current.RequestClose();
+            return;
+        }
+
+        // The editor closes only by its window: the Escape that ends a test play, pressed once more, must not close it too.
+        if (scenes.CurrentSceneType == SceneType.Lobby)
+            World.Current.RequestQuit();
         else if (scenes.CurrentLevel is { isBonusTime: false, outOfGame: false } level)
             level.OnPressButtonExit();
     }

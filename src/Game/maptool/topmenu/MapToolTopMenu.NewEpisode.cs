@@ -7,8 +7,8 @@ public sealed partial class MapToolTopMenu
 {
     private int newEpisodeSubLevelIndex, newEpisodeSubMapIndex;
 
-    public void OnPressButtonNewEpisode() => PopupManager.Instance.OpenCommonPopup(
-        PopupType.PopupCommonYesNo, "Really?", "Makes 45Level. Proces ?", actionEvent: OnPressNewEpisodeYes);
+    // A new episode begins by turning the edited level into a new one, so that level's changes are asked about first.
+    public void OnPressButtonNewEpisode() => Manager.AskBeforeLosingEdits("Make a new episode", AskForNewEpisode);
 
     public void OnPressNewEpisodeYes()
     {
@@ -49,4 +49,7 @@ public sealed partial class MapToolTopMenu
         newEpisodeSubMapIndex++;
         SendNewEpisode();
     }
+
+    private void AskForNewEpisode() => PopupManager.Instance.OpenCommonPopup(
+        PopupType.PopupCommonYesNo, "Really?", "Makes 45Level. Proces ?", actionEvent: OnPressNewEpisodeYes);
 }
