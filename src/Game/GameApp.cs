@@ -44,7 +44,7 @@ public static class GameApp
         FirstScene.Template(mode).Make();
     }
 
-    // Written with every member and read back, a record has the JSON reader make and compile the accessors of all its members,
-    // which it does only as each is first used.
-    private static void RoundTrip<T>() where T : class, new() => GameJson.Read<T[]>($"[{GameJson.Write(new T())}]");
+    // Written with every member and read back, a record has the JSON reader build its tables of members and compile, for this
+    // record, the framework's generic code that it shares with every other.
+    private static void RoundTrip<T>() where T : class, new() => GameJson.Read<T>(GameJson.Write(new T()));
 }

@@ -47,10 +47,6 @@ public static class Wine
             // No program here needs Wine's browser engine, so a new prefix need not look for it. A program that fails ends at
             // once, rather than waiting in Wine's debugger for someone to come.
             ["WINEDLLOVERRIDES"] = "mshtml=;winedbg.exe=d",
-
-            // This Wine does not keep up with the runtime's separate writable and executable views of the code that it
-            // generates, and the runtime stops at once with "Internal CLR error". A real Windows needs nothing of the kind.
-            ["DOTNET_EnableWriteXorExecute"] = "0",
         };
         foreach (var (name, value) in extra ?? new Dictionary<string, string?>())
             variables[name] = value;

@@ -14,7 +14,7 @@ public sealed class SettingsFile
         try
         {
             if (data.ReadText(FileName) is { } text)
-                values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text) ?? [];
+                values = JsonSerializer.Deserialize(text, SettingsJsonContext.Default.DictionaryStringJsonElement) ?? [];
         }
         catch (Exception fault) when (fault is IOException or JsonException)
         {

@@ -1,14 +1,16 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace FudgeLine.Game;
 
 /// <summary>JSON as tables, stored records and requests use it: public fields count, and missing members keep their defaults.</summary>
 public static class GameJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    internal static readonly JsonSerializerOptions Options = new()
     {
+        TypeInfoResolver = GameJsonContext.Default,
         IncludeFields = true,
         AllowTrailingCommas = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
@@ -21,7 +23,7 @@ public static class GameJson
     {
         try
         {
-            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text, Options);
+            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize(text, InfoOf<T>());
         }
         catch (JsonException)
         {
@@ -29,8 +31,12 @@ public static class GameJson
         }
     }
 
-    public static string Write(object value) => JsonSerializer.Serialize(value, value.GetType(), Options);
+    /// <summary>Writes the value as what it is, a request as its own type rather than as the base that holds it.</summary>
+    public static string Write(object value) => JsonSerializer.Serialize(value, Options.GetTypeInfo(value.GetType()));
 
     /// <summary>Works out how a type is written and read, which its first use would otherwise do, without a value of it.</summary>
     public static void Prepare<T>() => Options.GetTypeInfo(typeof(T));
+
+    /// <summary>A type that <see cref="GameJsonContext"/> does not list is a fault of the code, and is not hidden as a bad text.</summary>
+    private static JsonTypeInfo<T> InfoOf<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
 }

@@ -100,7 +100,7 @@ public partial class AdsManager
         }
     }
 
-    private sealed record AppLookup(AppLookupEntry?[]? results);
+    internal sealed record AppLookup(AppLookupEntry?[]? results);
 
-    private sealed record AppLookupEntry(string? artworkUrl60);
+    internal sealed record AppLookupEntry(string? artworkUrl60);
 }

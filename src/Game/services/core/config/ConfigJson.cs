@@ -1,13 +1,15 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace com.Qov.MobileThird;
 
 /// <summary>Reads the framework's records from text that may have come from anywhere.</summary>
 public static class ConfigJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    internal static readonly JsonSerializerOptions Options = new()
     {
+        TypeInfoResolver = ConfigJsonContext.Default,
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         PropertyNameCaseInsensitive = true,
@@ -22,7 +24,7 @@ public static class ConfigJson
             return null;
         try
         {
-            return JsonSerializer.Deserialize<T>(text.TrimStart('\uFEFF'), Options);
+            return JsonSerializer.Deserialize(text.TrimStart('\uFEFF'), InfoOf<T>());
         }
         catch (JsonException fault)
         {
@@ -31,7 +33,10 @@ public static class ConfigJson
         }
     }
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, InfoOf<T>());
+
+    /// <summary>A type that <see cref="ConfigJsonContext"/> does not list is a fault of the code, and is not hidden as a bad text.</summary>
+    private static JsonTypeInfo<T> InfoOf<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
 
     // Services send numbers where the records keep texts, a latitude for one.
     private sealed class AnyValueAsText : JsonConverter<string>

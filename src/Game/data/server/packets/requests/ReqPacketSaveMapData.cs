@@ -4,18 +4,23 @@ namespace FudgeLine.Game;
 public sealed class ReqPacketSaveMapData : ReqPacketBase
 {
     public string ab_test = "a";
-    public string board_data;
-    public string drop;
-    public string drop_block_prob;
+    public string board_data = "";
+    public string drop = "";
+    public string drop_block_prob = "";
     public int gid;
-    public string map_param;
+    public string map_param = "";
 
     /// <summary>0 for a board that was never saved.</summary>
     public int mid;
 
-    public string moving;
-    public string road;
-    public string rotation;
+    public string moving = "";
+    public string road = "";
+    public string rotation = "";
+
+    // The JSON code made at build time follows the parameters of a type's only constructor, and would take in all of the board.
+    public ReqPacketSaveMapData()
+    {
+    }
 
     public ReqPacketSaveMapData(int gid, int mid, GoalTarget goalTarget, MapBoardData boardData)
     {
