@@ -23,7 +23,7 @@ public sealed partial class MapData
     }
 
     /// <summary>The records that a save of this level writes, as one text: two levels that give the same one are stored alike.</summary>
-    public string SavedRecords() => GameJson.Write(new object[] { new PacketGameLevelData(this), SavedBoards() });
+    public string SavedRecords() => GameJson.Write(new PacketGameLevelData(this)) + "\n" + GameJson.Write(SavedBoards());
 
     public string GetCollectJsonFormat() =>
         string.Join(',', collectBlocks.Select(goal => goal.GetJsonFormat()).Where(text => text != ""));
