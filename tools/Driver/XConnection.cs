@@ -1,11 +1,18 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace FudgeLine.Driver;
 
 /// <summary>A connection of this process's own to an X display, for what xdotool cannot do or does wrong.</summary>
-internal sealed class XConnection : IDisposable
+internal sealed unsafe class XConnection : IDisposable
 {
     internal const string Library = "libX11.so.6";
+
+    /// <summary>
+    /// Xlib's own handler of a refused request ends the whole process, and with it every test that runs beside the one whose
+    /// game closed its window a moment before the request. Here a refused request only makes the call that sent it fail.
+    /// </summary>
+    static XConnection() => XSetErrorHandler(&Refused);
 
     public XConnection(string display)
     {
@@ -31,6 +38,12 @@ internal sealed class XConnection : IDisposable
     }
 
     public void Dispose() => XCloseDisplay(Handle);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int Refused(nint display, nint error) => 0;
+
+    [DllImport(Library)]
+    private static extern nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
 
     [DllImport(Library)]
     private static extern nint XOpenDisplay(string name);
