@@ -76,6 +76,19 @@ public sealed class KeyValueStore
     }
 
     /// <summary>
+    /// Tries again a save that failed, and writes back what was saved when its file has gone since, with a folder deleted while
+    /// the game ran: unchanged, the store would never write it again, and it would be lost at the next start. Changes that are
+    /// still to be saved wait for the store's own save, so that they reach the disk no earlier than the game means them to.
+    /// </summary>
+    internal void SaveWhatIsMissing()
+    {
+        if (Failure == null && (changed || values.Count == 0 || files.Exists(path)))
+            return;
+        changed = true;
+        Save();
+    }
+
+    /// <summary>
     /// Holds every <see cref="Save"/> back until the returned scope is disposed, and then saves once: what changes within it
     /// reaches the disk all together, so that a kill leaves none of it without the rest.
     /// </summary>

@@ -31,13 +31,13 @@ internal sealed class StoreSet
             store.Save();
     }
 
-    /// <summary>Tries again what the stores could not save: a write that has reached the disk shows that it takes writes again.</summary>
+    /// <summary>
+    /// Tries again what the stores could not save, or saved into a folder that has gone since: a write that has reached the
+    /// disk shows that it takes writes again.
+    /// </summary>
     public void SaveWhatFailed()
     {
         foreach (var store in all)
-        {
-            if (store.Failure != null)
-                store.Save();
-        }
+            store.SaveWhatIsMissing();
     }
 }

@@ -11,8 +11,8 @@ public sealed class BadInputTests : IDisposable
     private const UnixFileMode Reachable = (UnixFileMode)0b111_101_101, Anyone = (UnixFileMode)0b111_111_111,
         ReadOnlyFolder = (UnixFileMode)0b101_101_101, ReadOnlyFile = (UnixFileMode)0b100_100_100;
 
-    /// <summary>Wide enough for a box with a line about a folder in the system's folder for temporary files.</summary>
-    private const int BoxRoom = 1400, BoxHeight = 300;
+    /// <summary>A small screen, on which a refusal that names a folder must still be read to its end.</summary>
+    private const int BoxRoom = 800, BoxHeight = 300;
 
     /// <summary>
     /// A reader of printed text takes the icon beside the words for a letter or two, and may misread a quote or a letter of a
@@ -108,8 +108,10 @@ public sealed class BadInputTests : IDisposable
         var box = BoxOf(display, game);
         var refusal = $"Fudge Line cannot write to its data folder '{file}': that is a file, not a folder.";
         var read = TextIn(display, box);
+        var lines = read.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var words = string.Join(' ', lines.SkipWhile(line => !line.Contains(GameApp.Title)).TakeWhile(line => line != "OK"));
         Assert.True(
-            read.Split('\n').Any(line => Distance(line, refusal) <= refusal.Length / LettersPerMisreading),
+            Distance(words, refusal) <= refusal.Length / LettersPerMisreading,
             $"The box does not show '{refusal}', but reads:\n{read}");
         Assert.False(game.HasExited, "The game did not wait for the box to be closed.");
 

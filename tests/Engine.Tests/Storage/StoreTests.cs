@@ -98,6 +98,24 @@ public sealed class StoreTests : EngineTest
         Assert.Equal(1, new KeyValueStore(Data, "plain.store").GetInt("sound"));
     }
 
+    [Fact]
+    public void A_save_after_the_folder_was_emptied_under_the_game_writes_back_every_store()
+    {
+        Stores.Plain.SetInt("sound", 1);
+        Stores.Encrypted.SetInt("stars", 3);
+        Stores.Progress.SetInt("coins", 5);
+        Stores.SaveAll();
+        foreach (var path in ((MemoryFileSystem)Data).Paths.ToArray())
+            Data.Delete(path);
+
+        Stores.Progress.SetInt("coins", 6);
+        Stores.Progress.Save();
+
+        string[] stores = ["encrypted.store", "plain.store", "progress.store"];
+        Assert.Equal(stores, stores.Where(Data.Exists));
+        Assert.Equal(1, new KeyValueStore(Data, "plain.store").GetInt("sound"));
+    }
+
     [Theory]
     [InlineData("full", "No space left on device")]
     [InlineData("denied", "Permission denied")]
