@@ -1,14 +1,28 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace FudgeLine.Driver;
 
 /// <summary>A running program and the lines that it has written to either stream.</summary>
+/// <remarks>
+/// Both streams go to a file, not to pipes. A program may leave helpers behind that inherit its streams, as Wine's server and
+/// services do, and a pipe ends only when the last of them lets go, seconds after the program. What the program wrote is in
+/// the file the moment it ends.
+/// </remarks>
 public sealed class ChildProcess : IDisposable
 {
+    private const string OutputFile = "output";
+
+    /// <summary>
+    /// Sends both streams of the program that follows it to the file that it is given first. The shell leaves its own
+    /// variable for the working folder behind, which no program here is meant to inherit.
+    /// </summary>
+    private const string IntoFile = """unset PWD; file=$1; shift; exec "$@" >"$file" 2>&1""";
+
+    private readonly string program;
     private readonly Process process;
     private readonly TemporaryFolder own = new();
-    private readonly ConcurrentQueue<string> lines = new();
+    private readonly ChildOutput output;
+    private readonly Lock killing = new();
     private bool disposed;
 
     /// <summary>
@@ -22,7 +36,9 @@ public sealed class ChildProcess : IDisposable
         IReadOnlyDictionary<string, string?>? environment = null,
         IReadOnlyDictionary<string, string?>? parentEnvironment = null)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        this.program = program;
+        output = new ChildOutput(own.PathOf(OutputFile));
+        var start = new ProcessStartInfo("sh", ["-c", IntoFile, "sh", own.PathOf(OutputFile), Locate(program), .. arguments]);
         ChildEnvironment.Fill(start.Environment, own, parentEnvironment);
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_AUDIO_DRIVER"] = soundFile is null ? "none" : "disk";
@@ -30,20 +46,18 @@ public sealed class ChildProcess : IDisposable
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
             start.Environment[name] = value;
         process = Process.Start(start)!;
-        process.OutputDataReceived += Collect;
-        process.ErrorDataReceived += Collect;
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
     }
 
-    public IReadOnlyCollection<string> Lines => lines;
-    public string Output => string.Join('\n', lines);
+    /// <summary>Once the program has ended, all that it wrote.</summary>
+    public IReadOnlyCollection<string> Lines => output.Read(ended: disposed || process.HasExited);
+
+    public string Output => string.Join('\n', Lines);
     public bool HasExited => process.HasExited;
 
     public int WaitForExit()
     {
-        Patience.Until(() => process.HasExited, () => $"{process.StartInfo.FileName} did not end.\n{Output}");
-        process.WaitForExit();
+        if (!process.WaitForExit(Patience.Limit))
+            throw new TimeoutException($"{program} did not end.\n{Output}");
         return process.ExitCode;
     }
 
@@ -58,7 +72,7 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Any thread may call it, even one that comes too late.</summary>
     public void Kill()
     {
-        lock (lines)
+        lock (killing)
         {
             if (!disposed)
                 process.Kill();
@@ -68,16 +82,21 @@ public sealed class ChildProcess : IDisposable
     public void Dispose()
     {
         Kill();
-        lock (lines)
+        lock (killing)
             disposed = true;
         process.WaitForExit();
         process.Dispose();
+        output.Dispose();
         own.Dispose();
     }
 
-    private void Collect(object sender, DataReceivedEventArgs line)
-    {
-        if (line.Data != null)
-            lines.Enqueue(line.Data);
-    }
+    /// <summary>
+    /// A program that is not found fails here, as one started without the shell does: the shell would say so only in the
+    /// output, which a caller may be waiting on for another line.
+    /// </summary>
+    private static string Locate(string program) =>
+        program.Contains('/') ? program
+        : (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Select(folder => Path.Combine(folder, program)).FirstOrDefault(File.Exists)
+        ?? throw new FileNotFoundException($"No program {program} is on the path.", program);
 }

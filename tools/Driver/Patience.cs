@@ -5,7 +5,8 @@ namespace FudgeLine.Driver;
 /// <summary>Waits for another process by asking, never for a fixed time.</summary>
 public static class Patience
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(5);
+    /// <summary>How long another process is given for anything.</summary>
+    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(20);
 
     /// <summary>False when the condition did not hold within the time.</summary>

@@ -5,6 +5,12 @@ public sealed class RunningGame : IDisposable
 {
     private const int LeftButton = 1, RightButton = 3, WheelDown = 5;
 
+    /// <summary>
+    /// The game takes the clicks of a frame before the keys typed in it, so keys typed just before a click on another field
+    /// would land in that field. A few frames, even when the machine is busy, as a person's hand takes longer still.
+    /// </summary>
+    private static readonly TimeSpan TypingSettles = TimeSpan.FromMilliseconds(100);
+
     private readonly VirtualDisplay display;
     private readonly ChildProcess game;
     private string? window;
@@ -61,7 +67,11 @@ public sealed class RunningGame : IDisposable
     /// <summary>Turns the wheel one notch towards the player.</summary>
     public void ScrollDown(Vector2 point) => ClickButton(point, WheelDown);
 
-    public void Type(string text) => display.Xdotool("windowfocus", "--sync", Window, "type", text);
+    public void Type(string text)
+    {
+        display.Xdotool("windowfocus", "--sync", Window, "type", text);
+        Thread.Sleep(TypingSettles);
+    }
 
     /// <summary>Presses a key by its X name, such as "Escape".</summary>
     public void Press(string key) => display.Xdotool("windowfocus", "--sync", Window, "key", key);

@@ -22,9 +22,12 @@ internal static partial class FolderSync
     {
         if (!Available)
             return;
+
+        // Only whoever may list a folder can open it, and one that may only be written and entered takes renames all the
+        // same. The rename is made then, and the folder's list is left to the system, as where no folder can be synced.
         var descriptor = Open(folder, ReadOnly);
         if (descriptor < 0)
-            throw LastFailure();
+            return;
         try
         {
             if (FileSync(descriptor) != 0 && Marshal.GetLastPInvokeError() != NotSupported)

@@ -40,4 +40,14 @@ public sealed class ChildProcessTests
 
         Assert.False(Directory.Exists(runtimeFolder), $"{runtimeFolder} outlived its program.");
     }
+
+    [Fact]
+    public void A_program_is_seen_to_end_with_all_that_it_wrote_while_a_helper_that_it_left_holds_its_streams()
+    {
+        // Wine's server and services hold on to the streams of the program that started them so. The program leaves its
+        // last line without an end, as programs may.
+        using var child = new ChildProcess("sh", ["-c", "(sleep 30; echo the helper ended) & printf last"]);
+        Assert.Equal(0, child.WaitForExit());
+        Assert.Equal(["last"], child.Lines);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace FudgeLine.Tests;
 
 public sealed class StoreTests : EngineTest
@@ -144,6 +146,36 @@ public sealed class StoreTests : EngineTest
         }
         finally
         {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_real_folder_that_may_be_written_and_entered_but_not_listed_takes_the_save()
+    {
+        // Anyone may write and enter it, so that it stops the tests' own user from listing it, whoever that is.
+        const UnixFileMode WriteAndEnter = (UnixFileMode)0b011_011_011;
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lets the tests judge files as a plain user.");
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            folder.UnixFileMode = WriteAndEnter;
+            PlainUser.Run(() =>
+            {
+                var disk = new DiskFileSystem(folder.FullName);
+                var store = new KeyValueStore(disk, File);
+                store.SetInt("coins", 2);
+                store.Save();
+
+                Assert.Null(store.Failure);
+                Assert.True(disk.Exists(File + ".spare"), "The spare copy was not written.");
+                Assert.Equal(2, new KeyValueStore(disk, File).GetInt("coins"));
+            });
+        }
+        finally
+        {
+            folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
             folder.Delete(recursive: true);
         }
     }
