@@ -49,10 +49,10 @@ public sealed class ChildProcess : IDisposable
     }
 
     /// <summary>Once the program has ended, all that it wrote.</summary>
-    public IReadOnlyCollection<string> Lines => output.Read(ended: disposed || process.HasExited);
+    public IReadOnlyCollection<string> Lines => output.Read(ended: HasExited);
 
     public string Output => string.Join('\n', Lines);
-    public bool HasExited => process.HasExited;
+    public bool HasExited => disposed || process.HasExited;
 
     public int WaitForExit()
     {

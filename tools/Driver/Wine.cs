@@ -16,33 +16,35 @@ public static class Wine
 
     private static readonly Lazy<string> Loader = new(() => Find("wine64", "wine"));
     private static readonly Lazy<TemporaryFolder> Folder = new(MakePrefix);
-    private static readonly Lock Starting = new();
 
-    /// <summary>Whether Wine's desktop has a display, once a program of the prefix's server has started it.</summary>
-    private static bool? desktopHasDisplay;
+    /// <summary>The programs started here, which may still run.</summary>
+    private static readonly List<ChildProcess> Started = [];
 
     /// <summary>The prefix's folder for the user's local application data, as the program sees it in the prefix.</summary>
     public static string LocalApplicationData =>
         Path.Combine(PrefixOf(Folder.Value), "drive_c", "users", Environment.UserName, "AppData", "Local");
 
     /// <remarks>
-    /// The first program that the prefix's server runs starts Wine's desktop, on its display. One started without a display
-    /// has none, and no later program can open a window on it: so a program with a display that finds such a desktop has the
-    /// server started anew first, which ends the programs without a display that may still run.
+    /// Wine starts its server, services and desktop with the first program of a prefix, on that program's display, and ends
+    /// them seconds after the last program of the prefix has ended. A program that comes while they end may find no desktop
+    /// to open its window on, and one that finds the desktop of a program before it, on a display that has gone or on none,
+    /// may open no window or leave it as it was when it is resized. So a program that comes when none of those started here
+    /// runs has what is left ended first, at once, and starts them anew.
     /// </remarks>
     public static ChildProcess Start(
         string program, IEnumerable<string> arguments, string? display, string? soundFile,
         IReadOnlyDictionary<string, string?>? environment)
     {
         var folder = Folder.Value;
-        lock (Starting)
+        lock (Started)
         {
-            if (display != null && desktopHasDisplay == false)
-                StartServer(folder);
-            desktopHasDisplay ??= display != null;
+            Started.RemoveAll(started => started.HasExited);
+            if (Started.Count == 0)
+                EndServer(folder);
+            var child = new ChildProcess(Loader.Value, [program, .. arguments], display, soundFile, Variables(folder, environment));
+            Started.Add(child);
+            return child;
         }
-
-        return new(Loader.Value, [program, .. arguments], display, soundFile, Variables(folder, environment));
     }
 
     /// <summary>A new prefix maps the drive Z: to the root of this machine.</summary>
@@ -72,45 +74,32 @@ public static class Wine
         return variables;
     }
 
-    /// <remarks>
-    /// Left to itself, a prefix's server ends Wine's services and desktop whenever no program of the prefix runs, and takes
-    /// seconds to do so: a program started meanwhile finds no desktop to open its window on. So once the prefix is made, its
-    /// server is started anew to stay until this process ends, and the services and the desktop that the next program starts
-    /// stay with it. Those that the making of the prefix leaves are ended, since beside them each window opens seconds later.
-    /// </remarks>
     private static TemporaryFolder MakePrefix()
     {
         var folder = new TemporaryFolder();
         Directory.CreateDirectory(folder.PathOf(Home));
-        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
-        {
-            Serve(folder, "--kill");
-            folder.Dispose();
-        };
         using (var boot = new ChildProcess(Loader.Value, ["wineboot", "--init"], environment: Variables(folder)))
         {
             if (boot.WaitForExit() != 0)
                 throw new InvalidOperationException($"Wine could not make a prefix in {PrefixOf(folder)}.\n{boot.Output}");
         }
 
-        StartServer(folder);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            EndServer(folder);
+            folder.Dispose();
+        };
         return folder;
     }
 
-    /// <summary>Ends every program of the prefix, and starts its server anew to stay until this process ends.</summary>
-    private static void StartServer(TemporaryFolder folder)
+    /// <summary>Ends the prefix's server and every program in it, and returns once they have ended.</summary>
+    private static void EndServer(TemporaryFolder folder)
     {
-        Serve(folder, "--kill");
-        Serve(folder, "--wait");
-        Serve(folder, "--persistent");
-        desktopHasDisplay = null;
-    }
-
-    /// <summary>Has the prefix's server do as the option asks, and returns once it has.</summary>
-    private static void Serve(TemporaryFolder folder, string option)
-    {
-        using var server = new ChildProcess(Find("wineserver"), [option], environment: Variables(folder));
-        server.WaitForExit();
+        foreach (var option in (string[])["--kill", "--wait"])
+        {
+            using var server = new ChildProcess(Find("wineserver"), [option], environment: Variables(folder));
+            server.WaitForExit();
+        }
     }
 
     private static string Find(params string[] names)
