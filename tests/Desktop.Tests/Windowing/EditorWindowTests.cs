@@ -19,6 +19,9 @@ public sealed class EditorWindowTests : IDisposable
     private static readonly Vector2 CopyLevelButton = new(243, 186), MessageStart = new(540, 38);
     private const float MessageLength = 360;
 
+    /// <summary>A few frames of the Windows build under Wine, on a busy machine.</summary>
+    private static readonly TimeSpan InputShows = TimeSpan.FromMilliseconds(500);
+
     private readonly TemporaryFolder data = new();
     private readonly VirtualDisplay display = new();
 
@@ -124,14 +127,22 @@ public sealed class EditorWindowTests : IDisposable
         editor.WaitForPicture("the editor", ShowsEditor);
     }
 
-    /// <summary>For input that the game ignores until a fade or a tween has ended.</summary>
+    /// <summary>
+    /// For input that the game ignores until a fade or a tween has ended. Each input has a while to show before the next
+    /// goes: one that the game has not read yet when the picture shows the end would land on what comes next, as a key or a
+    /// click that comes after a question opens dismisses it.
+    /// </summary>
     private static void Repeat(RunningGame editor, Action input, string what, Func<Screenshot, bool> until) =>
         editor.WaitForPicture(what, picture =>
         {
             if (until(picture))
                 return true;
             input();
-            return false;
+            return Patience.Within(InputShows, () =>
+            {
+                using var shown = editor.Capture();
+                return until(shown);
+            });
         });
 
     private static void Choose(RunningGame editor, Vector2 tab) => Repeat(
