@@ -4,6 +4,7 @@ using FudgeLine.Game;
 namespace FudgeLine.Tests;
 
 /// <summary>What a player hears, as the real executable sends it to a device that writes it into a file.</summary>
+[Collection(InProcessWorld.Name)]
 public sealed class RecordedSoundTests : IDisposable
 {
     private readonly TemporaryFolder data = new();

@@ -1,5 +1,6 @@
 namespace FudgeLine.Tests;
 
+[Collection(InProcessWorld.Name)]
 public sealed class PainterTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using FudgeLine.Game;
 namespace FudgeLine.Tests;
 
 /// <summary>A win in the real window is the player's from the moment its goals are met, before its end bonus has played.</summary>
+[Collection(InProcessWorld.Name)]
 public sealed class KeptWinTests : IDisposable
 {
     /// <summary>

@@ -3,6 +3,7 @@ using FudgeLine.Game;
 namespace FudgeLine.Tests;
 
 /// <summary>The real executable, with a real mouse and keyboard.</summary>
+[Collection(InProcessWorld.Name)]
 public sealed class WindowTests : IDisposable
 {
     /// <summary>As long as a person or a touchpad lets pass between the two clicks of a double click.</summary>
