@@ -16,7 +16,7 @@ public static class Wine
     /// <summary>The folders in this process's own folder for Wine.</summary>
     private const string Prefix = "prefix", Home = "home";
 
-    /// <summary>How often a program that waits for those on another display to end looks again.</summary>
+    /// <summary>How often a program that waits for those of another test to end looks again.</summary>
     private static readonly TimeSpan EndedYet = TimeSpan.FromMilliseconds(50);
 
     private static readonly Lazy<string> Loader = new(() => Find("wine64", "wine"));
@@ -25,8 +25,8 @@ public static class Wine
     /// <summary>The programs started here, which may still run.</summary>
     private static readonly List<ChildProcess> Started = [];
 
-    /// <summary>The display of the first program since the server last started, where its desktop is.</summary>
-    private static string? serverDisplay;
+    /// <summary>The thread that started the first of the programs that run, and with them the server.</summary>
+    private static int starter;
 
     /// <summary>The prefix's folder for the user's local application data, as the program sees it in the prefix.</summary>
     public static string LocalApplicationData =>
@@ -37,9 +37,8 @@ public static class Wine
     /// them seconds after the last program of the prefix has ended. A program that comes while they end may find no desktop
     /// to open its window on, and one that finds the desktop of a program before it, on a display that has gone or on none,
     /// may open no window or leave it as it was when it is resized. So a program that comes when none of those started here
-    /// runs has what is left ended first, at once, and starts them anew. For the same reason, a program for a display joins
-    /// only those that started on that display, and otherwise waits until they have ended; one for no display opens no
-    /// window, and joins any.
+    /// runs has what is left ended first, at once, and starts them anew. For the same reason, the programs of one test may
+    /// run together, while one of another test waits until they have ended: a test starts its programs from one thread.
     /// </remarks>
     public static ChildProcess Start(
         string program, IEnumerable<string> arguments, string? display, string? soundFile,
@@ -48,11 +47,11 @@ public static class Wine
         var folder = Folder.Value;
         lock (Started)
         {
-            WaitForTurn(display);
+            WaitForTurn();
             if (Started.Count == 0)
             {
                 EndServer(folder);
-                serverDisplay = display;
+                starter = Environment.CurrentManagedThreadId;
             }
 
             var child = new ChildProcess(Loader.Value, [program, .. arguments], display, soundFile, Variables(folder, environment));
@@ -62,19 +61,19 @@ public static class Wine
     }
 
     /// <summary>
-    /// Returns once a program for the display may start. The caller holds the list, which is let go while it waits, so that
-    /// the programs that run may be joined by more of their own until they end.
+    /// Returns once none of the programs started here runs, or those that run are this thread's. The caller holds the list,
+    /// which is let go while it waits, so that the programs that run may be joined by more of their own until they end.
     /// </summary>
-    private static void WaitForTurn(string? display)
+    private static void WaitForTurn()
     {
         var clock = Stopwatch.StartNew();
         while (true)
         {
             Started.RemoveAll(started => started.HasExited);
-            if (Started.Count == 0 || display is null || display == serverDisplay)
+            if (Started.Count == 0 || starter == Environment.CurrentManagedThreadId)
                 return;
             if (clock.Elapsed > Patience.Limit)
-                throw new TimeoutException($"The programs under Wine on display {serverDisplay} did not end for one on {display}.");
+                throw new TimeoutException("The programs that another test runs under Wine did not end.");
             Monitor.Wait(Started, EndedYet);
         }
     }
