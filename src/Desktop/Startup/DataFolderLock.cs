@@ -39,8 +39,9 @@ internal sealed class DataFolderLock : IDisposable
     /// crash leaves nothing that blocks the next start. The lock follows the file itself, whatever path names the folder.
     /// </summary>
     /// <remarks>
-    /// Reading is all it asks, so that any lock file serves that the player can open: one left by a run as another user, or
-    /// one marked read-only. Exclusive sharing keeps every other opener out all the same.
+    /// Any lock file serves that the player can open: one left by a run as another user, or one marked read-only, is opened
+    /// for reading, and exclusive sharing keeps every other opener out all the same. It is opened for writing where the
+    /// player may write it, as a network file system locks only a file that is open for writing.
     /// </remarks>
     /// <exception cref="DesktopException">Another copy holds the folder, or the lock file cannot be opened.</exception>
     public static DataFolderLock Take(string folder)
@@ -48,7 +49,7 @@ internal sealed class DataFolderLock : IDisposable
         var path = Path.Combine(folder, FileName);
         try
         {
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), path);
+            return new(Open(path), path);
         }
         catch (IOException fault) when (fault.HResult == HeldElsewhere)
         {
@@ -61,6 +62,18 @@ internal sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => file.Dispose();
+
+    private static FileStream Open(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+    }
 
     /// <summary>Linux names each open file of a process, as the target of a link.</summary>
     private string? HeldFileName() =>
