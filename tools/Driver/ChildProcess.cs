@@ -52,7 +52,15 @@ public sealed class ChildProcess : IDisposable
     public IReadOnlyCollection<string> Lines => output.Read(ended: HasExited);
 
     public string Output => string.Join('\n', Lines);
-    public bool HasExited => disposed || process.HasExited;
+    /// <summary>Any thread may ask, even while another puts the program away.</summary>
+    public bool HasExited
+    {
+        get
+        {
+            lock (killing)
+                return disposed || process.HasExited;
+        }
+    }
 
     public int WaitForExit()
     {

@@ -39,9 +39,9 @@ internal sealed class DataFolderLock : IDisposable
     /// crash leaves nothing that blocks the next start. The lock follows the file itself, whatever path names the folder.
     /// </summary>
     /// <remarks>
-    /// Any lock file serves that the player can open: one left by a run as another user, or one marked read-only, is opened
-    /// for reading, and exclusive sharing keeps every other opener out all the same. It is opened for writing where the
-    /// player may write it, as a network file system locks only a file that is open for writing.
+    /// It is opened for writing where the player may write it, as a network file system locks only a file that is open for
+    /// writing. Any other lock file that the player can open serves too, such as one left by a run as another user or one
+    /// marked read-only: opened for reading, it keeps every other opener out on a local disk, though not on such a system.
     /// </remarks>
     /// <exception cref="DesktopException">Another copy holds the folder, or the lock file cannot be opened.</exception>
     public static DataFolderLock Take(string folder)

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace FudgeLine.Tests;
 
+[Collection(InProcessWorld.Name)]
 public sealed class TextLayoutTests
 {
     private static readonly Typeface Typeface = new(ContentFolder.Lettering);

@@ -178,9 +178,18 @@ public sealed class EditorWindowTests : IDisposable
 
     private RunningGame OpenEditor(Build build)
     {
+        // An editor left running would keep the other tests' Windows programs waiting for their turn under Wine.
         var editor = new RunningGame(display, build, data.Path, options: "--editor") { Screen = Display.Landscape };
-        editor.WaitForPicture("the editor", ShowsEditor);
-        Choose(editor, DropsTab);
-        return editor;
+        try
+        {
+            editor.WaitForPicture("the editor", ShowsEditor);
+            Choose(editor, DropsTab);
+            return editor;
+        }
+        catch
+        {
+            editor.Dispose();
+            throw;
+        }
     }
 }
