@@ -25,6 +25,12 @@ internal sealed class StoreSet
     /// <summary>Why a store could not save what it holds, while one cannot; otherwise null.</summary>
     public string? Failure => Array.Find(all, store => store.Failure != null)?.Failure;
 
+    /// <summary>
+    /// Holds the saves of every store back until the returned scope is disposed, and then saves once: one event of the game that
+    /// touches several stores reaches the disk all together.
+    /// </summary>
+    public IDisposable SaveTogether() => new HeldTogether([.. all.Select(store => store.SaveTogether())]);
+
     public void SaveAll()
     {
         foreach (var store in all)
@@ -39,5 +45,14 @@ internal sealed class StoreSet
     {
         foreach (var store in all)
             store.SaveWhatIsMissing();
+    }
+
+    private sealed class HeldTogether(IDisposable[] holds) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var hold in holds)
+                hold.Dispose();
+        }
     }
 }

@@ -14,5 +14,8 @@ public static class Stores
     /// <summary>Why a store could not save what it holds, while one cannot; otherwise null.</summary>
     public static string? Failure => World.Current.Stores.Failure;
 
+    /// <summary>Holds back every store's saves until the scope ends, so that one event of the game is saved as one.</summary>
+    public static IDisposable SaveTogether() => World.Current.Stores.SaveTogether();
+
     public static void SaveAll() => World.Current.Stores.SaveAll();
 }
