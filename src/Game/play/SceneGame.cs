@@ -32,7 +32,6 @@ public sealed class SceneGame : SceneClass
 
     public override void OnSceneHideStart()
     {
-        CPanelGameUI.Instance.varPortrait.CreditPendingBoosters();
         BoardManager.main.RemoveBoard();
         if (Pools.IsEnablePoolGameEffect)
             Pools.PoolGameEffect.ReturnAll();

@@ -30,16 +30,17 @@ public sealed class LossTests
     }
 
     [Fact]
-    public void Continuing_takes_the_coins_at_once_and_resumes_when_the_moves_land()
+    public void Continuing_takes_the_coins_with_the_moves_and_resumes_when_they_land()
     {
         using var game = Rounds.Lost("N2:2", game => game.Player.SetCoin(Price));
 
         game.Click("Continue");
         game.Run(1.8f);
-        Assert.Equal((0, 0, false), (game.Player.Coin, game.Level.moveCount, game.Level.isPlaying));
+        Assert.Equal((Price, 0, false), (game.Player.Coin, game.Level.moveCount, game.Level.isPlaying));
 
         game.Settle();
-        Assert.Equal((5, 1, 0), (game.Level.moveCount, game.Player.lastLevelStreakFailCount, Stores.Plain.GetInt("CountFailStreak")));
+        Assert.Equal((0, 5, 1, 0),
+            (game.Player.Coin, game.Level.moveCount, game.Player.lastLevelStreakFailCount, Stores.Plain.GetInt("CountFailStreak")));
         game.Tap(2, 0);
         Assert.Equal(PopupType.PopupGameStart, game.Popup);
     }
@@ -72,6 +73,27 @@ public sealed class LossTests
         game.Level.OnEventExitYes();
         game.RunUntil(() => game.Level.moveCount == 5);
         Assert.False(game.Level.isPlaying);
+    }
+
+    /// <summary>The moves are not there to resume the level, so the player keeps the coins.</summary>
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("close the window")]
+    [InlineData("kill")]
+    public void A_continue_that_has_not_landed_when_the_level_ends_costs_nothing(string wayOut)
+    {
+        using var game = Rounds.Lost(before: game => game.Player.SetCoin(Price));
+        game.Click("Continue");
+        game.Run(1);
+
+        if (wayOut == "quit")
+        {
+            game.Level.OnEventExitYes();
+            game.Run(4);
+        }
+
+        using var restarted = (wayOut == "kill" ? game.KillAndRestart() : game.Restart()).InLobby();
+        Assert.Equal(Price, restarted.Player.Coin);
     }
 
     [Fact]

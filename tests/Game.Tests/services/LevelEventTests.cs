@@ -65,6 +65,7 @@ public sealed class LevelEventTests
         game.Tap(0, 0);
         game.Run(2.2f);
         game.Click("Continue");
+        game.Settle();
 
         Assert.Equal(["ITEM_INGAME_USED_M", "MOVE_PACK_PURCHASED_M", "COIN_CONSUMED_M", "ITEM_INGAME_USED_M"], events.Names);
         events.AssertLast(

@@ -1,6 +1,7 @@
 namespace FudgeLine.Game;
 
-// Coins, boosters and purchases. Each change is on the disk before its call returns.
+// Coins, boosters and purchases. Each change is on the disk before its call returns, or, within Stores.SaveTogether, with
+// the rest of its event.
 public sealed partial class PlayerDataManager
 {
     public const int DefaultBoosterCount = 0;
@@ -39,6 +40,14 @@ public sealed partial class PlayerDataManager
         Coin = n;
         Stores.Progress.SetInt(KEY_COIN, n);
         Stores.Progress.Save();
+    }
+
+    /// <summary>Takes the price and grants the boosters in one save: a kill leaves the player with both or neither.</summary>
+    public void BuyBoosters(Booster.BoosterType boosterType, int count, int price)
+    {
+        using var together = Stores.SaveTogether();
+        DecreaseCoin(price);
+        IncreaseBoosterData(boosterType, count, AppEventManager.ItemEarnedBy.Purchased_with_Coins);
     }
 
     public void UpdateBoosterData(Booster.BoosterType boosterType, int count)

@@ -150,7 +150,9 @@ public abstract partial class Booster
 
     private void ShowStock()
     {
-        buttonBuy?.Active = Stock == 0 && boosterType != BoosterType.Shuffle;
-        TextBoosterCount?.Text = $"{Stock}";
+        var inTheAir = Owner.GetInParents<CPanelGameUI>()?.varPortrait.BoostersInTheAir(boosterType) ?? 0;
+        var shown = Math.Max(0, Stock - inTheAir);
+        buttonBuy?.Active = shown == 0 && boosterType != BoosterType.Shuffle;
+        TextBoosterCount?.Text = $"{shown}";
     }
 }

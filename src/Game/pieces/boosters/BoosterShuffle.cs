@@ -51,16 +51,15 @@ public sealed class BoosterShuffle : Booster
     {
         if (!CoinPayment.CanPayOrOpenShop(itemPrice, AppEventManager.CoinCategory.InGameItem))
             return;
-        Run();
-        Player.DecreaseCoin(itemPrice);
+        Player.BuyBoosters(boosterType, itemCount, itemPrice);
+        Use();
     }
 
     /// <summary>Grants a bought booster and uses it.</summary>
     public void Run()
     {
         Player.IncreaseBoosterData(boosterType, itemCount, AppEventManager.ItemEarnedBy.Purchased_with_Coins);
-        SoundSFX.Play(SFXIndex.Shuffle);
-        Start(UseBooster());
+        Use();
     }
 
     public override void UpdateTextBoosterCount()
@@ -91,5 +90,11 @@ public sealed class BoosterShuffle : Booster
         guide?.SetBackGroundOn();
         UpdateTextBoosterCount();
         usingBooster = onSelect = AnimationAssistant.main.Swaping = false;
+    }
+
+    private void Use()
+    {
+        SoundSFX.Play(SFXIndex.Shuffle);
+        Start(UseBooster());
     }
 }

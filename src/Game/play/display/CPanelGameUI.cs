@@ -93,15 +93,18 @@ public sealed partial class CPanelGameUI : CPanel
         ThrowPurchasedItemEffectForDigging(EffectType, NumOfItem, Vector2.Zero);
 
     public void ThrowPurchasedItemEffectForDigging(SpawnStringEffectType EffectType, int NumOfItem, Vector2 startPos) =>
-        Start(varPortrait.BuyEffect(
-            new(EffectType, NumOfItem, AppEventManager.ItemEarnedBy.Other_Reward), varPortrait.throwingTarget, startPos));
+        Start(varPortrait.BuyEffect(new(EffectType, NumOfItem), varPortrait.throwingTarget, startPos));
 
-    public void ThrowPurchasedBoosterItemEffect(
-        SpawnStringEffectType EffectType, int boosterTypeToInt, int NumOfItem, AppEventManager.ItemEarnedBy earnedBy)
+    /// <summary>Flies in moves that are paid for as they land, and only if they resume the level then.</summary>
+    public void ThrowBoughtMoves(int NumOfItem, int price) =>
+        Start(varPortrait.BuyEffect(new(SpawnStringEffectType.SuccessBuyMove, NumOfItem, price), varPortrait.throwingTarget));
+
+    /// <summary>Shows boosters that the player already has flying to their button, whose count takes them in as they land.</summary>
+    public void ThrowPurchasedBoosterItemEffect(SpawnStringEffectType EffectType, int boosterTypeToInt, int NumOfItem)
     {
         var slot = PlayerDataManager.Instance.GetBoosterUiIndexesFromBoosterType(
             (Booster.BoosterType)boosterTypeToInt, needException: true);
-        Start(varPortrait.BuyEffect(new(EffectType, NumOfItem, earnedBy), varPortrait.boosterUI[slot].Owner));
+        Start(varPortrait.BuyEffect(new(EffectType, NumOfItem), varPortrait.boosterUI[slot].Owner));
     }
 
     public void OnPressTouchToSkipGameEndBonus()

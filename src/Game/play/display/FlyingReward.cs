@@ -1,7 +1,10 @@
 namespace FudgeLine.Game;
 
-/// <summary>Moves or boosters on their way to the display. The effect that flies also says what the reward is.</summary>
-public sealed class FlyingReward(SpawnStringEffectType kind, int count, AppEventManager.ItemEarnedBy earnedBy)
+/// <summary>
+/// Moves or boosters on their way to the display. The effect that flies also says what the reward is. Boosters are the
+/// player's before they fly, and only show from their landing; moves count from their landing.
+/// </summary>
+public sealed class FlyingReward(SpawnStringEffectType kind, int count, int price = 0)
 {
     /// <summary>The booster that each effect carries.</summary>
     public static readonly Dictionary<SpawnStringEffectType, Booster.BoosterType> Boosters = new()
@@ -23,18 +26,25 @@ public sealed class FlyingReward(SpawnStringEffectType kind, int count, AppEvent
     public static SpawnStringEffectType EffectOf(Booster.BoosterType type) =>
         Boosters.Keys.FirstOrDefault(effect => Boosters[effect] == type, SpawnStringEffectType.SuccessBuyMagicHammer);
 
-    public void Credit()
+    public void Land()
     {
         if (kind == SpawnStringEffectType.SuccessBuyMove)
-        {
-            GameMain.main.IncreaseMoveCount(count);
-            if (count == GameMain.ContinueMoves)
-                GameMain.main.DoGameContinue();
-            return;
-        }
+            LandMoves();
+        else
+            CPanelGameUI.Instance.UpdateTextBoosterCount();
+    }
 
-        if (BoosterType is { } booster)
-            PlayerDataManager.Instance.IncreaseBoosterData(booster, count, earnedBy);
-        CPanelGameUI.Instance.UpdateTextBoosterCount();
+    /// <summary>
+    /// Bought moves are paid for only as they resume the level: those that cannot, because the level was left or the window
+    /// closed while they flew, cost nothing.
+    /// </summary>
+    private void LandMoves()
+    {
+        var game = GameMain.main;
+        if (price > 0 && game.waitContinue)
+            PlayerDataManager.Instance.DecreaseCoin(price);
+        game.IncreaseMoveCount(count);
+        if (count == GameMain.ContinueMoves)
+            game.DoGameContinue();
     }
 }

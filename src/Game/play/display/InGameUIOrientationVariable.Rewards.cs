@@ -1,6 +1,6 @@
 namespace FudgeLine.Game;
 
-// Moves and boosters fly to the counter that they feed, and are credited when they land.
+// Moves and boosters fly to the counter that they feed, which shows them when they land.
 public abstract partial class InGameUIOrientationVariable
 {
     private const float throwEffectTime = 1.5f;
@@ -12,34 +12,26 @@ public abstract partial class InGameUIOrientationVariable
     /// <summary>Where extra moves fly to.</summary>
     public SceneObject throwingTarget = null!;
 
-    private readonly List<FlyingReward> pendingRewards = [];
+    private readonly List<FlyingReward> rewardsInTheAir = [];
 
     public IEnumerator<Wait> BuyEffect(FlyingReward reward, SceneObject target, Vector2 startPos = default)
     {
-        pendingRewards.Add(reward);
+        rewardsInTheAir.Add(reward);
         GameMain.main.throwingMoveEffectCount++;
         PopUp(reward.Kind, MapData.main.target == GoalTarget.Digging ? startPos : Camera.Main!.Position, target);
         SoundSFX.Play(SFXIndex.BuyBooster);
         yield return Wait.Seconds(PopUpSeconds + throwEffectTime);
 
         SoundSFX.Play(SFXIndex.IncreaseBooster);
-        if (pendingRewards.Remove(reward))
-            reward.Credit();
+        rewardsInTheAir.Remove(reward);
+        reward.Land();
         ShowLanding(target, reward.Count);
         GameMain.main.throwingMoveEffectCount--;
     }
 
-    /// <summary>Boosters in the air are paid for, so they are not lost with the level.</summary>
-    public void CreditPendingBoosters()
-    {
-        foreach (var reward in pendingRewards.FindAll(reward => reward.BoosterType != null))
-        {
-            pendingRewards.Remove(reward);
-            reward.Credit();
-        }
-    }
-
-    protected override void OnQuit() => CreditPendingBoosters();
+    /// <summary>Boosters of this kind that the player has, and that the display does not show until they land.</summary>
+    public int BoostersInTheAir(Booster.BoosterType type) =>
+        rewardsInTheAir.Where(reward => reward.BoosterType == type).Sum(reward => reward.Count);
 
     private static void PopUp(SpawnStringEffectType kind, Vector2 position, SceneObject target)
     {

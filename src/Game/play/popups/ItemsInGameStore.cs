@@ -48,9 +48,11 @@ public sealed class ItemsInGameStore : Component
         var pack = $"{AppEventCommonParameters.GetBoosterName(boosterType)} Pack {buyingItemListIndex + 1} : {itemCount} Items";
         AppEventManager.Instance.SendAppEventCoinConsumed(
             itemPrice, MapData.main.gid, player.Coin, player.Coin - itemPrice, AppEventManager.CoinCategory.InGameItem, pack, itemData.iid);
-        player.DecreaseCoin(itemPrice);
-        CPanelGameUI.Instance.ThrowPurchasedBoosterItemEffect(
-            FlyingReward.EffectOf(boosterType), (int)boosterType, itemCount, AppEventManager.ItemEarnedBy.Purchased_with_Coins);
+
+        // The flight is under way before the boosters are the player's, so that their button goes on showing the old count
+        // until it lands.
+        CPanelGameUI.Instance.ThrowPurchasedBoosterItemEffect(FlyingReward.EffectOf(boosterType), (int)boosterType, itemCount);
+        player.BuyBoosters(boosterType, itemCount, itemPrice);
 
         if (PopupManager.Instance.CurrentPopup is PopupInGameItemStore store)
             store.OnEventClose();

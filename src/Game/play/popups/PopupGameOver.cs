@@ -28,11 +28,10 @@ public sealed class PopupGameOver : Popup
         if (buyItem == null || !CoinPayment.CanPayOrOpenShop(buyItem.normal_price, AppEventManager.CoinCategory.Move))
             return;
 
-        var player = PlayerDataManager.Instance;
-        var coinsBefore = player.Coin;
-        player.DecreaseCoin(buyItem.normal_price);
-        ReportPurchase(buyItem, coinsBefore, player.Coin);
-        CPanelGameUI.Instance.ThrowPurchasedItemEffect(SpawnStringEffectType.SuccessBuyMove, GameMain.ContinueMoves);
+        // The coins are taken with the moves as they land, so that a continue which never lands costs nothing.
+        var (price, coinsBefore) = (buyItem.normal_price, PlayerDataManager.Instance.Coin);
+        ReportPurchase(buyItem, coinsBefore, coinsBefore - price);
+        CPanelGameUI.Instance.ThrowBoughtMoves(GameMain.ContinueMoves, price);
         UIManager.Instance.HideCoinCurrentMenuLayer();
         UIManager.Instance.HideLoading();
         eventClose = null;
