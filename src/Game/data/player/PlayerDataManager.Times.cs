@@ -7,6 +7,7 @@ public sealed partial class PlayerDataManager
     private const string FirstPlayKey = "FirstPlay";
     private const string LastLoginKey = "LastLoginDateTime";
     private const string DailyBonusKey = "LastDailyBonus";
+    private const string PaidSpinsKey = "PaidSpinsOwed";
     private const string SessionStartKey = "SessionStartDateTime";
     private const string SessionEndKey = "SessionEndDateTime";
 
@@ -26,6 +27,12 @@ public sealed partial class PlayerDataManager
     /// <summary>The last daily bonus was on an earlier day than today, so today's is still to be had.</summary>
     public bool DailyBonusIsDue => AppEventCommonParameters.IsDifferentDay(lastRecvDailyBonusDateTime);
 
+    /// <summary>Spins of the roulette that are paid for and have paid no prize yet, as the game ended while they turned.</summary>
+    public int PaidSpinsOwed => Stores.Progress.GetInt(PaidSpinsKey);
+
+    /// <summary>A spin of the roulette is the player's without a price: the day's free one, or one paid for before.</summary>
+    public bool SpinIsOwed => DailyBonusIsDue || PaidSpinsOwed > 0;
+
     /// <summary>
     /// Reads the date of the last daily bonus, yesterday if there was none. The present takes its place only when that date is
     /// today: a bonus that is due stays due until it is paid, however this launch ends.
@@ -44,15 +51,31 @@ public sealed partial class PlayerDataManager
     }
 
     /// <summary>
-    /// Grants the prize of a spin of the roulette. The prize of the day's free spin also uses up the day, in the same save, so
-    /// that a kill leaves either both or neither.
+    /// Keeps a spin of the roulette that has been paid for, with coins or an ad, until it pays its prize. Coins are taken in the
+    /// same save: a kill leaves the price with the spin owed, or neither.
+    /// </summary>
+    public void PayForSpin(int coins)
+    {
+        using var together = Stores.SaveTogether();
+        if (coins > 0)
+            DecreaseCoin(coins);
+        Stores.Progress.SetInt(PaidSpinsKey, PaidSpinsOwed + 1);
+    }
+
+    /// <summary>
+    /// Grants the prize of a spin of the roulette, and uses up the spin that it paid, in the same save, so that a kill leaves
+    /// either both or neither: the day's free spin first, else one that was paid for.
     /// </summary>
     public void RewardDailySpin(ServerItemIndex item, int count)
     {
-        using var together = Stores.Progress.SaveTogether();
+        using var together = Stores.SaveTogether();
         RewardServerItem(item, count, AppEventManager.ItemEarnedBy.Daily_Spin_Bonus, gid: -1, holdOnUpdateCoin: true);
         if (DailyBonusIsDue)
             SetDailyBonusReceived();
+        else if (PaidSpinsOwed > 1)
+            Stores.Progress.SetInt(PaidSpinsKey, PaidSpinsOwed - 1);
+        else
+            Stores.Progress.Delete(PaidSpinsKey);
     }
 
     public string GetSessionStartDateTimeString() => ReadableDate(SessionStartKey);

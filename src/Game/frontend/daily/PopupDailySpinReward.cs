@@ -56,7 +56,8 @@ public sealed partial class PopupDailySpinReward : Popup
 
     private static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    private static bool HasFreeSpin => Player.DailyBonusIsDue;
+    /// <summary>The spin asks no price: the day's free one is due, or one was paid for and has not paid its prize yet.</summary>
+    private static bool HasFreeSpin => Player.SpinIsOwed;
 
     private static bool AdIsReady => AdNetworkManager.Instance.IsEnableFullAVIBanner();
 
@@ -87,7 +88,7 @@ public sealed partial class PopupDailySpinReward : Popup
 
     protected override void OnStart()
     {
-        (appEventPopupOpenTime, appEventRewardCollectablePopupOpenTime) = ((float)Time.UnscaledElapsed, HasFreeSpin);
+        (appEventPopupOpenTime, appEventRewardCollectablePopupOpenTime) = ((float)Time.UnscaledElapsed, Player.DailyBonusIsDue);
         OfferSpin();
         foreach (var (slot, (item, count, _)) in itemData.Index())
         {
@@ -105,8 +106,8 @@ public sealed partial class PopupDailySpinReward : Popup
     {
         ShowPrice(HasFreeSpin ? SpinPrice.Free : AdIsReady ? SpinPrice.Ad : SpinPrice.Coins);
 
-        // While the day's spin is free the close button is hidden, and the back key and a tap beside the roulette close it no
-        // more than that button would: the player leaves with the spin taken.
+        // While a spin is owed, the day's free one or one paid for, the close button is hidden, and the back key and a tap
+        // beside the roulette close it no more than that button would: the player leaves with the spin taken.
         objCloseButton.Active = UseClosingByBlocker = !HasFreeSpin;
         DisableBackKey = HasFreeSpin;
     }
@@ -117,10 +118,14 @@ public sealed partial class PopupDailySpinReward : Popup
             button.Active = look == (int)price;
     }
 
+    // A paid spin is owed from its payment on, as the free one is until its prize: a close or kill while the wheel turns
+    // leaves it to be spun again, without a price.
     private void SpinForAd() => AdNetworkManager.Instance.ShowRewardAVIAd(watched =>
     {
-        if (watched)
-            StartSpin();
+        if (!watched)
+            return;
+        Player.PayForSpin(coins: 0);
+        StartSpin();
     });
 
     private void SpinForCoins()
@@ -128,7 +133,7 @@ public sealed partial class PopupDailySpinReward : Popup
         ShowPrice(SpinPrice.Coins);
         if (!CoinPayment.CanPayOrOpenShop(RetryCoinCount, AppEventManager.CoinCategory.DailySpin))
             return;
-        Player.DecreaseCoin(RetryCoinCount);
+        Player.PayForSpin(RetryCoinCount);
         StartSpin();
     }
 

@@ -55,7 +55,7 @@ public sealed partial class SceneLobby
     {
         var player = PlayerDataManager.Instance;
         player.LoadLastDailyBonusDate();
-        if (firstLobby && player.DailyBonusIsDue)
+        if (firstLobby && player.SpinIsOwed)
             PopupManager.Instance.Open(PopupType.PopupEventDailySpinReward);
         else if (!PeriodEventData.CheckAndOpenPopup() && StarterPackIsDue)
             PopupManager.Instance.Open(PopupType.PopupStarterPack);

@@ -157,6 +157,56 @@ public sealed class RouletteTests
         game.WaitForPopup(next);
     }
 
+    /// <summary>A spin that has been paid for is owed until it pays its prize, as the day's free spin is.</summary>
+    [Theory]
+    [InlineData("SpinForAd", false, 20)]
+    [InlineData("SpinForAd", true, 20)]
+    [InlineData("SpinForCoins", false, 15)]
+    [InlineData("SpinForCoins", true, 15)]
+    public void A_paid_spin_cut_short_by_a_close_or_kill_is_spun_again_at_the_next_launch_without_a_price(
+        string button, bool killed, int coins)
+    {
+        using var game = AfterFreeSpin();
+        if (button == "SpinForCoins")
+            AdNetworkManager.Instance.ShowRewardAVIAd(closeHandler: null);
+        TopPopup<PopupDailySpinReward>().OnPressSpin();
+        if (button == "SpinForAd")
+            game.WatchAd(toTheEnd: true);
+        game.Run(2);
+        Assert.True(TopPopup<PopupDailySpinReward>().IsSpinning);
+
+        using var relaunched = killed ? game.KillAndRestart() : game.Restart();
+        relaunched.WaitForPopup(Roulette);
+        Assert.Equal((coins, true, false), (relaunched.Player.Coin, Shows("SpinFree"), TopPopup<PopupDailySpinReward>().objCloseButton.Active));
+        relaunched.Click("SpinFree");
+        relaunched.WaitForPopup(PopupType.PopupRewardItems);
+        var paid = relaunched.Wallet();
+        Assert.NotEqual([coins, 1, 1, 1, 1], paid);
+
+        using var later = relaunched.KillAndRestart();
+        later.WaitForScene(SceneType.Lobby);
+        Assert.Equal(PopupType.PopupNone, later.Popup);
+        Assert.Equal(paid, later.Wallet());
+    }
+
+    /// <summary>From the press of a paid spin to its prize, the folder is copied before each change.</summary>
+    [Fact]
+    public void A_kill_at_any_step_of_a_paid_spin_leaves_its_coins_with_the_spin_owed_or_with_its_prize()
+    {
+        using var game = AfterFreeSpin();
+        AdNetworkManager.Instance.ShowRewardAVIAd(closeHandler: null);
+        var folders = Kills.FoldersLeftBy(game, () =>
+        {
+            TopPopup<PopupDailySpinReward>().OnPressSpin();
+            game.WatchAd(toTheEnd: false);
+            game.WaitForPopup(PopupType.PopupRewardItems);
+        });
+        var prize = game.Wallet();
+
+        var outcomes = Kills.Outcomes(folders, relaunched => (Owed: relaunched.Popup == Roulette, Wallet: string.Join(' ', relaunched.Wallet())));
+        Assert.Equal([(false, "20 1 1 1 1"), (true, "15 1 1 1 1"), (false, string.Join(' ', prize))], outcomes.Distinct());
+    }
+
     [Theory]
     [InlineData(true, 3)]
     [InlineData(false, 1)]
