@@ -106,9 +106,11 @@ public sealed partial class GameMain
         Start(firstDyanmicBoard(IsExitPathLevel ? ExitPathStartDelay : 0));
         OpenTutorial();
 
-        if (rewardMove3ByADStart)
+        // A test play is given nothing that the player has earned.
+        if (!IsTestPlay && rewardMove3ByADStart)
         {
             rewardMove3ByADStart = false;
+            Stores.Progress.Save();
             Hud.ThrowPurchasedItemEffect(SpawnStringEffectType.SuccessBuyMove, AdRewardMoves);
         }
     }

@@ -11,12 +11,27 @@ public sealed partial class GameMain : Component
     public const float CrowMovingTime = 0.583f;
     public const float waitingTimeMovingBoardByOne = 0.4f;
 
+    private const string AdMovesKey = "rewardMove3ByADStart";
+
     public static readonly float BlockDropDelayTime;
 
     public static GameMain main = null!;
 
-    /// <summary>The player watched an ad for three more moves on the next level.</summary>
-    public static bool rewardMove3ByADStart;
+    /// <summary>
+    /// The player watched an ad for three more moves on the next level. It is stored, so that the moves are the player's from
+    /// the ad on, whatever ends the game before that level; the caller saves it.
+    /// </summary>
+    public static bool rewardMove3ByADStart
+    {
+        get => Stores.Progress.GetBool(AdMovesKey);
+        set
+        {
+            if (value)
+                Stores.Progress.SetBool(AdMovesKey, true);
+            else
+                Stores.Progress.Delete(AdMovesKey);
+        }
+    }
 
     public static bool onFirstAction;
 
@@ -156,7 +171,7 @@ public sealed partial class GameMain : Component
 
     public bool CanISpewCandyFactory() => SpewingCandyFactoryCount == 0;
 
-    internal static void ResetStatics() => (main, rewardMove3ByADStart, onFirstAction) = (null!, false, false);
+    internal static void ResetStatics() => (main, onFirstAction) = (null!, false);
 
     protected override void OnCreate() => main = this;
 }

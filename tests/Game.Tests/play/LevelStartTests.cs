@@ -68,6 +68,27 @@ public sealed class LevelStartTests
         Assert.Equal(9, game.Level.moveCount);
     }
 
+    /// <summary>The moves are earned with the ad, and are the player's before the next level has started.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Three_moves_watched_for_on_the_result_outlast_a_close_or_kill_before_the_next_level(bool killed)
+    {
+        using var launched = new HeadlessGame().InLobby();
+        Levels.Store(Rounds.Source(1, "N1:2"), Rounds.Source(30, "N6:9"));
+        using var game = launched.Restart().InLobby().Enter(1);
+        game.Tap(0, 0);
+        game.WaitForPopup(PopupType.PopupGameStart);
+        game.Click("NextByAd");
+        game.WatchAd(toTheEnd: true);
+        Assert.True(SceneControlManager.Instance.IsLoadingScene);
+
+        using var restarted = (killed ? game.KillAndRestart() : game.Restart()).InLobby().Enter(2);
+        Assert.Equal(33, restarted.Level.moveCount);
+        using var later = restarted.KillAndRestart().InLobby().Enter(2);
+        Assert.Equal(30, later.Level.moveCount);
+    }
+
     [Fact]
     public void A_resting_level_allocates_nothing()
     {

@@ -76,6 +76,7 @@ public sealed partial class PopupGameStart : Popup
         if (!watched)
             return;
         GameMain.rewardMove3ByADStart = true;
+        Stores.Progress.Save();
         OnEventOK();
         AppEventManager.Instance.SendAppEventAdCompleted(
             beforeLife: 0, PlayerDataManager.Instance.Coin, AdRewardType.StartMove3, GameMain.AdRewardMoves,
