@@ -11,7 +11,10 @@ internal sealed class StoreSet
         Plain = new KeyValueStore(data, "plain.store");
         Progress = new KeyValueStore(data, "progress.store");
         Encrypted = new KeyValueStore(data, "encrypted.store", settings.Get("EncryptedStoreKey", DefaultKey));
-        all = [Progress, Encrypted, Plain];
+
+        // Saved in this order while each is a file of its own: the records that the encrypted store keeps of a level reach the
+        // disk before the progress that goes past it, so that a kill between the two files never shows that without them.
+        all = [Encrypted, Progress, Plain];
 
         // A save that gets through shows that the disk takes writes again, so what the others could not write goes with it.
         foreach (var store in all)

@@ -33,13 +33,13 @@ public sealed class WinTests
         Assert.DoesNotContain(game.Recorder.Loops.Values, playing => playing.Clip == BonusLoop);
     }
 
-    /// <summary>What the bonus adds is lost with the window, but not the win itself.</summary>
+    /// <summary>What the bonus adds is lost with the window, but not the win itself, nor any of what it stores.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_win_is_kept_from_the_moment_the_goals_are_met_with_the_stars_of_the_score_so_far(bool killed)
     {
-        using var game = Rounds.Start(5, "N1:4", "N1 N1 N1 N1 N2 N2 N4 N4\nN3 N3 N4 N4 N5 N5 N2 N2");
+        using var game = Rounds.Start(5, "N1:4", "N1 N1 N1 N1 N2 N2 N4 N4\nN3 N3 N4 N4 N5 N5 N2 N2", LostTwice);
         game.ClickCell(0, 1);
         game.RunUntil(() => game.Level.isBonusTime);
         var scoreSoFar = game.Level.score;
@@ -49,6 +49,15 @@ public sealed class WinTests
         Assert.Equal(
             (Play.LevelNumber + 1, scoreSoFar, 2),
             (next.Player.CurrentLevelNo, Record.GetScore(Play.LevelNumber), Record.GetStar(Play.LevelNumber)));
+        Assert.Equal((0, 0), (next.Player.lastLevelStreakFailCount, Stores.Plain.GetInt(GameMain.FailStreakKey)));
+
+        static void LostTwice(HeadlessGame game)
+        {
+            game.Player.lastLevelStreakFailCount = 2;
+            Stores.Progress.SetInt(GameMain.LevelFailStreakKey, 2);
+            Stores.Plain.SetInt(GameMain.FailStreakKey, 2);
+            Stores.SaveAll();
+        }
     }
 
     [Fact]

@@ -36,14 +36,14 @@ public sealed class GameDataController : BaseDataController
         }
     }
 
-    /// <summary>Keeps the best stars and score of a won level. A win is worth at least one star.</summary>
+    /// <summary>
+    /// Keeps the best stars and score of a won level. A win is worth at least one star. The caller saves them, with the next
+    /// level that the win opens.
+    /// </summary>
     public void RecordWin(int level, int stars, int score)
     {
         dataComponent.AddStarLevel(level, Math.Max(1, stars));
         dataComponent.AddScoreLevel(level, score);
-
-        // The next level is opened in another file. Were that one first, a kill in between would cost the stars.
-        Stores.Encrypted.Save();
         SaveToCloud();
     }
 

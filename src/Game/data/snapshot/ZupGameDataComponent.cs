@@ -82,9 +82,10 @@ public sealed class ZupGameDataComponent
         };
     }
 
-    /// <summary>Makes this snapshot the player's progress, in memory and on the disk.</summary>
+    /// <summary>Makes this snapshot the player's progress, in memory and on the disk, in one save.</summary>
     public void LoadDataFromServer()
     {
+        using var together = Stores.SaveTogether();
         var player = PlayerDataManager.Instance;
         player.CurrentLevelNo = CurrentLevelNo;
         player.SaveCurrentLevel();

@@ -31,8 +31,13 @@ public abstract class PopupPack : PopupPurchase
             UIManager.Instance.HideLoading();
     }
 
+    /// <summary>
+    /// Grants the contents, books the payment and marks the pack bought in one save: a kill leaves all of the purchase or none,
+    /// so that neither the items nor the mark of a pack that may be bought once come without the rest.
+    /// </summary>
     public override void OnPurchaseSuccess(string id, bool modeTest, string receipt)
     {
+        using var together = Stores.SaveTogether();
         UIManager.Instance.HideLoading();
         var coinsBefore = Player.Coin;
         foreach (var (item, count) in Contents)

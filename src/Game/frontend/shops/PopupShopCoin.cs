@@ -57,8 +57,10 @@ public sealed partial class PopupShopCoin : PopupPurchase
         ReportClick();
     }
 
+    /// <summary>The coins and the payment's booking are saved together.</summary>
     public override void OnPurchaseSuccess(string id, bool modeTest, string receipt)
     {
+        using var together = Stores.SaveTogether();
         UIManager.Instance.HideLoading();
         var (coinsBefore, coins) = (Player.Coin, CoinsOf(ChosenPack!));
         Player.IncreaseCoin(coins);

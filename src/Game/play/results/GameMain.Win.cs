@@ -34,20 +34,22 @@ public sealed partial class GameMain
         Hud.HideUITween();
 
         // First, as a bonus with nothing to do records the win at once, and the level is then no longer the current one.
-        SetLevelFailStreak(0);
         KeepWin();
         Log.Debug($"Level {MapData.main.gid} is won.");
         DoStartSweetFestival();
     }
 
-    /// <summary>Records the win and opens the result popup.</summary>
+    /// <summary>
+    /// Records what the bonus has added to the win, in a save of its own when it has raised the level's best, and opens the
+    /// result popup. All else that the win stores was saved as the goals were met.
+    /// </summary>
     public void PopupOpenWin()
     {
         if (!IsTestPlay)
         {
+            using var together = Stores.SaveTogether();
             WinRecords?.RecordWin(MapData.main.gid, StarsWon, score);
             ReportWin();
-            Stores.Plain.SetInt(LocalDataString.GetString(StringIndex.IsDecreasingLife), 0);
             PlayerDataManager.Instance.UpdateLevelScore(MapData.main.gid, score, StarsWon);
         }
 
@@ -55,12 +57,17 @@ public sealed partial class GameMain
     }
 
     /// <summary>
-    /// Makes the win durable before the bonus, which only adds to it: should the window be closed or the game killed while
-    /// the bonus plays, the level stays beaten, with the stars of the score so far, which the display may still be counting up to.
+    /// Makes the whole win durable, in one save, before the bonus, which only adds to it: should the window be closed or the
+    /// game killed while the bonus plays, the level stays beaten and the next one open, with the stars of the score so far,
+    /// which the display may still be counting up to.
     /// </summary>
     private void KeepWin()
     {
+        using var together = Stores.SaveTogether();
         var gid = MapData.main.gid;
+        SetLevelFailStreak(0);
+        SetFailStreak(0);
+        Stores.Plain.SetInt(LocalDataString.GetString(StringIndex.IsDecreasingLife), 0);
         WinRecords?.RecordWin(gid, MapData.main.StarsFor(score), score);
         PlayerDataManager.Instance.SaveWinAhead(gid);
     }

@@ -34,6 +34,25 @@ public sealed class PackTests
         Assert.Equal(PopupType.PopupInGameItemStore, relaunched.Popup);
     }
 
+    /// <summary>From the store's answer on, the folder is copied before each change: the boosters never come without the coins.</summary>
+    [Fact]
+    public void A_kill_at_any_write_of_a_pack_leaves_all_of_its_contents_or_none()
+    {
+        using var game = Rounds.Start(9, "N6:1");
+        game.Player.UpdateBoosterData(Booster.BoosterType.Hammer, 0);
+        game.Click(nameof(Booster.BoosterType.Hammer));
+        game.WaitForPopup(PopupType.PopupBoosterPackHammer);
+        game.ClickOnTop("BuyPack");
+        var folders = Kills.FoldersLeftBy(game, () =>
+        {
+            game.AnswerStore();
+            game.Run(0.5f);
+        });
+
+        var wallets = Kills.Outcomes(folders, relaunched => string.Join(' ', relaunched.Wallet()));
+        Assert.Equal(["20 0 1 1 1", "30 5 1 1 1"], wallets.Distinct());
+    }
+
     [Fact]
     public void The_starter_pack_follows_the_roulette_and_leads_into_the_double_shop()
     {
