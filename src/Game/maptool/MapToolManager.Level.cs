@@ -59,8 +59,15 @@ public sealed partial class MapToolManager
         Reset();
     }
 
-    /// <summary>Play writes all over its level, so it gets a copy: the level as a save would store it.</summary>
-    public void InitTestGamePlay() => (editedLevel, MapData.main) = (MapData.main, MapData.main.CopyAsSaved());
+    /// <summary>
+    /// Play writes all over its level, so it gets a copy: the level as a save would store it. Nor may it touch what the player
+    /// owns, so it plays with a wallet of its own.
+    /// </summary>
+    public void InitTestGamePlay()
+    {
+        (editedLevel, MapData.main) = (MapData.main, MapData.main.CopyAsSaved());
+        PlayerDataManager.Instance.BeginTestPlay();
+    }
 
     public void EndTestGamePlay()
     {
@@ -69,10 +76,11 @@ public sealed partial class MapToolManager
         editedLevel = null;
     }
 
-    // The board plays on while the screen fades, and must not write to the edited level.
+    // The board plays on while the screen fades, and must not write to the edited level, nor spend from the player's wallet.
     private IEnumerator<Wait> RestoreOnceShown(MapData level)
     {
         yield return Wait.Until(() => IsRunning);
         MapData.main = level;
+        PlayerDataManager.Instance.EndTestPlay();
     }
 }

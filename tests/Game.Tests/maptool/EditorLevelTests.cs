@@ -77,6 +77,36 @@ public sealed class EditorLevelTests : EditorRun
         Assert.Equal(("Sorry, Map board data is lost", 2, "O2.1:555"), (PopupText, MapData.main.gid, MapData.main.GetCollectJsonFormat()));
     }
 
+    /// <summary>A test play has a wallet of its own, a copy of the player's that is dropped when it ends.</summary>
+    [Theory]
+    [InlineData("back to the editor")]
+    [InlineData("close the window")]
+    [InlineData("kill")]
+    public void A_test_play_spends_none_of_the_players_boosters(string wayOut)
+    {
+        Game.Player.UpdateBoosterData(Booster.BoosterType.Hammer, 3);
+        Levels.Load(Rounds.Source(30, "N6:9"), NewLevel);
+        Top.ChangeLevel(NewLevel);
+        Click("Play");
+        Game.WaitForScene(SceneType.Game);
+        Game.Settle();
+        Game.Click(Booster.BoosterType.Hammer.ToString());
+        Game.Run(0.3f);
+        Game.Tap(0, 0);
+        Assert.Equal(2, Game.Stock(Booster.BoosterType.Hammer));
+
+        if (wayOut == "back to the editor")
+        {
+            Game.Press(Key.Escape);
+            Game.WaitForScene(SceneType.MapTool);
+            Game.Step(2);
+            Assert.Equal(3, Game.Stock(Booster.BoosterType.Hammer));
+        }
+
+        using var restarted = (wayOut == "close the window" ? Game.Restart() : Game.KillAndRestart()).InLobby();
+        Assert.Equal(3, restarted.Stock(Booster.BoosterType.Hammer));
+    }
+
     [Fact]
     public void A_line_without_back_tiles_on_every_board_is_not_played()
     {

@@ -1,7 +1,7 @@
 namespace FudgeLine.Game;
 
 // Coins, boosters and purchases. Each change is on the disk before its call returns, or, within Stores.SaveTogether, with
-// the rest of its event.
+// the rest of its event. A test play keeps its own in memory.
 public sealed partial class PlayerDataManager
 {
     public const int DefaultBoosterCount = 0;
@@ -26,6 +26,12 @@ public sealed partial class PlayerDataManager
     public int LastPayUnixTimeStamp;
     public bool EnabledDoubleShopCoin;
 
+    /// <summary>
+    /// While an editor's test play runs, the wallet is its own: it starts as the player's, and what the test play spends or
+    /// earns is never stored, and is dropped when it ends.
+    /// </summary>
+    public bool WalletOfTestPlay { get; private set; }
+
     public int Coin { get; private set; }
 
     public static string GetRewardCountValue(ServerItemIndex itemIndex, int count) => $"x {count}";
@@ -38,6 +44,8 @@ public sealed partial class PlayerDataManager
     public void SetCoin(int n)
     {
         Coin = n;
+        if (WalletOfTestPlay)
+            return;
         Stores.Progress.SetInt(KEY_COIN, n);
         Stores.Progress.Save();
     }
@@ -71,6 +79,8 @@ public sealed partial class PlayerDataManager
 
     public void SaveBoosterData()
     {
+        if (WalletOfTestPlay)
+            return;
         foreach (var (kind, count) in BoosterCount.Index())
             Stores.Progress.SetInt(KEY_HEADER_BOOSTER + kind, count);
         Stores.Progress.Save();
@@ -106,8 +116,21 @@ public sealed partial class PlayerDataManager
 
     public bool IsPayUser() => PayCount > 0;
 
+    /// <summary>Gives an editor's test play a wallet of its own, a copy of the player's.</summary>
+    public void BeginTestPlay() => WalletOfTestPlay = true;
+
+    /// <summary>Drops what the test play spent and earned: the player's own wallet is the one in the stores.</summary>
+    public void EndTestPlay()
+    {
+        WalletOfTestPlay = false;
+        LoadWallet();
+        LoadPayInfo();
+    }
+
     public void SavePayInfo()
     {
+        if (WalletOfTestPlay)
+            return;
         Stores.Plain.SetInt("P_Count", PayCount);
         Stores.Plain.SetFloat("P_Total", PayTotalDollar);
         Stores.Plain.SetInt("P_Date", LastPayUnixTimeStamp);

@@ -46,7 +46,8 @@ public abstract class PopupPack : PopupPurchase
         if (UnlocksDoubleShop)
             SwitchDoubleShop(on: true);
         OnEventClose();
-        MarkBought();
+        if (!Player.WalletOfTestPlay)
+            MarkBought();
         Player.SavePayInfo();
     }
 
