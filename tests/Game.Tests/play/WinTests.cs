@@ -111,6 +111,51 @@ public sealed class WinTests
         game.WaitForScene(scene);
     }
 
+    /// <summary>
+    /// The settings button slides away with the bar after the winning tap, but can still be pressed. A quit from there would
+    /// report a loss and leave the player's level in memory behind the stored one.
+    /// </summary>
+    [Theory]
+    [InlineData("QuitLevel", "Quit")]
+    [InlineData("QuitLevel", "Retry")]
+    [InlineData("Escape", "Quit")]
+    public void A_won_level_is_not_left_as_a_quit_in_the_moments_after_the_win(string way, string button)
+    {
+        using var game = new HeadlessGame().InLobby();
+        Levels.Load($"moves 99\ngoals N1:2\nstars 2000 4000 60000\nboard\n{Columns}\n{Columns}\n{Columns}", Play.LevelNumber);
+        game.Player.CurrentLevelNo = Play.LevelNumber;
+        game.Enter(Play.LevelNumber);
+        var events = new SentEvents();
+        game.ClickCell(0, 1);
+        game.RunUntil(() => game.Level.isGameResult);
+
+        if (way == "Escape")
+        {
+            game.Press(Key.Escape);
+        }
+        else
+        {
+            game.Click("Settings");
+            game.WaitForPopup(PopupType.PopupSetting);
+            game.Click(way);
+        }
+
+        if (game.TryRunUntil(() => game.Popup == PopupType.PopupGameQuit, 1))
+        {
+            game.Run(1.2f);
+            game.Click(button);
+        }
+
+        game.Run(1);
+        Assert.Equal((SceneType.Game, true), (game.Scene, game.Level.isBonusTime));
+        Assert.DoesNotContain("LEVEL_FAILED_M", events.Names);
+
+        PopupManager.Instance.CloseAllPopup();
+        game.Click("Skip");
+        game.WaitForPopup(PopupType.PopupGameStart);
+        Assert.Equal((Play.LevelNumber + 1, Play.LevelNumber + 1), (game.Player.CurrentLevelNo, Stores.Progress.GetInt("LocalGid")));
+    }
+
     [Fact]
     public void Five_moves_that_land_during_the_bonus_do_not_undo_the_win()
     {
