@@ -85,6 +85,34 @@ public sealed class UnsavedEditTests : EditorRun
         Assert.Equal((2, true, true, episodes), (MapData.main.gid, Board.jellyTile[4, 4], Editor.HasUnsavedEdits, MapData.MaxEpisode));
     }
 
+    /// <summary>The editor takes its level back a few frames after it shows again; a close in any frame on the way asks only about an edit.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_close_on_the_way_back_from_a_test_play_asks_only_where_an_edit_is_unsaved(bool edited)
+    {
+        if (edited)
+            Paint(MenuType.Slot, "J", 4, 4);
+        TestPlay();
+        Game.Settle();
+        Game.Press(Key.Escape);
+
+        var asked = new List<bool>();
+        Game.Stepped += Close;
+        Game.WaitForScene(SceneType.MapTool);
+        Game.Run(0.5f);
+        Game.Stepped -= Close;
+
+        Assert.Equal((edited ? asked.Count : 0, true), (asked.Count(asks => asks), asked.Count > 10));
+        Assert.Equal((2, edited), (MapData.main.gid, Board.jellyTile[4, 4]));
+
+        void Close()
+        {
+            Game.World.RequestClose();
+            asked.Add(PopupManager.Instance.CurrentPopup is PopupCommon question && question.TextMessage.Text == CloseQuestion.Item2);
+        }
+    }
+
     [Fact]
     public void A_save_leaves_nothing_unsaved_a_test_play_changes_nothing_and_a_paste_is_an_edit()
     {
