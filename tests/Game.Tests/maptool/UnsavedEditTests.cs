@@ -104,7 +104,11 @@ public sealed class UnsavedEditTests : EditorRun
         Game.Stepped -= Close;
 
         Assert.Equal((edited ? asked.Count : 0, true), (asked.Count(asks => asks), asked.Count > 10));
-        Assert.Equal((2, edited), (MapData.main.gid, Board.jellyTile[4, 4]));
+
+        // However often the close came, it asked once.
+        if (edited)
+            Click(No);
+        Assert.Equal((edited ? "level 2" : Closed, edited), (Where(), Board.jellyTile[4, 4]));
 
         void Close()
         {
