@@ -153,7 +153,9 @@ public sealed class WinTests
         PopupManager.Instance.CloseAllPopup();
         game.Click("Skip");
         game.WaitForPopup(PopupType.PopupGameStart);
-        Assert.Equal((Play.LevelNumber + 1, Play.LevelNumber + 1), (game.Player.CurrentLevelNo, Stores.Progress.GetInt("LocalGid")));
+        var inMemory = game.Player.CurrentLevelNo;
+        using var next = game.KillAndRestart().InLobby();
+        Assert.Equal((Play.LevelNumber + 1, Play.LevelNumber + 1), (inMemory, next.Player.CurrentLevelNo));
     }
 
     [Fact]
