@@ -112,8 +112,8 @@ public sealed class WinTests
     }
 
     /// <summary>
-    /// The settings button slides away with the bar after the winning tap, but can still be pressed. A quit from there would
-    /// report a loss and leave the player's level in memory behind the stored one.
+    /// A quit in the moments after the winning tap would report a loss and leave the player's level in memory behind the stored
+    /// one. The bar no longer takes a press then, but the settings' own ways out refuse too, however the settings were opened.
     /// </summary>
     [Theory]
     [InlineData("QuitLevel", "Quit")]
@@ -135,7 +135,7 @@ public sealed class WinTests
         }
         else
         {
-            game.Click("Settings");
+            SceneObject.FindFirst<UIOptionButton>()!.OnPressMainButton();
             game.WaitForPopup(PopupType.PopupSetting);
             game.Click(way);
         }
@@ -156,6 +156,35 @@ public sealed class WinTests
         var inMemory = game.Player.CurrentLevelNo;
         using var next = game.KillAndRestart().InLobby();
         Assert.Equal((Play.LevelNumber + 1, Play.LevelNumber + 1), (inMemory, next.Player.CurrentLevelNo));
+    }
+
+    /// <summary>
+    /// The bar slides away after the winning tap, and what its buttons open has no place in the bonus: the settings would offer
+    /// a quit that a won level refuses. The next level shows the bar again, and it takes presses again.
+    /// </summary>
+    [Fact]
+    public void The_bar_takes_no_press_from_the_winning_tap_until_the_next_level_shows_it()
+    {
+        using var game = new HeadlessGame().InLobby();
+        const string source = $"moves 99\ngoals N1:2\nstars 2000 4000 60000\nboard\n{Columns}\n{Columns}\n{Columns}";
+        Levels.Replace((Play.LevelNumber, source), (Play.LevelNumber + 1, source));
+        game.Player.CurrentLevelNo = Play.LevelNumber;
+        game.Enter(Play.LevelNumber).ClickCell(0, 1);
+        game.RunUntil(() => game.Level.isGameResult);
+
+        Assert.Empty(BarButtonsThatTakeAPress());
+        game.Click("Settings");
+        Assert.False(game.TryRunUntil(() => game.Popup != PopupType.PopupNone, 0.5f));
+
+        game.RunUntil(() => CPanelGameUI.Instance.ObjTouchToSkipEndBonusTime.Active);
+        game.Click("Skip");
+        game.WaitForPopup(PopupType.PopupGameStart);
+        game.Click("Next");
+        game.WaitForScene(SceneType.Game);
+        game.Settle();
+        Assert.Equal(["Settings", .. Rounds.Display.boosterUI.Select(booster => booster.Owner.Name)], BarButtonsThatTakeAPress());
+        game.Click("Settings");
+        game.WaitForPopup(PopupType.PopupSetting);
     }
 
     [Fact]
@@ -206,4 +235,10 @@ public sealed class WinTests
 
         game.WaitForScene(SceneType.Lobby);
     }
+
+    /// <summary>The buttons of the bar that a press where they show would reach.</summary>
+    private static IEnumerable<string> BarButtonsThatTakeAPress() =>
+        from owner in (SceneObject[])[SceneObject.FindNamed("Settings")!, .. Rounds.Display.boosterUI.Select(booster => booster.Owner)]
+        where UIDispatcher.ControlAt(HeadlessHost.ScreenPointOf(owner)) == owner.Require<Button>()
+        select owner.Name;
 }
