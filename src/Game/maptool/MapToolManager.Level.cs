@@ -71,16 +71,18 @@ public sealed partial class MapToolManager
 
     public void EndTestGamePlay()
     {
-        if (editedLevel is { } level)
-            SceneControlManager.Instance.Start(RestoreOnceShown(level));
-        editedLevel = null;
+        if (editedLevel != null)
+            SceneControlManager.Instance.Start(RestoreOnceShown());
     }
 
     // The board plays on while the screen fades, and must not write to the edited level, nor spend from the player's wallet.
-    private IEnumerator<Wait> RestoreOnceShown(MapData level)
+    // Until then the edited level is still the one that counts, or a close meanwhile would take the played copy for an edit.
+    private IEnumerator<Wait> RestoreOnceShown()
     {
         yield return Wait.Until(() => IsRunning);
-        MapData.main = level;
+        if (editedLevel is not { } level)
+            yield break;
+        (MapData.main, editedLevel) = (level, null);
         PlayerDataManager.Instance.EndTestPlay();
     }
 }

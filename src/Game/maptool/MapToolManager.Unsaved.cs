@@ -8,6 +8,9 @@ public sealed partial class MapToolManager
     /// <summary>The level as it was last loaded or saved, in the records that a save writes. None until the first has loaded.</summary>
     private (int Gid, string? Records) stored;
 
+    /// <summary>The question that a close asks, while it is open.</summary>
+    private PopupCommon? closeQuestion;
+
     /// <summary>The level has changed since it was loaded or saved. While a copy is test-played, the edited level counts.</summary>
     public bool HasUnsavedEdits => stored.Records != null && Edited.SavedRecords() != stored.Records;
 
@@ -17,15 +20,14 @@ public sealed partial class MapToolManager
     /// <param name="goingOn">What a yes does, such as "Open level 7".</param>
     public bool AskBeforeLosingEdits(string goingOn, Action goOn)
     {
-        if (!HasUnsavedEdits)
+        if (HasUnsavedEdits)
         {
-            goOn();
-            return true;
+            Ask(goingOn, goOn);
+            return false;
         }
 
-        PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonYesNo, "Unsaved changes",
-            $"{goingOn} and lose the changes to level {Edited.gid}?", actionEvent: goOn);
-        return false;
+        goOn();
+        return true;
     }
 
     /// <summary>Takes the level as it now is for the one stored.</summary>
@@ -38,5 +40,18 @@ public sealed partial class MapToolManager
             NoteSaved();
     }
 
-    private bool HoldClose() => !AskBeforeLosingEdits("Close the editor", World.Current.RequestQuit);
+    // A close may come while another question is open, whose answers must not go with these words. A close again while this
+    // question is open needs no second one.
+    private bool HoldClose()
+    {
+        if (closeQuestion is { IsOpen: true })
+            return true;
+        if (!HasUnsavedEdits)
+            return false;
+        closeQuestion = Ask("Close the editor", World.Current.RequestQuit);
+        return true;
+    }
+
+    private PopupCommon? Ask(string goingOn, Action goOn) => PopupManager.Instance.Ask(
+        PopupType.PopupCommonYesNo, "Unsaved changes", $"{goingOn} and lose the changes to level {Edited.gid}?", actionEvent: goOn);
 }

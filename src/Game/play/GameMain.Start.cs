@@ -57,7 +57,7 @@ public sealed partial class GameMain
 
         animate = gravity = matching = rolling = eventCount = lastMovementId = score = shuffleOccurredCount = 0;
         isTurnResultEnd = isPlaying = true;
-        outOfGame = isGameResult = isBonusTime = reachedTheTarget = false;
+        outOfGame = isGameResult = isWon = isBonusTime = reachedTheTarget = false;
         currentTurn = VSTurn.Player;
         MoveCount = MapData.main.moveCount;
         ResetBoard();

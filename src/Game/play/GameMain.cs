@@ -79,6 +79,10 @@ public sealed partial class GameMain : Component
     public bool isJustGenerateChip;
     public bool IsMovingNextMap;
     public bool isGameResult;
+
+    /// <summary>The win is kept. What follows only adds to it, and nothing may leave the level as given up.</summary>
+    public bool isWon;
+
     public bool isBonusTime;
     public bool waitContinue;
     public bool outOfGame;

@@ -59,6 +59,25 @@ public sealed class PopupStackTests : IDisposable
         Assert.Empty(calls);
     }
 
+    /// <summary>A question asked apart neither takes over the one of its kind beneath it, nor is taken over by a later one.</summary>
+    [Fact]
+    public void Each_question_of_a_kind_on_top_of_one_asked_apart_keeps_its_words_with_its_answers()
+    {
+        Popups.OpenCommonPopup(PopupType.PopupCommonYesNo, "Lowest", "?", actionEvent: Note("Lowest"));
+        Popups.Ask(PopupType.PopupCommonYesNo, "Apart", "?", actionEvent: Note("Apart"));
+        Popups.OpenCommonPopup(PopupType.PopupCommonYesNo, "Later", "?", actionEvent: Note("Later"));
+
+        var titles = new List<string>();
+        while (Popups.CurrentPopup is PopupCommon question)
+        {
+            titles.Add(question.TextTitle.Text);
+            question.OnEventOK();
+        }
+
+        Assert.Equal(["Later", "Apart", "Lowest"], titles);
+        Assert.Equal(["Later open=True", "Apart open=True", "Lowest open=False"], calls);
+    }
+
     [Fact]
     public void Closing_all_goes_on_past_a_failing_callback()
     {

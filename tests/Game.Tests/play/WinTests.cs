@@ -120,6 +120,82 @@ public sealed class WinTests
         game.WaitForScene(scene);
     }
 
+    /// <summary>
+    /// A quit in the moments after the winning tap would report a loss and leave the player's level in memory behind the stored
+    /// one. The bar no longer takes a press then, but the settings' own ways out refuse too, however the settings were opened.
+    /// </summary>
+    [Theory]
+    [InlineData("QuitLevel", "Quit")]
+    [InlineData("QuitLevel", "Retry")]
+    [InlineData("Escape", "Quit")]
+    public void A_won_level_is_not_left_as_a_quit_in_the_moments_after_the_win(string way, string button)
+    {
+        using var game = new HeadlessGame().InLobby();
+        Levels.Load($"moves 99\ngoals N1:2\nstars 2000 4000 60000\nboard\n{Columns}\n{Columns}\n{Columns}", Play.LevelNumber);
+        game.Player.CurrentLevelNo = Play.LevelNumber;
+        game.Enter(Play.LevelNumber);
+        var events = new SentEvents();
+        game.ClickCell(0, 1);
+        game.RunUntil(() => game.Level.isGameResult);
+
+        if (way == "Escape")
+        {
+            game.Press(Key.Escape);
+        }
+        else
+        {
+            SceneObject.FindFirst<UIOptionButton>()!.OnPressMainButton();
+            game.WaitForPopup(PopupType.PopupSetting);
+            game.Click(way);
+        }
+
+        if (game.TryRunUntil(() => game.Popup == PopupType.PopupGameQuit, 1))
+        {
+            game.Run(1.2f);
+            game.Click(button);
+        }
+
+        game.Run(1);
+        Assert.Equal((SceneType.Game, true), (game.Scene, game.Level.isBonusTime));
+        Assert.DoesNotContain("LEVEL_FAILED_M", events.Names);
+
+        PopupManager.Instance.CloseAllPopup();
+        game.Click("Skip");
+        game.WaitForPopup(PopupType.PopupGameStart);
+        var inMemory = game.Player.CurrentLevelNo;
+        using var next = game.KillAndRestart().InLobby();
+        Assert.Equal((Play.LevelNumber + 1, Play.LevelNumber + 1), (inMemory, next.Player.CurrentLevelNo));
+    }
+
+    /// <summary>
+    /// The bar slides away after the winning tap, and what its buttons open has no place in the bonus: the settings would offer
+    /// a quit that a won level refuses. The next level shows the bar again, and it takes presses again.
+    /// </summary>
+    [Fact]
+    public void The_bar_takes_no_press_from_the_winning_tap_until_the_next_level_shows_it()
+    {
+        using var game = new HeadlessGame().InLobby();
+        const string source = $"moves 99\ngoals N1:2\nstars 2000 4000 60000\nboard\n{Columns}\n{Columns}\n{Columns}";
+        Levels.Replace((Play.LevelNumber, source), (Play.LevelNumber + 1, source));
+        game.Player.CurrentLevelNo = Play.LevelNumber;
+        game.Enter(Play.LevelNumber).ClickCell(0, 1);
+        game.RunUntil(() => game.Level.isGameResult);
+
+        Assert.Empty(BarButtonsThatTakeAPress());
+        game.Click("Settings");
+        Assert.False(game.TryRunUntil(() => game.Popup != PopupType.PopupNone, 0.5f));
+
+        game.RunUntil(() => CPanelGameUI.Instance.ObjTouchToSkipEndBonusTime.Active);
+        game.Click("Skip");
+        game.WaitForPopup(PopupType.PopupGameStart);
+        game.Click("Next");
+        game.WaitForScene(SceneType.Game);
+        game.Settle();
+        Assert.Equal(["Settings", .. Rounds.Display.boosterUI.Select(booster => booster.Owner.Name)], BarButtonsThatTakeAPress());
+        game.Click("Settings");
+        game.WaitForPopup(PopupType.PopupSetting);
+    }
+
     [Fact]
     public void Five_moves_that_land_during_the_bonus_do_not_undo_the_win()
     {
@@ -168,4 +244,10 @@ public sealed class WinTests
 
         game.WaitForScene(SceneType.Lobby);
     }
+
+    /// <summary>The buttons of the bar that a press where they show would reach.</summary>
+    private static IEnumerable<string> BarButtonsThatTakeAPress() =>
+        from owner in (SceneObject[])[SceneObject.FindNamed("Settings")!, .. Rounds.Display.boosterUI.Select(booster => booster.Owner)]
+        where UIDispatcher.ControlAt(HeadlessHost.ScreenPointOf(owner)) == owner.Require<Button>()
+        select owner.Name;
 }

@@ -10,6 +10,9 @@ public partial class Popup : Component
     /// <summary>It is on the stack, though perhaps beneath another. Once closed it takes no more answers.</summary>
     public bool IsOpen { get; internal set; }
 
+    /// <summary>Asked with words and answers of its own, which no later opener of its kind may take over.</summary>
+    public bool KeepsItsAnswers { get; internal set; }
+
     public Action? eventOK { get; set; }
 
     public Action? eventNegative { get; set; }

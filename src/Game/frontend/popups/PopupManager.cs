@@ -33,31 +33,34 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     public PopupType CurrentPopupType => CurrentPopup?.m_PopupType ?? PopupType.PopupNone;
 
     /// <summary>
-    /// Opens a popup on top, or returns null when its kind has no template. A kind that is on top already is returned as it is.
-    /// <paramref name="actionEvent"/> answers OK; <paramref name="enableBackCloseButton"/> lets a tap on the blocker close it.
+    /// Opens a popup on top, or returns null when its kind has no template. A kind that is on top already is returned as it is,
+    /// unless <see cref="Ask"/> opened it. <paramref name="actionEvent"/> answers OK; <paramref name="enableBackCloseButton"/>
+    /// lets a tap on the blocker close it.
     /// </summary>
     public Popup? Open(
         PopupType type, bool enableBackCloseButton = true, Action? actionCloseEvent = null, Action? actionEvent = null,
         Action? actionNegativeEvent = null, bool holdEventOK = false, bool holdEventNegative = false, bool isReserve = false,
         bool enableOverlapPopup = false, bool disableBackKey = false, bool enableBlocking = true)
     {
-        if (type == CurrentPopupType && CurrentPopup.IsAlive())
-            return CurrentPopup;
-        if (Make(type) is not { } popup)
-            return null;
+        if (type == CurrentPopupType && CurrentPopup is { KeepsItsAnswers: false } top && top.IsAlive())
+            return top;
+        return Stack(
+            type, enableBackCloseButton, actionCloseEvent, actionEvent, actionNegativeEvent, holdEventOK, holdEventNegative,
+            enableOverlapPopup, disableBackKey, enableBlocking);
+    }
 
-        (popup.EnableOverlapPopup, popup.DisableBackKey) = (enableOverlapPopup, disableBackKey);
-        popup.Open(type, actionEvent, actionNegativeEvent, actionCloseEvent, holdEventOK, holdEventNegative);
-        if (popup.EnableOverlapPopup)
-            ObjBackBlocking?.SiblingIndex = popup.Owner.SiblingIndex - 1;
-        listOpenedPopupObject.Add(popup);
-        (popup.IsOpen, popup.enableBackBlockingClose) = (true, enableBackCloseButton);
-        popup.SoundPlayShow();
-        FocusTop();
-        if (enableBlocking)
-            OnOffBackBlocker(isOn: true);
-        popup.Owner.Get<UITweenList>()?.PlayTweenListOpen();
-        return popup;
+    /// <summary>
+    /// Asks a question in a popup of its own on top, even over a question of its kind, whose answers are for that one's words.
+    /// Nor is it handed back to a later opener of its kind, as <see cref="Open"/> does with others.
+    /// </summary>
+    public PopupCommon? Ask(PopupType type, string title, string message, Action? actionEvent, Action? actionNegativeEvent = null)
+    {
+        var question = Stack(
+            type, enableBackCloseButton: true, actionCloseEvent: null, actionEvent, actionNegativeEvent, holdEventOK: false,
+            holdEventNegative: false, enableOverlapPopup: false, disableBackKey: false, enableBlocking: true) as PopupCommon;
+        question?.KeepsItsAnswers = true;
+        question?.SetText(title, message);
+        return question;
     }
 
     /// <summary>Opens a message. It always shows the blocker, whatever <paramref name="enableBlocking"/> says.</summary>
@@ -143,6 +146,27 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     }
 
     protected override void OnStart() => OnOffBackBlocker(isOn: IsActive);
+
+    private Popup? Stack(
+        PopupType type, bool enableBackCloseButton, Action? actionCloseEvent, Action? actionEvent, Action? actionNegativeEvent,
+        bool holdEventOK, bool holdEventNegative, bool enableOverlapPopup, bool disableBackKey, bool enableBlocking)
+    {
+        if (Make(type) is not { } popup)
+            return null;
+
+        (popup.EnableOverlapPopup, popup.DisableBackKey) = (enableOverlapPopup, disableBackKey);
+        popup.Open(type, actionEvent, actionNegativeEvent, actionCloseEvent, holdEventOK, holdEventNegative);
+        if (popup.EnableOverlapPopup)
+            ObjBackBlocking?.SiblingIndex = popup.Owner.SiblingIndex - 1;
+        listOpenedPopupObject.Add(popup);
+        (popup.IsOpen, popup.enableBackBlockingClose) = (true, enableBackCloseButton);
+        popup.SoundPlayShow();
+        FocusTop();
+        if (enableBlocking)
+            OnOffBackBlocker(isOn: true);
+        popup.Owner.Get<UITweenList>()?.PlayTweenListOpen();
+        return popup;
+    }
 
     private Popup? Make(PopupType type)
     {

@@ -53,6 +53,7 @@ public abstract partial class InGameUIOrientationVariable : Component
 
     public virtual void ShowUITween()
     {
+        TakePresses(true);
         if (isShowUITween)
             return;
 
@@ -66,6 +67,9 @@ public abstract partial class InGameUIOrientationVariable : Component
 
     public virtual void HideUITween()
     {
+        // They leave as the level is won, and from the start of the slide nothing that they open has a place: the settings would
+        // offer a quit that a won level refuses, and no booster may be used in the bonus.
+        TakePresses(false);
         TweenValueOption?.SlideX(OptionHiddenX, HideSeconds);
         TweenValueBoosterButton?.SlideX(BoosterBarHiddenX, HideSeconds);
     }
@@ -189,5 +193,15 @@ public abstract partial class InGameUIOrientationVariable : Component
 
         if (placed == 1 && orientationType == OrientationType.Landscape)
             ObjCollectParent.LocalScale = new Vector2(LoneGoalScale);
+    }
+
+    /// <summary>A sliding block that takes no press lets it through to what lies beneath, and looks as it did.</summary>
+    private void TakePresses(bool takes)
+    {
+        foreach (var block in (Box?[])[TweenValueOption, TweenValueBoosterButton])
+        {
+            if (block?.Owner is { } owner)
+                (owner.Get<Group>() ?? owner.Add<Group>()).TakesPointer = takes;
+        }
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class GameMain
         NetRequestLevelClearRateLog.RequestLevelClear(MapData.main.gid);
         UIManager.Instance.CancelBooster();
         SoundPlayer.Current.StopMusic();
-        (isGameResult, isPlaying) = (true, false);
+        (isGameResult, isWon, isPlaying) = (true, true, false);
         Hud.HideUITween();
 
         // First, as a bonus with nothing to do records the win at once, and the level is then no longer the current one.
