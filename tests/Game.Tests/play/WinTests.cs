@@ -60,6 +60,33 @@ public sealed class WinTests
         }
     }
 
+    /// <summary>
+    /// No frame sees the player's level in memory apart from the stored one, before the win, through the bonus or at the result,
+    /// and the cloud copy that the win writes carries the level it opens.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_level_that_a_win_opens_is_the_same_in_memory_in_the_store_and_in_the_cloud_copy(bool lastLevel)
+    {
+        using var game = Rounds.Start(5, "N1:2", Columns, game => game.Player.SaveCurrentLevel());
+        if (lastLevel)
+            ServerDataTable.MAX_LEVEL = Play.LevelNumber;
+        var player = game.Player;
+        List<((int, bool) Memory, (int, bool) Stored)> seen = [];
+        game.Stepped += () => seen.Add((
+            (player.CurrentLevelNo, player.AllLevelCleared),
+            (Stores.Progress.GetInt("LocalGid"), Stores.Progress.GetBool("AllClearedLevel"))));
+
+        game.ClickCell(0, 1);
+        game.RunUntil(() => game.Level.isBonusTime);
+        game.WaitForPopup(PopupType.PopupGameStart);
+
+        var opened = lastLevel ? (Play.LevelNumber, true) : (Play.LevelNumber + 1, false);
+        Assert.Equal([((Play.LevelNumber, false), (Play.LevelNumber, false)), (opened, opened)], seen.Distinct());
+        Assert.Equal(opened.Item1, Record.CurrentLevelNo);
+    }
+
     [Fact]
     public void The_bonus_picks_its_candies_at_random()
     {

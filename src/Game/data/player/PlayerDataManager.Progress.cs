@@ -21,52 +21,50 @@ public sealed partial class PlayerDataManager
     public int addedStarCount;
     public bool isNewClear;
 
-    /// <summary>After a win: opens the next level if this was the current one, and saves all that the win has stored.</summary>
+    /// <summary>
+    /// After a win, once its end bonus has played: opens the next level if this was the current one, and saves all that the win
+    /// has stored. A win kept as its goals were met has opened that level already, so this changes nothing for the level.
+    /// </summary>
     public void UpdateLevelScore(int gid, int score, int starPoint)
     {
-        (CurrentLevelNo, AllLevelCleared) = ProgressAfterWin(gid);
+        OpenLevelAfterWin(gid);
         if (gid <= CurrentLevelNo)
             addedStarCount = 0;
-        SaveLocalScoreAndStarPoint();
         Stores.SaveAll();
     }
 
     /// <summary>
-    /// Saves the progress that a win of the level makes, while its end bonus still plays. The values in memory follow only in
-    /// <see cref="UpdateLevelScore"/>, after the win is reported, as the report tells a first clear by the level as it was played.
+    /// Opens the next level after a win of the current one, in memory and in the progress store at once, so that nothing ever
+    /// sees the two apart; the caller saves. A win of an older level, or of one whose win is already kept, changes nothing.
     /// </summary>
-    public void SaveWinAhead(int gid)
+    public void OpenLevelAfterWin(int gid)
     {
-        var (level, allCleared) = ProgressAfterWin(gid);
-        SaveProgress(level, allCleared);
+        (CurrentLevelNo, AllLevelCleared) = ProgressAfterWin(gid);
+        SaveLocalScoreAndStarPoint();
     }
 
-    public void SaveLocalScoreAndStarPoint() => SaveProgress(CurrentLevelNo, AllLevelCleared);
+    public void SaveLocalScoreAndStarPoint()
+    {
+        if (CurrentLevelNo <= 0)
+            return;
+        StoreResults(KEY_HEADER_LEVEL_SCORE, dicPlayedLevelScore);
+        StoreResults(KEY_HEADER_LEVEL_STAR, dicPlayedLevelStarPoint);
+        SaveCurrentLevel();
+        Stores.Progress.Save();
+    }
 
     /// <summary>Puts the level in the progress store; the caller saves that.</summary>
-    public void SaveCurrentLevel() => StoreLevel(CurrentLevelNo, AllLevelCleared);
+    public void SaveCurrentLevel()
+    {
+        Stores.Progress.SetInt(KEY_LEVEL, CurrentLevelNo);
+        Stores.Progress.SetBool(KEY_HEADER_ALL_CLEAR_LEVEL_TAG, AllLevelCleared);
+    }
 
     /// <summary>A win of the current level opens the next one, and after the last level there is none to open.</summary>
     private (int Level, bool AllCleared) ProgressAfterWin(int gid) =>
         gid != CurrentLevelNo ? (CurrentLevelNo, AllLevelCleared)
         : gid < ServerDataTable.MAX_LEVEL ? (gid + 1, AllLevelCleared)
         : (gid, true);
-
-    private void SaveProgress(int level, bool allCleared)
-    {
-        if (level <= 0)
-            return;
-        StoreResults(KEY_HEADER_LEVEL_SCORE, dicPlayedLevelScore, level);
-        StoreResults(KEY_HEADER_LEVEL_STAR, dicPlayedLevelStarPoint, level);
-        StoreLevel(level, allCleared);
-        Stores.Progress.Save();
-    }
-
-    private static void StoreLevel(int level, bool allCleared)
-    {
-        Stores.Progress.SetInt(KEY_LEVEL, level);
-        Stores.Progress.SetBool(KEY_HEADER_ALL_CLEAR_LEVEL_TAG, allCleared);
-    }
 
     private static void LoadResults(string key, Dictionary<int, int> byLevel)
     {
@@ -76,9 +74,9 @@ public sealed partial class PlayerDataManager
     }
 
     /// <summary>Stores the results of the levels below the current one.</summary>
-    private static void StoreResults(string key, Dictionary<int, int> byLevel, int currentLevel)
+    private void StoreResults(string key, Dictionary<int, int> byLevel)
     {
-        int[] results = [.. Enumerable.Range(1, currentLevel - 1).Select(level => byLevel.GetValueOrDefault(level))];
+        int[] results = [.. Enumerable.Range(1, CurrentLevelNo - 1).Select(level => byLevel.GetValueOrDefault(level))];
         Stores.Progress.SetString(key, GameJson.Write(results));
     }
 

@@ -41,6 +41,7 @@ public sealed partial class GameMain
         Analytics.SendAppEventMISCUnMatchedMove(GameFailResultReason.Clear, gid);
         Analytics.SendAppEventShuffleOccurred(gid, isClearStage: true, shuffleOccurredCount);
         SetFailStreak(0);
+        AppEventCommonParameters.ReleaseHighestPlayableLevel();
     }
 
     private void ReportFail(GameFailResultReason reason)
@@ -52,5 +53,8 @@ public sealed partial class GameMain
         Analytics.SendAppEventMISCUnMatchedMove(reason, gid);
         Analytics.SendAppEventCreateSpecialBlock(gid, isClearStage: false);
         Analytics.SendAppEventShuffleOccurred(gid, isClearStage: false, shuffleOccurredCount);
+
+        // A level left while its win's bonus plays ends with this report instead of the win's.
+        AppEventCommonParameters.ReleaseHighestPlayableLevel();
     }
 }

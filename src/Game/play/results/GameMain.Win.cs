@@ -68,8 +68,13 @@ public sealed partial class GameMain
         SetLevelFailStreak(0);
         SetFailStreak(0);
         Stores.Plain.SetInt(LocalDataString.GetString(StringIndex.IsDecreasingLife), 0);
+
+        // The streak above is reset while the won level is still the current one. The next level is then the player's at once, in
+        // memory as in the store, though the win's reports after the bonus still tell the progress it was won from; and the cloud
+        // copy, written with the records, carries it.
+        AppEventCommonParameters.HoldHighestPlayableLevel();
+        PlayerDataManager.Instance.OpenLevelAfterWin(gid);
         WinRecords?.RecordWin(gid, MapData.main.StarsFor(score), score);
-        PlayerDataManager.Instance.SaveWinAhead(gid);
     }
 
     public void DoGameResultProcess(bool isSuccess, GameFailResultReason reason = GameFailResultReason.None)

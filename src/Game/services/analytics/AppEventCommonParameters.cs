@@ -19,7 +19,20 @@ public static partial class AppEventCommonParameters
 
     private static AppEventTempBox Box => AppEventManager.m_TempBox;
 
-    private static int HighestPlayableLevel => Player.CurrentLevelNo + (Player.CurrentLevelNo == ServerDataTable.MAX_LEVEL ? 1 : 0);
+    // Set from a win until the level's end is reported.
+    private static int? highestPlayableBeforeWin;
+
+    private static int HighestPlayableLevel =>
+        highestPlayableBeforeWin ?? Player.CurrentLevelNo + (Player.CurrentLevelNo == ServerDataTable.MAX_LEVEL ? 1 : 0);
+
+    /// <summary>
+    /// Keeps the highest playable level as it stands until <see cref="ReleaseHighestPlayableLevel"/>: a win opens the next level
+    /// at once, but what is reported until the level's end is reported tells the progress that the level was won from, so that a
+    /// first clear reads as one.
+    /// </summary>
+    public static void HoldHighestPlayableLevel() => highestPlayableBeforeWin = HighestPlayableLevel;
+
+    public static void ReleaseHighestPlayableLevel() => highestPlayableBeforeWin = null;
 
     public static void SetCommonParamList(
         Dictionary<string, object> dicParam, ParamType[]? paramList, ParamTypeIncGID[]? paramGidList, int gid)
@@ -43,7 +56,7 @@ public static partial class AppEventCommonParameters
             dicParam[paramType.ToString()] = value;
     }
 
-    internal static void ResetStatics() => adNetworkName = adCampaignName = "";
+    internal static void ResetStatics() => (adNetworkName, adCampaignName, highestPlayableBeforeWin) = ("", "", null);
 
     private static object? ValueOf(ParamType type) => type switch
     {
