@@ -19,7 +19,7 @@ public sealed class World : IDisposable
         Display.Reset();
         Rng.Seed(host.Seed);
         Settings = new SettingsFile(host.Data);
-        Stores = new StoreSet(host.Data, Settings);
+        Stores = new StoreSet(host.Data, Settings, host.SavesInBackground);
 
         // The stores write beneath the watch, so that the saves which it retries set off no more retries.
         Data = new WatchedFolder(host.Data, Stores.SaveWhatFailed);
@@ -60,6 +60,7 @@ public sealed class World : IDisposable
     /// <summary>Runs one frame. The game's rules rely on this order.</summary>
     public void Step(float realSeconds)
     {
+        Stores.TakeOutcomes();
         Time.Advance(realSeconds);
         Input.BeginFrame();
         Dispatcher.Dispatch();
@@ -77,6 +78,7 @@ public sealed class World : IDisposable
         SchedulerRoutines.ResumeAtFrameEnd();
         ObjectRoutines.ResumeAtFrameEnd();
         Lifecycle.DestroyDoomed();
+        Stores.Send();
     }
 
     public void Draw(IPainter painter) => renderer.Draw(this, painter);
@@ -85,6 +87,7 @@ public sealed class World : IDisposable
     {
         Notify(Hook.Pause);
         Stores.SaveAll();
+        Stores.Send();
     }
 
     public void Resume() => Notify(Hook.Resume);
@@ -98,16 +101,18 @@ public sealed class World : IDisposable
             RequestQuit();
     }
 
-    /// <summary>Tells every active component that the application ends, then saves the stores.</summary>
+    /// <summary>Tells every active component that the application ends, then saves the stores and waits until they are on the disk.</summary>
     public void Quit()
     {
         Notify(Hook.Quit);
         Stores.SaveAll();
+        Stores.WaitUntilWritten();
     }
 
-    /// <summary>Ends the world as a kill would: no hook runs and nothing is saved.</summary>
+    /// <summary>Ends the world as a kill would: no hook runs and nothing more is saved.</summary>
     public void Dispose()
     {
+        Stores.Dispose();
         foreach (var root in Roots)
             root.Abandon();
         Roots.Clear();

@@ -1,0 +1,17 @@
+namespace FudgeLine.Engine;
+
+/// <summary>Puts the stores' commits on the disk, one after the other, in the order that they are given.</summary>
+internal interface ICommitWriter : IDisposable
+{
+    /// <summary>Whether a commit is still to be written, or is being written.</summary>
+    bool IsBusy { get; }
+
+    /// <summary>Each commit holds every store, so one that has not been started yet may give way to a later one.</summary>
+    void Write(byte[] commit);
+
+    /// <summary>Returns once every commit given so far has reached the disk or failed.</summary>
+    void WaitUntilWritten();
+
+    /// <summary>What became of the commits written since the last call, oldest first. Only the game's thread asks.</summary>
+    List<CommitOutcome> TakeOutcomes();
+}
