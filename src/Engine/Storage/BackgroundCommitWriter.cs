@@ -9,7 +9,7 @@ internal sealed class BackgroundCommitWriter : ICommitWriter
     private readonly Action<byte[]> write;
     private readonly Thread thread;
     private readonly object gate = new();
-    private readonly List<CommitOutcome> outcomes = [];
+    private readonly Queue<CommitOutcome> outcomes = [];
     private byte[]? pending;
     private bool writing;
     private bool ended;
@@ -50,14 +50,10 @@ internal sealed class BackgroundCommitWriter : ICommitWriter
         }
     }
 
-    public List<CommitOutcome> TakeOutcomes()
+    public bool TryTakeOutcome(out CommitOutcome outcome)
     {
         lock (gate)
-        {
-            List<CommitOutcome> taken = [.. outcomes];
-            outcomes.Clear();
-            return taken;
-        }
+            return outcomes.TryDequeue(out outcome);
     }
 
     /// <summary>As a kill would: what has not been started is dropped. What is being written is let finish, so that the folder
@@ -80,7 +76,7 @@ internal sealed class BackgroundCommitWriter : ICommitWriter
             var outcome = Attempt(commit);
             lock (gate)
             {
-                outcomes.Add(outcome);
+                outcomes.Enqueue(outcome);
                 writing = false;
                 Monitor.PulseAll(gate);
             }

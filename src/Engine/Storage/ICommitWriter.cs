@@ -12,6 +12,9 @@ internal interface ICommitWriter : IDisposable
     /// <summary>Returns once every commit given so far has reached the disk or failed.</summary>
     void WaitUntilWritten();
 
-    /// <summary>What became of the commits written since the last call, oldest first. Only the game's thread asks.</summary>
-    List<CommitOutcome> TakeOutcomes();
+    /// <summary>
+    /// What became of the oldest commit written since, if any. Only the game's thread asks, once a frame, which is why it
+    /// allocates nothing.
+    /// </summary>
+    bool TryTakeOutcome(out CommitOutcome outcome);
 }

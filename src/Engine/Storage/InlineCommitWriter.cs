@@ -6,7 +6,7 @@ namespace FudgeLine.Engine;
 /// </summary>
 internal sealed class InlineCommitWriter(Action<byte[]> write) : ICommitWriter
 {
-    private readonly List<CommitOutcome> outcomes = [];
+    private readonly Queue<CommitOutcome> outcomes = [];
 
     public bool IsBusy => false;
 
@@ -15,11 +15,11 @@ internal sealed class InlineCommitWriter(Action<byte[]> write) : ICommitWriter
         try
         {
             write(commit);
-            outcomes.Add(CommitOutcome.Reached);
+            outcomes.Enqueue(CommitOutcome.Reached);
         }
         catch (IOException fault)
         {
-            outcomes.Add(new(fault));
+            outcomes.Enqueue(new(fault));
         }
     }
 
@@ -27,12 +27,7 @@ internal sealed class InlineCommitWriter(Action<byte[]> write) : ICommitWriter
     {
     }
 
-    public List<CommitOutcome> TakeOutcomes()
-    {
-        List<CommitOutcome> taken = [.. outcomes];
-        outcomes.Clear();
-        return taken;
-    }
+    public bool TryTakeOutcome(out CommitOutcome outcome) => outcomes.TryDequeue(out outcome);
 
     public void Dispose()
     {

@@ -83,7 +83,7 @@ internal sealed class StoreSet : IDisposable
     /// <summary>Takes in what became of the commits written since, on the game's thread, which alone touches the game.</summary>
     public void TakeOutcomes()
     {
-        foreach (var outcome in writer.TakeOutcomes())
+        while (writer.TryTakeOutcome(out var outcome))
         {
             Failure = outcome.Fault?.Message;
             if (outcome.Fault is IOException fault)
