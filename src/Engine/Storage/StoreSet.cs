@@ -125,7 +125,8 @@ internal sealed class StoreSet : IDisposable
 
     /// <summary>
     /// Reads the stores' file, or else the files of earlier versions, which then go into it and are taken away once it is on
-    /// the disk. Old files beside the new one are left from a start that stopped between the two, and the new one holds them.
+    /// the disk. Earlier files beside the new one were left by a start that was cut short, or could not delete them, and the
+    /// new one holds all that they hold and what was saved since.
     /// </summary>
     private void Load(OldStoreFiles old)
     {
