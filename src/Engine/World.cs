@@ -60,6 +60,7 @@ public sealed class World : IDisposable
     /// <summary>Runs one frame. The game's rules rely on this order.</summary>
     public void Step(float realSeconds)
     {
+        // What became of the saves that the disk has taken since shows in this frame, as the notice of a failure.
         Stores.TakeOutcomes();
         Time.Advance(realSeconds);
         Input.BeginFrame();
@@ -78,6 +79,8 @@ public sealed class World : IDisposable
         SchedulerRoutines.ResumeAtFrameEnd();
         ObjectRoutines.ResumeAtFrameEnd();
         Lifecycle.DestroyDoomed();
+
+        // All that the frame saved goes to the disk as one commit.
         Stores.Send();
     }
 
@@ -101,7 +104,9 @@ public sealed class World : IDisposable
             RequestQuit();
     }
 
-    /// <summary>Tells every active component that the application ends, then saves the stores and waits until they are on the disk.</summary>
+    /// <summary>
+    /// Tells every active component that the application ends, then saves the stores and waits until all is on the disk.
+    /// </summary>
     public void Quit()
     {
         Notify(Hook.Quit);
