@@ -19,7 +19,7 @@ public sealed class World : IDisposable
         Display.Reset();
         Rng.Seed(host.Seed);
         Settings = new SettingsFile(host.Data);
-        Stores = new StoreSet(host.Data, Settings);
+        Stores = new StoreSet(host.Data, Settings, host.SavesInBackground);
 
         // The stores write beneath the watch, so that the saves which it retries set off no more retries.
         Data = new WatchedFolder(host.Data, Stores.SaveWhatFailed);
@@ -60,6 +60,8 @@ public sealed class World : IDisposable
     /// <summary>Runs one frame. The game's rules rely on this order.</summary>
     public void Step(float realSeconds)
     {
+        // What became of the saves that the disk has taken since shows in this frame, as the notice of a failure.
+        Stores.TakeOutcomes();
         Time.Advance(realSeconds);
         Input.BeginFrame();
         Dispatcher.Dispatch();
@@ -77,6 +79,9 @@ public sealed class World : IDisposable
         SchedulerRoutines.ResumeAtFrameEnd();
         ObjectRoutines.ResumeAtFrameEnd();
         Lifecycle.DestroyDoomed();
+
+        // All that the frame saved goes to the disk as one commit.
+        Stores.Send();
     }
 
     public void Draw(IPainter painter) => renderer.Draw(this, painter);
@@ -85,6 +90,7 @@ public sealed class World : IDisposable
     {
         Notify(Hook.Pause);
         Stores.SaveAll();
+        Stores.Send();
     }
 
     public void Resume() => Notify(Hook.Resume);
@@ -98,16 +104,20 @@ public sealed class World : IDisposable
             RequestQuit();
     }
 
-    /// <summary>Tells every active component that the application ends, then saves the stores.</summary>
+    /// <summary>
+    /// Tells every active component that the application ends, then saves the stores and waits until all is on the disk.
+    /// </summary>
     public void Quit()
     {
         Notify(Hook.Quit);
         Stores.SaveAll();
+        Stores.WaitUntilWritten();
     }
 
-    /// <summary>Ends the world as a kill would: no hook runs and nothing is saved.</summary>
+    /// <summary>Ends the world as a kill would: no hook runs and nothing more is saved.</summary>
     public void Dispose()
     {
+        Stores.Dispose();
         foreach (var root in Roots)
             root.Abandon();
         Roots.Clear();

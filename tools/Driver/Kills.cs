@@ -6,8 +6,8 @@ public static class Kills
     private const string OneTapWins = "moves 1\nstars 1 2 3\ngoals N1:2\ngenerators drawn\nboard\nN1 N1";
     private const int Coins = 1234;
 
-    // A win writes two stores and their spares, each in three steps: a new file, its bytes, and the renaming.
-    private const int StepsOfAWin = 12;
+    // A win commits the stores' file and its spare, each in three steps: a new file, its bytes, and the renaming.
+    private const int StepsOfAWin = 6;
     private const int KillsToOneAtLaunch = 5;
 
     /// <summary>Returns how the kills fell, and throws if a restart has neither the old progress nor the new.</summary>

@@ -17,10 +17,15 @@ public sealed class RunningGame : IDisposable
 
     /// <summary>Records the game's sound into the file, when one is given; see <see cref="ChildProcess"/>.</summary>
     public RunningGame(VirtualDisplay display, Build build, string dataFolder, string? soundFile = null, params string[] options)
+        : this(display, arguments => build.Start(arguments, display.Name, soundFile), build.PathOf(dataFolder), options)
+    {
+    }
+
+    /// <summary>Starts the game with its arguments in the given way, such as on a <see cref="SlowDisk"/>.</summary>
+    public RunningGame(VirtualDisplay display, Func<string[], ChildProcess> start, string dataFolder, params string[] options)
     {
         this.display = display;
-        string[] arguments = ["--verbose", "--seed", "1", "--data-dir", build.PathOf(dataFolder), .. options];
-        game = build.Start(arguments, display.Name, soundFile);
+        game = start(["--verbose", "--seed", "1", "--data-dir", dataFolder, .. options]);
     }
 
     public static string Executable => Path.Combine(AppContext.BaseDirectory, "fudgeline");

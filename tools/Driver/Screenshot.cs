@@ -16,6 +16,9 @@ public sealed class Screenshot : IDisposable
         return bitmap.GetPixel((int)pixel.X, (int)pixel.Y);
     }
 
+    /// <summary>Whether it shows the very same pixels as the other.</summary>
+    public bool LooksLike(Screenshot other) => bitmap.GetPixelSpan().SequenceEqual(other.bitmap.GetPixelSpan());
+
     public void Save(string path)
     {
         using var file = File.Create(path);

@@ -18,9 +18,9 @@ public sealed class Visitor : IDisposable
 
     /// <summary>
     /// Launches the game, after a headless rehearsal has shown where the current level's button and cells are. Its sound
-    /// is recorded into the file, when one is given.
+    /// is recorded into the file, when one is given. The Linux build can run as on a <see cref="SlowDisk"/>.
     /// </summary>
-    public Visitor(VirtualDisplay display, string dataFolder, string? soundFile = null, Build build = Build.Linux)
+    public Visitor(VirtualDisplay display, string dataFolder, string? soundFile = null, Build build = Build.Linux, bool slowDisk = false)
     {
         using (var rehearsal = HeadlessGame.Over(dataFolder).InLobby())
         {
@@ -34,7 +34,9 @@ public sealed class Visitor : IDisposable
             cells = [.. LiveBoard.Cells.Select(cell => LiveBoard.ScreenPointOf(cell.x, cell.y))];
         }
 
-        Game = new RunningGame(display, build, dataFolder, soundFile, []);
+        Game = slowDisk
+            ? new RunningGame(display, arguments => SlowDisk.Start(arguments, display.Name), dataFolder)
+            : new RunningGame(display, build, dataFolder, soundFile, []);
     }
 
     public RunningGame Game { get; }

@@ -36,6 +36,9 @@ public sealed class DesktopApp : IDisposable
 
             // The level tester wins and loses like a player, none of which may reach the real player's progress.
             Data = heldFolder is null ? new MemoryFileSystem(data) : heldFolder,
+
+            // A flush can take seconds on a busy disk, which the window would otherwise spend undrawn.
+            SavesInBackground = true,
             Audio = mixer,
             Shell = new DesktopShell(window),
             Logger = logger,

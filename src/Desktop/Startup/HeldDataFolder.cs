@@ -9,6 +9,9 @@ internal sealed class HeldDataFolder : IFileSystem, IDisposable
 {
     private readonly string folder;
     private readonly DiskFileSystem disk;
+
+    // The stores write from a thread of their own, beside the game's other files.
+    private readonly Lock taking = new();
     private DataFolderLock held;
 
     /// <param name="folder">As the player named it, for the refusals.</param>
@@ -25,8 +28,12 @@ internal sealed class HeldDataFolder : IFileSystem, IDisposable
 
     public void Write(string path, byte[] bytes)
     {
-        if (held.IsLost)
-            TakeAgain();
+        lock (taking)
+        {
+            if (held.IsLost)
+                TakeAgain();
+        }
+
         disk.Write(path, bytes);
     }
 
@@ -34,7 +41,11 @@ internal sealed class HeldDataFolder : IFileSystem, IDisposable
 
     public void Delete(string path) => disk.Delete(path);
 
-    public void Dispose() => held.Dispose();
+    public void Dispose()
+    {
+        lock (taking)
+            held.Dispose();
+    }
 
     /// <summary>As at the start, and with the same words for what stands in the way, which the save's notice shows.</summary>
     private void TakeAgain()

@@ -8,7 +8,8 @@ public class HeadlessHost : IDisposable
 {
     private Exception? failure;
 
-    public HeadlessHost(int seed = 1, IFileSystem? data = null, SteppedClock? clock = null)
+    /// <param name="savesInBackground">See <see cref="Host.SavesInBackground"/>.</param>
+    public HeadlessHost(int seed = 1, IFileSystem? data = null, SteppedClock? clock = null, bool savesInBackground = false)
     {
         Data = data ?? new MemoryFileSystem();
         Clock = clock ?? new SteppedClock();
@@ -17,6 +18,7 @@ public class HeadlessHost : IDisposable
             Clock = Clock,
             Seed = seed,
             Data = Data,
+            SavesInBackground = savesInBackground,
             Audio = Recorder,
             Shell = Recorder,
             Web = Recorder,

@@ -1,17 +1,31 @@
 namespace FudgeLine.Engine;
 
-/// <summary>A throwaway folder. It can lie over a real one, whose files then show through but are never written.</summary>
+/// <summary>
+/// A throwaway folder. It can lie over a real one, whose files then show through but are never written. Any thread may use
+/// it, as the stores may write from one of their own.
+/// </summary>
 public sealed class MemoryFileSystem(IFileSystem? beneath = null) : IFileSystem
 {
     private const string NoSpace = "No space left on device";
 
     // A null entry hides a file that lies beneath.
     private readonly Dictionary<string, byte[]?> files = [];
+    private readonly Lock gate = new();
 
     /// <summary>The files written here.</summary>
-    public IEnumerable<string> Paths => files.Where(file => file.Value != null).Select(file => file.Key);
+    public IEnumerable<string> Paths
+    {
+        get
+        {
+            lock (gate)
+                return [.. files.Where(file => file.Value != null).Select(file => file.Key)];
+        }
+    }
 
-    /// <summary>Called with the path before each write, move and delete. A test throws from it to fail or kill a save.</summary>
+    /// <summary>
+    /// Called with the path before each write, move and delete, on the thread that makes it. A test throws from it to fail or
+    /// kill a save, or waits in it as on a slow disk.
+    /// </summary>
     public Action<string>? BeforeChange { get; set; }
 
     /// <summary>While set, writes fail as they do on a full disk: the file is made, and nothing goes into it.</summary>
@@ -21,38 +35,57 @@ public sealed class MemoryFileSystem(IFileSystem? beneath = null) : IFileSystem
     public MemoryFileSystem Copy()
     {
         var copy = new MemoryFileSystem(beneath);
-        foreach (var (path, bytes) in files)
-            copy.files[path] = bytes?.ToArray();
+        lock (gate)
+        {
+            foreach (var (path, bytes) in files)
+                copy.files[path] = bytes?.ToArray();
+        }
+
         return copy;
     }
 
-    public byte[]? Read(string path) => files.TryGetValue(path, out var bytes) ? bytes?.ToArray() : beneath?.Read(path);
+    public byte[]? Read(string path)
+    {
+        lock (gate)
+            return files.TryGetValue(path, out var bytes) ? bytes?.ToArray() : beneath?.Read(path);
+    }
 
-    public bool Exists(string path) => files.TryGetValue(path, out var bytes) ? bytes != null : beneath?.Exists(path) ?? false;
+    public bool Exists(string path)
+    {
+        lock (gate)
+            return files.TryGetValue(path, out var bytes) ? bytes != null : beneath?.Exists(path) ?? false;
+    }
 
     public void Write(string path, byte[] bytes)
     {
         if (Full)
         {
-            files[path] = [];
+            Set(path, []);
             throw new IOException(NoSpace);
         }
 
         // A real write that is interrupted leaves a part of the file behind.
-        files[path] = bytes[..(bytes.Length / 2)];
+        Set(path, bytes[..(bytes.Length / 2)]);
         BeforeChange?.Invoke(path);
-        files[path] = [.. bytes];
+        Set(path, [.. bytes]);
     }
 
     public void Move(string from, string to)
     {
         BeforeChange?.Invoke(to);
-        (files[to], files[from]) = (Read(from) ?? throw new FileNotFoundException(from), null);
+        lock (gate)
+            (files[to], files[from]) = (Read(from) ?? throw new FileNotFoundException(from), null);
     }
 
     public void Delete(string path)
     {
         BeforeChange?.Invoke(path);
-        files[path] = null;
+        Set(path, null);
+    }
+
+    private void Set(string path, byte[]? bytes)
+    {
+        lock (gate)
+            files[path] = bytes;
     }
 }

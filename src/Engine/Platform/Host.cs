@@ -11,6 +11,12 @@ public sealed record Host
     /// <summary>The player's data folder.</summary>
     public required IFileSystem Data { get; init; }
 
+    /// <summary>
+    /// Whether the stores are written on a thread of their own, so that the frames go on while the disk flushes. Without, each
+    /// save is on the disk when it returns, and a run goes the same way every time.
+    /// </summary>
+    public bool SavesInBackground { get; init; }
+
     public required IAudioDevice Audio { get; init; }
     public required IShell Shell { get; init; }
     public required ILogger Logger { get; init; }

@@ -1,33 +1,37 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace FudgeLine.Engine;
 
-/// <summary>Typed values by key, kept in one file and a spare copy. Changes reach the disk with <see cref="Save"/>.</summary>
+/// <summary>
+/// Typed values by key, one of the <see cref="Stores"/>. Changes reach the disk with a <see cref="Save"/>, of this store or
+/// another, which commits every store's changes at once.
+/// </summary>
 public sealed class KeyValueStore
 {
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
-    private readonly IFileSystem files;
-    private readonly string path;
-    private readonly StoreFormat format;
-    private bool changed;
+    private readonly StoreSet set;
+    private SortedDictionary<string, string> committed = new(StringComparer.Ordinal);
     private int holds;
 
-    public KeyValueStore(IFileSystem files, string path, string? password = null)
-    {
-        (this.files, this.path, format) = (files, path, new StoreFormat(password));
-
-        // What came from the spare copy has yet to be written back to the main file.
-        if (!Load(path))
-            changed = Load(SparePath);
-    }
-
-    /// <summary>Raised after each save that reached the disk.</summary>
-    internal event Action? Saved;
+    internal KeyValueStore(StoreSet set, string name, string? password = null) =>
+        (this.set, Name, Format) = (set, name, new StoreFormat(password));
 
     /// <summary>Why the last save failed, while the changes that it held are still to be written; otherwise null.</summary>
-    public string? Failure { get; private set; }
+    public string? Failure => set.Failure;
 
-    private string SparePath => path + ".spare";
+    /// <summary>The name of the store's part in the file.</summary>
+    internal string Name { get; }
+
+    internal StoreFormat Format { get; }
+
+    /// <summary>Whether it holds what it has not committed yet.</summary>
+    internal bool Changed { get; private set; }
+
+    /// <summary>A store whose saves are held back keeps its last commit in those of the others.</summary>
+    internal bool IsHeld => holds > 0;
+
+    internal bool IsEmpty => committed.Count == 0;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -41,7 +45,7 @@ public sealed class KeyValueStore
 
     public void SetString(string key, string value)
     {
-        changed |= values.GetValueOrDefault(key) != value;
+        Changed |= values.GetValueOrDefault(key) != value;
         values[key] = value;
     }
 
@@ -51,41 +55,16 @@ public sealed class KeyValueStore
 
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
-    public void Delete(string key) => changed |= values.Remove(key);
-
-    /// <summary>A save that fails is logged and kept as the <see cref="Failure"/>, and tried again by the next one.</summary>
-    public void Save()
-    {
-        if (!changed || holds > 0)
-            return;
-        try
-        {
-            var bytes = format.Encode(values);
-            files.Replace(path, bytes);
-            files.Replace(SparePath, bytes);
-        }
-        catch (IOException fault)
-        {
-            Failure = fault.Message;
-            Log.Error($"{path} could not be saved: {fault.Message}");
-            return;
-        }
-
-        (changed, Failure) = (false, null);
-        Saved?.Invoke();
-    }
+    public void Delete(string key) => Changed |= values.Remove(key);
 
     /// <summary>
-    /// Tries again a save that failed, and writes back what was saved when its file has gone since, with a folder deleted while
-    /// the game ran: unchanged, the store would never write it again, and it would be lost at the next start. Changes that are
-    /// still to be saved wait for the store's own save, so that they reach the disk no earlier than the game means them to.
+    /// Commits what every store holds, but those whose saves are held back, as one: after a kill, the disk has all of it or
+    /// none. A save that fails is logged and kept as the <see cref="Failure"/>, and tried again by the next one.
     /// </summary>
-    internal void SaveWhatIsMissing()
+    public void Save()
     {
-        if (Failure == null && (changed || values.Count == 0 || files.Exists(path)))
-            return;
-        changed = true;
-        Save();
+        if (!IsHeld)
+            set.Commit();
     }
 
     /// <summary>
@@ -98,55 +77,45 @@ public sealed class KeyValueStore
         return new HeldSaves(this);
     }
 
-    private T Get<T>(string key, T fallback) where T : IParsable<T> =>
-        T.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    internal void Hold() => holds++;
 
-    private bool Load(string file)
+    internal void Release() => holds--;
+
+    /// <summary>Takes what it holds now into the commits.</summary>
+    internal void Commit()
     {
-        if (!files.Exists(file))
-            return false;
-        if (Read(file) is not { } stored)
-        {
-            SetAside(file);
-            return false;
-        }
+        committed = new(values, StringComparer.Ordinal);
+        Changed = false;
+    }
 
-        foreach (var (key, value) in stored)
-            values[key] = value;
+    internal void WriteCommitted(Utf8JsonWriter writer) => Format.WritePart(writer, committed);
+
+    /// <summary>Takes the store's part of a file, when it has one. False when that cannot be read.</summary>
+    internal bool Load(JsonElement parts)
+    {
+        if (!parts.TryGetProperty(Name, out var part))
+            return true;
+        if (Format.ReadPart(part) is not { } stored)
+            return false;
+        Fill(stored);
         return true;
     }
 
-    private Dictionary<string, string>? Read(string file)
+    internal void Fill(IReadOnlyDictionary<string, string> stored)
     {
-        try
-        {
-            return format.Decode(files.Read(file) ?? []);
-        }
-        catch (IOException)
-        {
-            return null;
-        }
+        foreach (var (key, value) in stored)
+            values[key] = value;
+        Commit();
     }
 
-    private void SetAside(string file)
-    {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged{number}").First(name => !files.Exists(name));
-        try
-        {
-            files.Move(file, aside);
-            Log.Warning($"{file} cannot be read and was set aside as {aside}.");
-        }
-        catch (IOException fault)
-        {
-            Log.Error($"{file} can be neither read nor set aside: {fault.Message}");
-        }
-    }
+    private T Get<T>(string key, T fallback) where T : IParsable<T> =>
+        T.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     private sealed class HeldSaves(KeyValueStore store) : IDisposable
     {
         public void Dispose()
         {
-            store.holds--;
+            store.Release();
             store.Save();
         }
     }

@@ -5,26 +5,22 @@ using System.Text.Json;
 namespace FudgeLine.Engine;
 
 /// <summary>
-/// A store on disk: a line with a checksum, then a JSON object of texts. The checksum catches damage that is still valid JSON.
-/// With a password the whole is enciphered, behind a random starting block.
+/// One store's texts: on their own, a line with a checksum and then a JSON object of texts, where the checksum catches damage
+/// that is still valid JSON. With a password the whole is enciphered, behind a random starting block. Inside the stores' one
+/// file a store is a part: its object of texts, or with a password its enciphered form in Base64, which the key still guards.
 /// </summary>
 internal sealed class StoreFormat(string? password)
 {
     private const int BlockLength = 16;
     private const int ChecksumLineLength = 17;
 
-    public byte[] Encode(SortedDictionary<string, string> values)
+    public byte[] Encode(IReadOnlyDictionary<string, string> values)
     {
         using var body = new MemoryStream();
         using (var writer = new Utf8JsonWriter(body, new JsonWriterOptions { Indented = true }))
-        {
-            writer.WriteStartObject();
-            foreach (var (key, value) in values)
-                writer.WriteString(key, value);
-            writer.WriteEndObject();
-        }
+            WriteTexts(writer, values);
 
-        byte[] plain = [.. ChecksumLine(body.ToArray()), .. body.ToArray()];
+        var plain = WithChecksum(body.ToArray());
         if (password == null)
             return plain;
         using var cipher = Cipher(password);
@@ -32,14 +28,56 @@ internal sealed class StoreFormat(string? password)
     }
 
     /// <summary>Null when the bytes are damaged.</summary>
-    public Dictionary<string, string>? Decode(byte[] bytes)
+    public Dictionary<string, string>? Decode(byte[] bytes) =>
+        WithoutChecksum(password == null ? bytes : Decipher(bytes, password)) is { } body ? ReadTexts(body) : null;
+
+    public void WritePart(Utf8JsonWriter writer, IReadOnlyDictionary<string, string> values)
     {
-        var plain = password == null ? bytes : Decipher(bytes, password);
-        if (plain.Length < ChecksumLineLength || !plain.AsSpan().StartsWith(ChecksumLine(plain[ChecksumLineLength..])))
-            return null;
-        using var document = JsonDocument.Parse(plain.AsMemory(ChecksumLineLength));
-        return document.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => member.Value.ToString());
+        if (password == null)
+            WriteTexts(writer, values);
+        else
+            writer.WriteBase64StringValue(Encode(values));
     }
+
+    /// <summary>Null when the part cannot be read, as when it was enciphered with another key.</summary>
+    public Dictionary<string, string>? ReadPart(JsonElement part) => password == null
+        ? part.ValueKind == JsonValueKind.Object ? Texts(part) : null
+        : part.ValueKind == JsonValueKind.String && part.TryGetBytesFromBase64(out var bytes) ? Decode(bytes) : null;
+
+    public static byte[] WithChecksum(byte[] body) => [.. ChecksumLine(body), .. body];
+
+    /// <summary>What follows the checksum line, or null when the checksum does not match it.</summary>
+    public static byte[]? WithoutChecksum(byte[] bytes) =>
+        bytes.Length >= ChecksumLineLength && bytes.AsSpan().StartsWith(ChecksumLine(bytes[ChecksumLineLength..]))
+            ? bytes[ChecksumLineLength..]
+            : null;
+
+    /// <summary>The JSON object in the bytes, or null when they hold none.</summary>
+    public static JsonElement? ReadObject(byte[] json)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            return document.RootElement.ValueKind == JsonValueKind.Object ? document.RootElement.Clone() : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static void WriteTexts(Utf8JsonWriter writer, IReadOnlyDictionary<string, string> values)
+    {
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+            writer.WriteString(key, value);
+        writer.WriteEndObject();
+    }
+
+    private static Dictionary<string, string>? ReadTexts(byte[] json) => ReadObject(json) is { } texts ? Texts(texts) : null;
+
+    private static Dictionary<string, string> Texts(JsonElement texts) =>
+        texts.EnumerateObject().ToDictionary(member => member.Name, member => member.Value.ToString());
 
     private static byte[] ChecksumLine(byte[] body) => Encoding.ASCII.GetBytes(Convert.ToHexString(SHA256.HashData(body), 0, 8) + "\n");
 

@@ -1,61 +1,164 @@
 namespace FudgeLine.Engine;
 
-internal sealed class StoreSet
+/// <summary>
+/// The three stores, kept in one file. A save commits them together, so that one event of the game, whatever stores it
+/// touches, reaches the disk whole: the file holds the whole of one commit or the whole of the next.
+/// </summary>
+internal sealed class StoreSet : IDisposable
 {
     private const string DefaultKey = "FudgeLine-store-default-key";
 
     private readonly KeyValueStore[] all;
+    private readonly StoreFile file;
+    private readonly ICommitWriter writer;
+    private readonly bool inBackground;
 
-    public StoreSet(IFileSystem data, SettingsFile settings)
+    /// <summary>The frame's last commit, which holds all of its others, until the frame ends.</summary>
+    private byte[]? unsent;
+
+    /// <summary>The file holds less than the stores do, as when its last good copy was read instead of it.</summary>
+    private bool mustRewrite;
+
+    /// <param name="inBackground">Whether the commits are written on a thread of their own, or within each save.</param>
+    public StoreSet(IFileSystem data, SettingsFile settings, bool inBackground)
     {
-        Plain = new KeyValueStore(data, "plain.store");
-        Progress = new KeyValueStore(data, "progress.store");
-        Encrypted = new KeyValueStore(data, "encrypted.store", settings.Get("EncryptedStoreKey", DefaultKey));
-
-        // Saved in this order while each is a file of its own: the records that the encrypted store keeps of a level reach the
-        // disk before the progress that goes past it, so that a kill between the two files never shows that without them.
-        all = [Encrypted, Progress, Plain];
-
-        // A save that gets through shows that the disk takes writes again, so what the others could not write goes with it.
-        foreach (var store in all)
-            store.Saved += SaveWhatFailed;
+        Plain = new KeyValueStore(this, "plain");
+        Progress = new KeyValueStore(this, "progress");
+        Encrypted = new KeyValueStore(this, "encrypted", settings.Get("EncryptedStoreKey", DefaultKey));
+        all = [Plain, Progress, Encrypted];
+        file = new StoreFile(data);
+        this.inBackground = inBackground;
+        writer = inBackground ? new BackgroundCommitWriter(file.Write) : new InlineCommitWriter(file.Write);
+        Load(new OldStoreFiles(data));
     }
 
     public KeyValueStore Plain { get; }
     public KeyValueStore Progress { get; }
     public KeyValueStore Encrypted { get; }
 
-    /// <summary>Why a store could not save what it holds, while one cannot; otherwise null.</summary>
-    public string? Failure => Array.Find(all, store => store.Failure != null)?.Failure;
+    /// <summary>Why the stores could not be saved, while they cannot; otherwise null.</summary>
+    public string? Failure { get; private set; }
 
     /// <summary>
-    /// Holds the saves of every store back until the returned scope is disposed, and then saves once: one event of the game that
-    /// touches several stores reaches the disk all together.
+    /// Holds the saves of every store back until the returned scope is disposed, and then commits once: one event of the game
+    /// that touches several stores reaches the disk all together.
     /// </summary>
-    public IDisposable SaveTogether() => new HeldTogether([.. all.Select(store => store.SaveTogether())]);
-
-    public void SaveAll()
+    public IDisposable SaveTogether()
     {
         foreach (var store in all)
-            store.Save();
+            store.Hold();
+        return new HeldTogether(this);
+    }
+
+    public void SaveAll() => Commit();
+
+    /// <summary>
+    /// Takes what every store holds, but those whose saves are held back, into one commit, whose bytes are made here and now.
+    /// Nothing is written when nothing has changed since the last commit that reached the disk.
+    /// </summary>
+    public void Commit()
+    {
+        var free = Array.FindAll(all, store => !store.IsHeld);
+        if (!free.Any(store => store.Changed) && Failure == null && !mustRewrite)
+            return;
+        foreach (var store in free)
+            store.Commit();
+        Write();
     }
 
     /// <summary>
-    /// Tries again what the stores could not save, or saved into a folder that has gone since: a write that has reached the
-    /// disk shows that it takes writes again.
+    /// Tries again a commit that failed, and writes back the last one when its file has gone since, with a folder deleted while
+    /// the game ran: the game may change nothing for a long while, and all would be lost at the next start. A write that has
+    /// reached the disk shows that it takes writes again.
     /// </summary>
     public void SaveWhatFailed()
     {
-        foreach (var store in all)
-            store.SaveWhatIsMissing();
+        if (unsent != null || writer.IsBusy)
+            return;
+        TakeOutcomes();
+        if (Failure != null || !file.MainExists && !Array.TrueForAll(all, store => store.IsEmpty))
+            Write();
     }
 
-    private sealed class HeldTogether(IDisposable[] holds) : IDisposable
+    /// <summary>Takes in what became of the commits written since, on the game's thread, which alone touches the game.</summary>
+    public void TakeOutcomes()
+    {
+        while (writer.TryTakeOutcome(out var outcome))
+        {
+            Failure = outcome.Fault?.Message;
+            if (outcome.Fault is IOException fault)
+                Log.Error($"{StoreFile.FileName} could not be saved: {fault.Message}");
+            else if (outcome.Fault is { } unforeseen)
+                Log.Exception(unforeseen);
+        }
+    }
+
+    /// <summary>
+    /// Hands the frame's last commit to the writer in the background, at the frame's end: the saves of one frame are one event
+    /// or more, which that commit holds whole, and the disk flushes for them once.
+    /// </summary>
+    public void Send()
+    {
+        if (unsent is { } commit)
+        {
+            unsent = null;
+            writer.Write(commit);
+        }
+
+        TakeOutcomes();
+    }
+
+    /// <summary>Returns once every commit so far has reached the disk or failed, as before the game ends.</summary>
+    public void WaitUntilWritten()
+    {
+        Send();
+        writer.WaitUntilWritten();
+        TakeOutcomes();
+    }
+
+    /// <summary>As a kill would, but that a commit being written is let finish.</summary>
+    public void Dispose()
+    {
+        unsent = null;
+        writer.Dispose();
+    }
+
+    /// <summary>
+    /// Reads the stores' file, or else the files of earlier versions, which then go into it and are taken away once it is on
+    /// the disk. Earlier files beside the new one were left by a start that was cut short, or could not delete them, and the
+    /// new one holds all that they hold and what was saved since.
+    /// </summary>
+    private void Load(OldStoreFiles old)
+    {
+        var oldLeft = old.Exist(all);
+        if (file.Exists)
+            mustRewrite = file.Load(all);
+        else if (oldLeft)
+            Array.ForEach(all, old.Load);
+        if (!oldLeft)
+            return;
+
+        Write();
+        WaitUntilWritten();
+        if (Failure == null)
+            old.Delete(all);
+    }
+
+    private void Write()
+    {
+        mustRewrite = false;
+        unsent = StoreFile.Encode(all);
+        if (!inBackground)
+            Send();
+    }
+
+    private sealed class HeldTogether(StoreSet set) : IDisposable
     {
         public void Dispose()
         {
-            foreach (var hold in holds)
-                hold.Dispose();
+            foreach (var store in set.all)
+                store.Release();
+            set.Commit();
         }
     }
 }

@@ -1,6 +1,9 @@
 namespace FudgeLine.Engine;
 
-/// <summary>The three key-value stores. All are saved when the application pauses or quits.</summary>
+/// <summary>
+/// The three key-value stores, which are saved together: a save of one commits what all three hold. All are saved when the
+/// application pauses or quits, and a quit waits until they are on the disk.
+/// </summary>
 public static class Stores
 {
     /// <summary>Settings, times and flags.</summary>
@@ -11,7 +14,7 @@ public static class Stores
 
     public static KeyValueStore Encrypted => World.Current.Stores.Encrypted;
 
-    /// <summary>Why a store could not save what it holds, while one cannot; otherwise null.</summary>
+    /// <summary>Why the stores could not be saved, while they cannot; otherwise null.</summary>
     public static string? Failure => World.Current.Stores.Failure;
 
     /// <summary>Holds back every store's saves until the scope ends, so that one event of the game is saved as one.</summary>

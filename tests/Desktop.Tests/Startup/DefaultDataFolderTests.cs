@@ -21,6 +21,6 @@ public sealed class DefaultDataFolderTests : IDisposable
         game.WaitForLobby();
 
         // A launch is recorded before the lobby shows.
-        Assert.True(File.Exists(Path.Combine(folder, "plain.store")), $"Nothing was stored in {folder}.\n{game.Output}");
+        Assert.True(File.Exists(Path.Combine(folder, "game.store")), $"Nothing was stored in {folder}.\n{game.Output}");
     }
 }

@@ -38,7 +38,13 @@ public sealed class KeptWinTests : IDisposable
         {
             Parallel.Invoke(
                 () => EndDuringTheBonus(toClose, game => Assert.Equal(0, game.Close())),
-                () => EndDuringTheBonus(toKill, game => game.Kill()));
+                () => EndDuringTheBonus(toKill, game =>
+                {
+                    // The disk takes the win a moment after it is won, while the frames go on: a kill before that loses
+                    // it whole, as a kill just before the win would.
+                    Patience.Until(() => LevelAndStarsOfLevel1(killed).Level == 2, () => "The win never reached the disk.");
+                    game.Kill();
+                }));
         }
 
         Assert.Equal([(2, 2), (2, 2)], new[] { closed, killed }.Select(LevelAndStarsOfLevel1).ToArray());

@@ -4,58 +4,53 @@ namespace FudgeLine.Tests;
 
 public sealed class StoreTests : EngineTest
 {
-    private const string File = "coins.store";
+    private const string File = "game.store";
 
-    private readonly MemoryFileSystem files = new();
+    public static TheoryData<string> Damages => ["emptied", "cut", "garbled in a plain part", "garbled in the enciphered part"];
 
-    public static TheoryData<string?, string> Damages =>
-        new MatrixTheoryData<string?, string>([null, "key"], ["emptied", "cut", "garbled"]);
-
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 1)]
-    [InlineData(2, 2)]
-    [InlineData(3, 2)]
-    public void A_save_killed_at_any_step_reads_back_as_the_old_or_the_new_state(int stepsDone, int expected)
-    {
-        Save(1);
-        files.BeforeChange = _ =>
-        {
-            if (stepsDone-- == 0)
-                throw new OperationCanceledException();
-        };
-
-        Assert.Throws<OperationCanceledException>(() => Save(2));
-
-        Assert.Equal(expected, new KeyValueStore(files, File).GetInt("coins"));
-    }
+    private MemoryFileSystem Disk => (MemoryFileSystem)Data;
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_store_is_set_aside_and_its_last_good_copy_used(string? password, string damage)
+    public void A_damaged_store_is_set_aside_and_its_last_good_copy_used(string damage)
     {
-        Save(7, password);
-        var bytes = files.Read(File)!;
-        bytes[^4] ^= 1;
+        SaveInEach(7);
+        var bytes = Disk.Read(File)!;
+        var text = Disk.ReadText(File)!;
+        var at = damage.EndsWith("plain part", StringComparison.Ordinal) ? text.IndexOf("\"7\"", StringComparison.Ordinal) + 1
+            : text.IndexOf("\"encrypted\": \"", StringComparison.Ordinal) + 20;
+        bytes[at] ^= 1;
         var damaged = damage switch { "emptied" => [], "cut" => bytes[..^9], _ => bytes };
-        files.Write(File, damaged);
+        Disk.Write(File, damaged);
 
-        Assert.Equal(7, new KeyValueStore(files, File, password).GetInt("coins"));
-        Assert.Equal(damaged, files.Read(File + ".damaged1"));
+        using var reopened = new HeadlessHost(data: Disk);
+        Assert.Equal((7, 7, 7), ValuesInEach());
+        Assert.Equal(damaged, Disk.Read(File + ".damaged1"));
+    }
+
+    [Fact]
+    public void A_store_enciphered_with_another_key_is_set_aside_and_the_others_are_kept()
+    {
+        SaveInEach(7);
+        Disk.Replace(SettingsFile.FileName, """{ "EncryptedStoreKey": "another" }""");
+
+        using var reopened = new HeadlessHost(data: Disk);
+        Assert.Equal((7, 7, 0), ValuesInEach());
+        Assert.True(Disk.Exists(File + ".damaged1") && Disk.Exists(File + ".spare.damaged1"), "The enciphered part was not kept aside.");
     }
 
     [Fact]
     public void A_failed_save_is_reported_and_made_good_by_the_next()
     {
-        var store = new KeyValueStore(files, File);
-        store.SetInt("coins", 3);
-        files.BeforeChange = _ => throw new IOException("disk full");
-        store.Save();
+        Stores.Progress.SetInt("coins", 3);
+        Disk.BeforeChange = _ => throw new IOException("disk full");
+        Stores.Progress.Save();
         Assert.Contains("disk full", Assert.Single(Recorder.Warnings));
 
-        files.BeforeChange = null;
-        store.Save();
-        Assert.Equal(3, new KeyValueStore(files, File).GetInt("coins"));
+        Disk.BeforeChange = null;
+        Stores.Progress.Save();
+        using var reopened = new HeadlessHost(data: Disk);
+        Assert.Equal(3, Stores.Progress.GetInt("coins"));
     }
 
     [Theory]
@@ -63,59 +58,66 @@ public sealed class StoreTests : EngineTest
     [InlineData("rename")]
     public void A_save_that_the_disk_refuses_keeps_the_old_file_leaves_nothing_aside_and_says_why(string refused)
     {
-        Save(1);
-        var store = new KeyValueStore(files, File);
-        store.SetInt("coins", 2);
+        SaveInEach(1);
+        Stores.Progress.SetInt("n", 2);
         if (refused == "write")
-            files.Full = true;
+            Disk.Full = true;
         else
-            files.BeforeChange = RefuseRenamingOver;
+            Disk.BeforeChange = RefuseRenamingOver;
 
-        store.Save();
-        Assert.Equal("No space left on device", store.Failure);
-        Assert.DoesNotContain(files.Paths, path => path.EndsWith(".new", StringComparison.Ordinal));
-        Assert.Equal(1, new KeyValueStore(files, File).GetInt("coins"));
+        Stores.Progress.Save();
+        Assert.Equal("No space left on device", Stores.Progress.Failure);
+        Assert.DoesNotContain(Disk.Paths, path => path.EndsWith(".new", StringComparison.Ordinal));
+        Assert.Equal(1, ValuesIn(Disk.Copy()).Progress);
 
-        (files.Full, files.BeforeChange) = (false, null);
-        store.Save();
-        Assert.Null(store.Failure);
-        Assert.Equal(2, new KeyValueStore(files, File).GetInt("coins"));
+        (Disk.Full, Disk.BeforeChange) = (false, null);
+        Stores.Progress.Save();
+        Assert.Null(Stores.Progress.Failure);
+        Assert.Equal(2, ValuesIn(Disk.Copy()).Progress);
     }
 
     [Fact]
     public void A_save_that_gets_through_also_writes_what_the_other_stores_could_not()
     {
-        var disk = (MemoryFileSystem)Data;
-        disk.Full = true;
+        Disk.Full = true;
         Stores.Plain.SetInt("sound", 1);
         Stores.Plain.Save();
         Stores.Encrypted.SetInt("stars", 3);
         Stores.Encrypted.Save();
         Assert.Equal("No space left on device", Stores.Failure);
 
-        disk.Full = false;
+        Disk.Full = false;
         Stores.Progress.SetInt("coins", 5);
         Stores.Progress.Save();
         Assert.Null(Stores.Failure);
-        Assert.Equal(1, new KeyValueStore(Data, "plain.store").GetInt("sound"));
+        using var reopened = new HeadlessHost(data: Disk);
+        Assert.Equal((1, 3, 5), (Stores.Plain.GetInt("sound"), Stores.Encrypted.GetInt("stars"), Stores.Progress.GetInt("coins")));
     }
 
-    [Fact]
-    public void A_save_after_the_folder_was_emptied_under_the_game_writes_back_every_store()
+    [Theory]
+    [InlineData("a store's save")]
+    [InlineData("another file's write")]
+    public void A_write_after_the_folder_was_emptied_under_the_game_writes_back_every_store(string write)
     {
         Stores.Plain.SetInt("sound", 1);
         Stores.Encrypted.SetInt("stars", 3);
         Stores.Progress.SetInt("coins", 5);
         Stores.SaveAll();
-        foreach (var path in ((MemoryFileSystem)Data).Paths.ToArray())
+        foreach (var path in Disk.Paths)
             Data.Delete(path);
 
-        Stores.Progress.SetInt("coins", 6);
-        Stores.Progress.Save();
+        if (write == "a store's save")
+        {
+            Stores.Progress.SetInt("coins", 6);
+            Stores.Progress.Save();
+        }
+        else
+        {
+            DataFolder.Files.Replace("LevelData.txt", "levels");
+        }
 
-        string[] stores = ["encrypted.store", "plain.store", "progress.store"];
-        Assert.Equal(stores, stores.Where(Data.Exists));
-        Assert.Equal(1, new KeyValueStore(Data, "plain.store").GetInt("sound"));
+        using var reopened = new HeadlessHost(data: Disk);
+        Assert.Equal((1, 3), (Stores.Plain.GetInt("sound"), Stores.Encrypted.GetInt("stars")));
     }
 
     [Theory]
@@ -164,13 +166,16 @@ public sealed class StoreTests : EngineTest
             PlainUser.Run(() =>
             {
                 var disk = new DiskFileSystem(folder.FullName);
-                var store = new KeyValueStore(disk, File);
-                store.SetInt("coins", 2);
-                store.Save();
+                using (new HeadlessHost(data: disk))
+                {
+                    Stores.Progress.SetInt("coins", 2);
+                    Stores.Progress.Save();
+                    Assert.Null(Stores.Failure);
+                }
 
-                Assert.Null(store.Failure);
                 Assert.True(disk.Exists(File + ".spare"), "The spare copy was not written.");
-                Assert.Equal(2, new KeyValueStore(disk, File).GetInt("coins"));
+                using var reopened = new HeadlessHost(data: disk);
+                Assert.Equal(2, Stores.Progress.GetInt("coins"));
             });
         }
         finally
@@ -183,24 +188,41 @@ public sealed class StoreTests : EngineTest
     [Fact]
     public void An_encrypted_store_shows_nothing_in_the_clear()
     {
-        Save(7, "key");
-        Assert.DoesNotContain("coins", files.ReadText(File));
+        Stores.Encrypted.SetInt("stars", 7);
+        Stores.Encrypted.Save();
+        Assert.DoesNotContain("stars", Disk.ReadText(File));
     }
 
     [Fact]
     public void No_path_leads_out_of_a_real_folder() =>
         Assert.Throws<IOException>(() => new DiskFileSystem(Path.Combine(Path.GetTempPath(), "inner")).Write("../outer", []));
 
+    /// <summary>The value "n" of each store, as a game started on the folder would find them.</summary>
+    internal static (int Plain, int Progress, int Encrypted) ValuesIn(IFileSystem folder)
+    {
+        using var stores = new StoreSet(folder, new SettingsFile(folder), inBackground: false);
+        return (stores.Plain.GetInt("n"), stores.Progress.GetInt("n"), stores.Encrypted.GetInt("n"));
+    }
+
+    internal static (int Plain, int Progress, int Encrypted) ValuesInEach() =>
+        (Stores.Plain.GetInt("n"), Stores.Progress.GetInt("n"), Stores.Encrypted.GetInt("n"));
+
+    internal static void SetInEach(int value)
+    {
+        Stores.Plain.SetInt("n", value);
+        Stores.Progress.SetInt("n", value);
+        Stores.Encrypted.SetInt("n", value);
+    }
+
+    private static void SaveInEach(int value)
+    {
+        SetInEach(value);
+        Stores.SaveAll();
+    }
+
     private static void RefuseRenamingOver(string path)
     {
         if (path == File)
             throw new IOException("No space left on device");
-    }
-
-    private void Save(int coins, string? password = null)
-    {
-        var store = new KeyValueStore(files, File, password);
-        store.SetInt("coins", coins);
-        store.Save();
     }
 }

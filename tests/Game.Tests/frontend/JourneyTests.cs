@@ -143,7 +143,7 @@ public sealed class JourneyTests
         var disk = new MemoryFileSystem();
         using var game = StartFirstLevel(OneTapWins, disk);
         game.Player.SetCoin(1234);
-        var saved = disk.Read("progress.store");
+        var saved = disk.Read("game.store");
         disk.Full = true;
         game.Tap(0, 0);
         game.WaitForPopup(PopupType.PopupGameStart);
@@ -153,7 +153,7 @@ public sealed class JourneyTests
         game.Click("Close");
         Arrive(game, SceneType.Lobby);
         Assert.True(Shows("Notice"));
-        Assert.Equal(saved, disk.Read("progress.store"));
+        Assert.Equal(saved, disk.Read("game.store"));
         Assert.DoesNotContain(disk.Paths, path => path.EndsWith(".new", StringComparison.Ordinal));
 
         disk.Full = false;

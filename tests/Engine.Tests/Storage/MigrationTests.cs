@@ -1,0 +1,64 @@
+namespace FudgeLine.Tests;
+
+/// <summary>A player's folder from before the stores shared one file is moved into it once, at the start.</summary>
+public sealed class MigrationTests : EngineTest
+{
+    private readonly MemoryFileSystem earlier = new();
+
+    public MigrationTests()
+    {
+        EarlierStoreFiles.Write(earlier, "plain.store", new() { ["n"] = "1" });
+        EarlierStoreFiles.Write(earlier, "progress.store", new() { ["n"] = "2" });
+        EarlierStoreFiles.Write(earlier, "encrypted.store", new() { ["n"] = "3" });
+
+        // Its last save was cut short, so that only the spare can be read.
+        earlier.Write("progress.store", [.. earlier.Read("progress.store")![..^5]]);
+    }
+
+    [Fact]
+    public void The_stores_of_an_earlier_version_are_moved_into_the_one_file_and_a_kill_at_any_step_loses_nothing()
+    {
+        List<MemoryFileSystem> cuts = [];
+        earlier.BeforeChange = _ => cuts.Add(earlier.Copy());
+        Assert.Equal((1, 2, 3), StoreTests.ValuesIn(earlier));
+        earlier.BeforeChange = null;
+
+        Assert.Equal(["game.store", "game.store.spare", "progress.store.damaged1"], earlier.Paths.Order());
+        Assert.All(cuts, cut =>
+        {
+            Assert.Equal((1, 2, 3), StoreTests.ValuesIn(cut));
+            Assert.Equal(earlier.Paths.Order(), cut.Paths.Order());
+        });
+    }
+
+    [Fact]
+    public void A_folder_that_takes_no_writes_keeps_the_earlier_stores_and_says_why()
+    {
+        earlier.Full = true;
+        using var game = new HeadlessHost(data: earlier);
+
+        Assert.Equal((1, 2, 3), StoreTests.ValuesInEach());
+        Assert.Equal("No space left on device", Stores.Failure);
+        earlier.Full = false;
+        Assert.Equal((1, 2, 3), StoreTests.ValuesIn(earlier.Copy()));
+    }
+
+    [Fact]
+    public void Earlier_stores_that_could_not_be_deleted_give_way_to_what_was_saved_since()
+    {
+        earlier.BeforeChange = path =>
+        {
+            if (path == "plain.store")
+                throw new IOException("Permission denied");
+        };
+        using (new HeadlessHost(data: earlier))
+        {
+            Stores.Plain.SetInt("n", 4);
+            Stores.Plain.Save();
+        }
+
+        earlier.BeforeChange = null;
+        Assert.Equal((4, 2, 3), StoreTests.ValuesIn(earlier));
+        Assert.False(earlier.Exists("plain.store"), "The earlier store was not deleted at the next start.");
+    }
+}

@@ -1,0 +1,21 @@
+namespace FudgeLine.Driver;
+
+/// <summary>
+/// Runs the Linux build as on a disk whose every flush takes as long as a busy hard disk's or a network folder's can: a tracer
+/// holds each flush back before the system makes it.
+/// </summary>
+public static class SlowDisk
+{
+    public static readonly TimeSpan Flush = TimeSpan.FromSeconds(0.7);
+
+    private static readonly string Delay = $"delay_enter={(int)(Flush.TotalMicroseconds)}";
+
+    /// <summary>The tracer's own lines go nowhere, so that the output is the game's; it ends with the game.</summary>
+    public static ChildProcess Start(IEnumerable<string> arguments, string display) => new(
+        "strace",
+        [
+            "--follow-forks", "--output=/dev/null", "--seccomp-bpf", "--trace=fsync,fdatasync",
+            $"--inject=fsync:{Delay}", $"--inject=fdatasync:{Delay}", RunningGame.Executable, .. arguments,
+        ],
+        display);
+}
