@@ -15,10 +15,11 @@ public sealed class BadInputTests : IDisposable
     private const int BoxRoom = 800, BoxHeight = 300;
 
     /// <summary>
-    /// A reader of printed text takes the icon beside the words for a letter or two, and may misread a quote or a letter of a
-    /// folder's random name; no other line comes near.
+    /// A reader of printed text wants letters some three times the size of a system's bitmap font. At their own size, in a
+    /// font of fixed width, it took the wide space after the folder's name, above a last line of one word, for the gap
+    /// between two columns, read the second column after the button, and read "ta" for "to".
     /// </summary>
-    private const int LettersPerMisreading = 8;
+    private const int ReadingScale = 3;
 
     private static readonly string[] AsNobody = ["setpriv", "--reuid=nobody", "--regid=nogroup", "--clear-groups"];
 
@@ -107,12 +108,14 @@ public sealed class BadInputTests : IDisposable
 
         var box = BoxOf(display, game);
         var refusal = $"Fudge Line cannot write to its data folder '{file}': that is a file, not a folder.";
-        var read = TextIn(display, box);
-        var lines = read.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        var words = string.Join(' ', lines.SkipWhile(line => !line.Contains(GameApp.Title)).TakeWhile(line => line != "OK"));
-        Assert.True(
-            Distance(words, refusal) <= refusal.Length / LettersPerMisreading,
-            $"The box does not show '{refusal}', but reads:\n{read}");
+
+        // The box has the focus once it is mapped, which may be before it is drawn. The pointer starts in the middle of the
+        // screen, where the box opens, and hides the letters under it.
+        display.Xdotool("mousemove", "--sync", 0, 0);
+        var read = "";
+        Patience.Until(
+            () => WordsRead.Hold(refusal, read = TextIn(display, box)),
+            () => $"The box does not show '{refusal}': it lacks '{string.Join(' ', WordsRead.Missing(refusal, read))}' in:\n{read}");
         Assert.False(game.HasExited, "The game did not wait for the box to be closed.");
 
         display.Xdotool("windowfocus", "--sync", box, "key", "Return");
@@ -167,30 +170,16 @@ public sealed class BadInputTests : IDisposable
     {
         var picture = data.PathOf("box.png");
         using (var pixels = display.Capture(display.AreaOf(window)))
+        using (var larger = pixels.Resize(
+            new SKImageInfo(pixels.Width * ReadingScale, pixels.Height * ReadingScale), new SKSamplingOptions(SKCubicResampler.Mitchell)))
         using (var png = File.Create(picture))
-            pixels.Encode(png, SKEncodedImageFormat.Png, 100);
-        using var reader = new ChildProcess("tesseract", [picture, "stdout"]);
+            larger.Encode(png, SKEncodedImageFormat.Png, 100);
+
+        // The words go to a file of their own, apart from what the reader says of its work.
+        var words = data.PathOf("box");
+        using var reader = new ChildProcess("tesseract", [picture, words]);
         Assert.Equal(0, reader.WaitForExit());
-        return reader.Output;
-    }
-
-    /// <summary>How many letters one text needs changed, added or taken away to become the other.</summary>
-    private static int Distance(string from, string to)
-    {
-        var row = Enumerable.Range(0, to.Length + 1).ToArray();
-        for (var i = 1; i <= from.Length; i++)
-        {
-            var diagonal = row[0];
-            row[0] = i;
-            for (var j = 1; j <= to.Length; j++)
-            {
-                var above = row[j];
-                row[j] = Math.Min(Math.Min(above, row[j - 1]) + 1, diagonal + (from[i - 1] == to[j - 1] ? 0 : 1));
-                diagonal = above;
-            }
-        }
-
-        return row[to.Length];
+        return File.ReadAllText(words + ".txt");
     }
 
     /// <summary>A folder in the given mode, with a lock file in the given mode when one is asked for.</summary>
