@@ -23,8 +23,6 @@ public sealed class RunningGame : IDisposable
         game = build.Start(arguments, display.Name, soundFile);
     }
 
-    public static string Executable => Path.Combine(AppContext.BaseDirectory, "fudgeline");
-
     /// <summary>The screen that the game is showing, by which points are converted.</summary>
     public Vector2 Screen { get; set; } = Display.Portrait;
 

@@ -60,7 +60,7 @@ public sealed class BenchCommand : Command
     {
         var data = Directory.CreateTempSubdirectory("fudgeline-bench-");
         var lobbyLine = $"{nameof(Showing)} {SceneType.Lobby}";
-        var taken = Probe.TimeUntil(lobbyLine, RunningGame.Executable, ["--verbose", "--data-dir", data.FullName]);
+        var taken = Probe.TimeUntil(lobbyLine, Launcher.LinuxExecutable, ["--verbose", "--data-dir", data.FullName]);
         data.Delete(recursive: true);
         return taken;
     }
