@@ -28,6 +28,8 @@ public sealed class RunningGame : IDisposable
 
     public IReadOnlyCollection<string> Log => game.Lines;
 
+    public int ProcessId => game.Id;
+
     /// <summary>What the game has said that it shows, oldest first.</summary>
     public IReadOnlyList<Showing> Shown => [.. Log.Select(Showing.FromLogLine).OfType<Showing>()];
 

@@ -34,7 +34,8 @@ public sealed class BenchCommand : Command
         Print("", "game", "bare", "bar", "");
         ReportLaunch(level.Width, level.Height);
         ReportFrames(level, bare);
-        ReportMemory(Probe.Take<LaunchRun>(), Probe.Take<TourRun>(levels), bare);
+        var screen = (level.ScreenWidth, level.ScreenHeight);
+        ReportMemory(LaunchRun.Measure(screen), TourRun.Measure(levels, screen, (level.Width, level.Height)), bare);
 
         var headless = Probe.Take<HeadlessRun>(levels);
         var speed = headless.GameSeconds / headless.ProcessorSeconds;
@@ -77,9 +78,9 @@ public sealed class BenchCommand : Command
 
     private static void ReportMemory(LaunchRun launch, TourRun tour, BareRun bare)
     {
-        RatioRow("peak memory at launch", launch.PeakMegabytes, bare.PeakMegabytes, "0 MB", MostMemoryRatio);
+        RatioRow("peak memory at launch", launch.Split.Peak, bare.PeakMegabytes, "0 MB", MostMemoryRatio);
         Console.WriteLine($"  then in MB: {launch.Split}");
-        RatioRow($"peak memory in {tour.Resident.Length} levels", tour.PeakMegabytes, bare.PeakMegabytes, "0 MB", MostMemoryRatio);
+        RatioRow($"peak memory in {tour.Resident.Length} levels", tour.Split.Peak, bare.PeakMegabytes, "0 MB", MostMemoryRatio);
         Console.WriteLine($"  after the last level in MB: {tour.Split}");
 
         // The first levels fill the pools and caches, so growth counts from the second quarter.
@@ -87,7 +88,7 @@ public sealed class BenchCommand : Command
         var growth = resident[^1] / resident[1] - 1;
         var bar = $"2nd to 4th {growth:+0%;-0%}, at most +{MostMemoryGrowth:0%}";
         Row("memory by quarter of the levels", Listed(resident), "", bar, growth <= MostMemoryGrowth);
-        Print("  of which live objects", Listed(MeansOfQuarters(tour.Heap)), "", "", "");
+        Print("  of which anonymous", Listed(MeansOfQuarters(tour.Anonymous)), "", "", "");
 
         static string Listed(double[] megabytes) => string.Join(' ', megabytes.Select(value => $"{value:F0}")) + " MB";
     }
