@@ -7,7 +7,7 @@ public sealed record LaunchRun(MemorySplit Split)
 {
     private static readonly TimeSpan AfterFirstPicture = TimeSpan.FromSeconds(2);
 
-    /// <summary>The executable on a display of the given size, which it logs the lobby on in the frame after the one that showed it.</summary>
+    /// <summary>The executable on a display of the given size. It logs the lobby in the frame after the one that showed it.</summary>
     public static LaunchRun Measure((int Width, int Height) screen)
     {
         using var display = new VirtualDisplay(screen.Width, screen.Height);
