@@ -48,6 +48,9 @@ public sealed class ChildProcess : IDisposable
         process = Process.Start(start)!;
     }
 
+    /// <summary>The program's own process, as the shell that starts it gives its place to the program.</summary>
+    public int Id => process.Id;
+
     /// <summary>Once the program has ended, all that it wrote.</summary>
     public IReadOnlyCollection<string> Lines => output.Read(ended: HasExited);
 

@@ -28,12 +28,12 @@ public sealed class RunningGame : IDisposable
         game = start(["--verbose", "--seed", "1", "--data-dir", dataFolder, .. options]);
     }
 
-    public static string Executable => Path.Combine(AppContext.BaseDirectory, "fudgeline");
-
     /// <summary>The screen that the game is showing, by which points are converted.</summary>
     public Vector2 Screen { get; set; } = Display.Portrait;
 
     public IReadOnlyCollection<string> Log => game.Lines;
+
+    public int ProcessId => game.Id;
 
     /// <summary>What the game has said that it shows, oldest first.</summary>
     public IReadOnlyList<Showing> Shown => [.. Log.Select(Showing.FromLogLine).OfType<Showing>()];

@@ -15,9 +15,6 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     private readonly List<AtlasPage> pages = [];
 
-    /// <summary>What the pages hold in the graphics driver, four bytes to a pixel.</summary>
-    public long Bytes => pages.Sum(page => 4L * page.Size.Width * page.Size.Height);
-
     public (AtlasPage Page, SKRectI Area) Add(SKBitmap bitmap)
     {
         var shares = bitmap.Width * bitmap.Height <= LargestSharedArea && Math.Max(bitmap.Width, bitmap.Height) <= LaterPage.Width;

@@ -33,8 +33,6 @@ internal sealed unsafe class Painter : IPainter, IDisposable
         batch = new SpriteBatch(renderer);
     }
 
-    public long TextureBytes => rasters.TextureBytes;
-
     public void BeginFrame()
     {
         int width, height;

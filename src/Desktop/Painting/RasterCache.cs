@@ -87,8 +87,6 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         Track(reserve).Upload(atlas);
     }
 
-    public long TextureBytes => atlas.Bytes;
-
     public void Dispose() => atlas.Dispose();
 
     private static bool Serves(SKSizeI raster, SKSizeI shown)

@@ -51,9 +51,6 @@ public sealed class DesktopApp : IDisposable
     public World World { get; }
     public MainLoop Loop { get; }
 
-    /// <summary>The bytes of the textures that hold the pictures, for a measure of where memory goes.</summary>
-    public long TextureBytes => window.Painter.TextureBytes;
-
     public void Dispose()
     {
         World.Dispose();

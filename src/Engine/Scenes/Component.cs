@@ -1,7 +1,7 @@
 namespace FudgeLine.Engine;
 
 /// <summary>A behaviour or a look on a <see cref="SceneObject"/>.</summary>
-public abstract class Component
+public abstract class Component : FrameHooks
 {
     private bool created;
 
@@ -61,13 +61,6 @@ public abstract class Component
     /// <summary>Once, after the call that first made it run has returned and before its first step.</summary>
     protected virtual void OnStart() { }
 
-    protected virtual void Step() { }
-
-    /// <summary>Each frame, after the routines and tweens. For looks.</summary>
-    protected virtual void Animate() { }
-
-    protected virtual void LateStep() { }
-
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }
@@ -123,6 +116,16 @@ public abstract class Component
     }
 
     internal void Abandon() => (IsDestroyed, IsRunning) = (true, false);
+
+    /// <summary>
+    /// The passes whose hook this component's type overrides. A delegate of a virtual hook calls the type's override, and one
+    /// of the base's hook calls the base's, so the two are equal only where the type has none. Unlike a look at the type's
+    /// methods, this holds in a program compiled ahead of time, which keeps no description of them.
+    /// </summary>
+    internal Phase OverriddenPhases() =>
+        (new Action(Step).Equals(new Action(base.Step)) ? Phase.None : Phase.Step)
+        | (new Action(Animate).Equals(new Action(base.Animate)) ? Phase.None : Phase.Animate)
+        | (new Action(LateStep).Equals(new Action(base.LateStep)) ? Phase.None : Phase.LateStep);
 
     internal void Call(Hook hook)
     {

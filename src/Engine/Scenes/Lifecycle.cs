@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace FudgeLine.Engine;
 
 /// <summary>Keeps the components that wait for their start or take part in a pass, and the objects that wait for their end.</summary>
@@ -43,7 +41,7 @@ internal sealed class Lifecycle
 
     private void Enlist(Component component)
     {
-        var missing = PhasesOf(component.GetType()) & ~component.Enlisted;
+        var missing = PhasesOf(component) & ~component.Enlisted;
         component.Enlisted |= missing;
         foreach (var pass in passes)
         {
@@ -52,18 +50,13 @@ internal sealed class Lifecycle
         }
     }
 
-    private Phase PhasesOf(Type type)
+    /// <summary>Learnt once for each type, as a type's hooks are the same for all its components.</summary>
+    private static Phase PhasesOf(Component component)
     {
-        if (PhasesByType.TryGetValue(type, out var phases))
-            return phases;
-        foreach (var pass in passes)
-        {
-            var hook = type.GetMethod(pass.Hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!;
-            if (hook.DeclaringType != typeof(Component))
-                phases |= pass.Phase;
-        }
-
-        return PhasesByType[type] = phases;
+        var type = component.GetType();
+        if (!PhasesByType.TryGetValue(type, out var phases))
+            PhasesByType[type] = phases = component.OverriddenPhases();
+        return phases;
     }
 
     private sealed record Pass(Phase Phase, Hook Hook)

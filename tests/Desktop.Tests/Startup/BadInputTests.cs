@@ -135,7 +135,7 @@ public sealed class BadInputTests : IDisposable
     [InlineData("--editor and --level-test cannot be combined", "--editor", "--level-test")]
     public void Bad_options_show_the_usage(string says, params string[] options)
     {
-        using var game = new ChildProcess(RunningGame.Executable, options);
+        using var game = new ChildProcess(Launcher.LinuxExecutable, options);
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains("Usage:", game.Output);
         Assert.Contains(says, game.Output);
@@ -146,7 +146,7 @@ public sealed class BadInputTests : IDisposable
 
     /// <summary>On Linux as a plain user, when the tests run as root, whom no mode of a file stops.</summary>
     private static ChildProcess StartAsPlayer(Build build, string folder) => build == Build.Linux && Environment.IsPrivilegedProcess
-        ? new ChildProcess(AsNobody[0], [.. AsNobody[1..], RunningGame.Executable, "--data-dir", folder])
+        ? new ChildProcess(AsNobody[0], [.. AsNobody[1..], Launcher.LinuxExecutable, "--data-dir", folder])
         : build.Start(["--data-dir", folder]);
 
     private static string BoxOf(VirtualDisplay display, ChildProcess game)

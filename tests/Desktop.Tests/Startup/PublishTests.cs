@@ -6,12 +6,18 @@ public sealed class PublishTests : IDisposable
 
     public void Dispose() => elsewhere.Dispose();
 
+    /// <summary>
+    /// Compiled ahead of time, the game is one executable beside the libraries that draw and open its window: no runtime, no
+    /// assembly for one to compile, and no debug symbols.
+    /// </summary>
     [Fact]
-    public void The_published_game_brings_all_it_needs_and_reaches_the_lobby_from_another_directory()
+    public void The_published_game_is_one_native_executable_that_brings_all_it_needs_and_reaches_the_lobby_from_another_directory()
     {
-        var published = Environment.GetEnvironmentVariable("FUDGELINE_PUBLISHED");
+        var published = Environment.GetEnvironmentVariable(Launcher.LinuxFolderVariable);
         Assert.SkipWhen(published is null, "test.sh publishes the game and names the folder.");
-        Assert.True(File.Exists(Path.Combine(published, "libcoreclr.so")), "The runtime is not in the folder.");
+        Assert.Equal(
+            ["content", "fudgeline", "libSDL3.so", "libSkiaSharp.so"],
+            Directory.EnumerateFileSystemEntries(published).Select(Path.GetFileName).Order(StringComparer.Ordinal));
 
         using var display = new VirtualDisplay(width: 480, height: 480);
         using var game = new ChildProcess(

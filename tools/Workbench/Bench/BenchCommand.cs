@@ -7,9 +7,10 @@ namespace FudgeLine.Workbench;
 public sealed class BenchCommand : Command
 {
     private const int Launches = 7;
-    private const double MostLaunchRatio = 2.5;
+    private const double MostLaunchRatio = 1.8;
     private const double MostFrameRatio = 1.5;
-    private const double MostMemoryRatio = 1.6;
+    private const double MostLaunchMemoryRatio = 1.3;
+    private const double MostLevelsMemoryRatio = 1.35;
     private const double MostMemoryGrowth = 0.05;
     private const double LeastHeadlessSpeed = 500;
     private const int Quarters = 4;
@@ -20,7 +21,7 @@ public sealed class BenchCommand : Command
         DefaultValueFactory = _ => 100,
     };
 
-    public BenchCommand() : base("bench", "Measure start-up, frames, allocation and memory. It needs a display, and a few minutes.")
+    public BenchCommand() : base("bench", "Measure start-up, frames, allocation and memory. It needs a display, and a quarter of an hour.")
     {
         Add(levels);
         SetAction(line => Run(Math.Max(Quarters, line.GetValue(levels))));
@@ -34,7 +35,8 @@ public sealed class BenchCommand : Command
         Print("", "game", "bare", "bar", "");
         ReportLaunch(level.Width, level.Height);
         ReportFrames(level, bare);
-        ReportMemory(Probe.Take<LaunchRun>(), Probe.Take<TourRun>(levels), bare);
+        var screen = (level.ScreenWidth, level.ScreenHeight);
+        ReportMemory(LaunchRun.Measure(screen), TourRun.Measure(levels, screen, (level.Width, level.Height)), bare);
 
         var headless = Probe.Take<HeadlessRun>(levels);
         var speed = headless.GameSeconds / headless.ProcessorSeconds;
@@ -60,7 +62,7 @@ public sealed class BenchCommand : Command
     {
         var data = Directory.CreateTempSubdirectory("fudgeline-bench-");
         var lobbyLine = $"{nameof(Showing)} {SceneType.Lobby}";
-        var taken = Probe.TimeUntil(lobbyLine, RunningGame.Executable, ["--verbose", "--data-dir", data.FullName]);
+        var taken = Probe.TimeUntil(lobbyLine, Launcher.LinuxExecutable, ["--verbose", "--data-dir", data.FullName]);
         data.Delete(recursive: true);
         return taken;
     }
@@ -77,9 +79,9 @@ public sealed class BenchCommand : Command
 
     private static void ReportMemory(LaunchRun launch, TourRun tour, BareRun bare)
     {
-        RatioRow("peak memory at launch", launch.PeakMegabytes, bare.PeakMegabytes, "0 MB", MostMemoryRatio);
+        RatioRow("peak memory at launch", launch.Split.Peak, bare.PeakMegabytes, "0 MB", MostLaunchMemoryRatio);
         Console.WriteLine($"  then in MB: {launch.Split}");
-        RatioRow($"peak memory in {tour.Resident.Length} levels", tour.PeakMegabytes, bare.PeakMegabytes, "0 MB", MostMemoryRatio);
+        RatioRow($"peak memory in {tour.Resident.Length} levels", tour.Split.Peak, bare.PeakMegabytes, "0 MB", MostLevelsMemoryRatio);
         Console.WriteLine($"  after the last level in MB: {tour.Split}");
 
         // The first levels fill the pools and caches, so growth counts from the second quarter.
@@ -87,7 +89,7 @@ public sealed class BenchCommand : Command
         var growth = resident[^1] / resident[1] - 1;
         var bar = $"2nd to 4th {growth:+0%;-0%}, at most +{MostMemoryGrowth:0%}";
         Row("memory by quarter of the levels", Listed(resident), "", bar, growth <= MostMemoryGrowth);
-        Print("  of which live objects", Listed(MeansOfQuarters(tour.Heap)), "", "", "");
+        Print("  of which anonymous", Listed(MeansOfQuarters(tour.Anonymous)), "", "", "");
 
         static string Listed(double[] megabytes) => string.Join(' ', megabytes.Select(value => $"{value:F0}")) + " MB";
     }

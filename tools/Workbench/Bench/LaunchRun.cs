@@ -1,18 +1,20 @@
-using System.Diagnostics;
+using FudgeLine.Driver;
 
 namespace FudgeLine.Workbench;
 
 /// <summary>The game as a new user first sees it: the lobby, a moment after its first picture, while pictures warm up.</summary>
-public sealed record LaunchRun(double PeakMegabytes, MemorySplit Split)
+public sealed record LaunchRun(MemorySplit Split)
 {
-    private const double SecondsAfterFirstPicture = 2;
+    private static readonly TimeSpan AfterFirstPicture = TimeSpan.FromSeconds(2);
 
-    public static LaunchRun Measure()
+    /// <summary>The executable on a display of the given size. It logs the lobby in the frame after the one that showed it.</summary>
+    public static LaunchRun Measure((int Width, int Height) screen)
     {
-        using var game = new WindowedGame();
-        var shown = Stopwatch.StartNew();
-        while (shown.Elapsed.TotalSeconds < SecondsAfterFirstPicture)
-            game.RunFrame();
-        return new LaunchRun(Probe.PeakMegabytes, game.Split());
+        using var display = new VirtualDisplay(screen.Width, screen.Height);
+        using var data = new TemporaryFolder();
+        using var game = new RunningGame(display, Build.Linux, data.Path);
+        game.WaitFor("the lobby", () => game.Shown.Any(shown => shown.Scene == SceneType.Lobby));
+        Thread.Sleep(AfterFirstPicture);
+        return new LaunchRun(MemorySplit.Of(game.ProcessId));
     }
 }

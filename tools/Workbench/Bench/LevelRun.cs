@@ -2,9 +2,10 @@ namespace FudgeLine.Workbench;
 
 /// <summary>
 /// One level on a full board, straight after the launch, so that every effect shows for the first time: a rest, two lollipops
-/// together, ordinary turns, and the end bonus. Frame times are milliseconds.
+/// together, ordinary turns, and the end bonus. Frame times are milliseconds. The screen is the room that its monitor gives.
 /// </summary>
-public sealed record LevelRun(int Width, int Height, long[] RestingBytes, double[] Lollipops, double[] Turns, double[] EndBonus)
+public sealed record LevelRun(
+    int ScreenWidth, int ScreenHeight, int Width, int Height, long[] RestingBytes, double[] Lollipops, double[] Turns, double[] EndBonus)
 {
     private const int LobbyFrames = 2 * GlobalSetting.FPS;
     private const int RestingFrames = 10 * GlobalSetting.FPS;
@@ -38,8 +39,8 @@ public sealed record LevelRun(int Width, int Height, long[] RestingBytes, double
         LiveBoard.Click(LiveBoard.ScreenPointOf(4, 4));
         var lollipops = game.Settle();
         var (turns, endBonus) = Win(game);
-        var (width, height) = WindowedGame.WindowSize;
-        return new LevelRun(width, height, resting, [.. lollipops], [.. turns], [.. endBonus]);
+        var ((screenWidth, screenHeight), (width, height)) = (WindowedGame.ScreenSize, WindowedGame.WindowSize);
+        return new LevelRun(screenWidth, screenHeight, width, height, resting, [.. lollipops], [.. turns], [.. endBonus]);
     }
 
     /// <summary>What the game's thread allocates in each frame, drawing included.</summary>

@@ -49,8 +49,6 @@ public static class Probe
     {
         [nameof(BareRun), var width, var height] => BareRun.Measure(int.Parse(width), int.Parse(height)),
         [nameof(LevelRun)] => LevelRun.Measure(),
-        [nameof(LaunchRun)] => LaunchRun.Measure(),
-        [nameof(TourRun), var levels] => TourRun.Measure(int.Parse(levels)),
         [nameof(HeadlessRun), var levels] => HeadlessRun.Measure(int.Parse(levels)),
         _ => throw new ArgumentException($"There is no probe '{string.Join(' ', arguments)}'."),
     });

@@ -1,4 +1,5 @@
 using FudgeLine.Desktop;
+using SDL;
 using static SDL.SDL3;
 
 namespace FudgeLine.Workbench;
@@ -24,6 +25,17 @@ internal sealed class WindowedGame : IDisposable
         do
             RunFrame();
         while (Showing.Now.Scene != SceneType.Lobby);
+    }
+
+    /// <summary>The room that the primary monitor gives windows, in the units that a window is opened with.</summary>
+    public static unsafe (int Width, int Height) ScreenSize
+    {
+        get
+        {
+            SDL_Rect room;
+            SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room);
+            return (room.w, room.h);
+        }
     }
 
     /// <summary>In the units that a window is opened with.</summary>
@@ -58,8 +70,6 @@ internal sealed class WindowedGame : IDisposable
             frames.Add(RunFrame());
         return frames;
     }
-
-    public MemorySplit Split() => MemorySplit.Of(app);
 
     /// <summary>Sets the greedy player going.</summary>
     public LevelPlay StartPlaying()
