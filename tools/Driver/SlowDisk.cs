@@ -15,7 +15,7 @@ public static class SlowDisk
         "strace",
         [
             "--follow-forks", "--output=/dev/null", "--seccomp-bpf", "--trace=fsync,fdatasync",
-            $"--inject=fsync:{Delay}", $"--inject=fdatasync:{Delay}", RunningGame.Executable, .. arguments,
+            $"--inject=fsync:{Delay}", $"--inject=fdatasync:{Delay}", Launcher.LinuxExecutable, .. arguments,
         ],
         display);
 }
