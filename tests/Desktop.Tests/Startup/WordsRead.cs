@@ -3,17 +3,17 @@ namespace FudgeLine.Tests;
 /// <summary>
 /// Whether a reader of printed text made out a text's words. It may give the lines of a box in any order, take the icon or a
 /// button for a word, split a word in two, and misread a letter here and there, most of all in a folder's random name; so the
-/// words are compared as a bag, each a little loosely, and a few may go unfound.
+/// words are compared as a bag, each a little loosely, and every one must be found.
 /// </summary>
 internal static class WordsRead
 {
-    /// <summary>A word is found where one letter in four is misread, so that a word of up to three letters must be read whole.</summary>
+    /// <summary>
+    /// A word is found where one letter in four is misread, and a short one with a letter misread, as "ta" for "to". A single
+    /// letter must be read as it is.
+    /// </summary>
     private const int LettersPerMisreading = 4;
 
-    /// <summary>One word in ten may go unfound, as "ta" for "to"; a sentence that is wrong or cut off lacks more.</summary>
-    private const int WordsPerMisreading = 10;
-
-    public static bool Hold(string text, string read) => Missing(text, read).Count <= Words(text).Count / WordsPerMisreading;
+    public static bool Hold(string text, string read) => Missing(text, read).Count == 0;
 
     /// <summary>The words of the text that the reading lacks, each word read serving once.</summary>
     public static IReadOnlyList<string> Missing(string text, string read)
@@ -40,7 +40,7 @@ internal static class WordsRead
             var found = readings
                 .Where(reading => !used.AsSpan(reading.First, reading.Count).Contains(true))
                 .Select(reading => (reading.First, reading.Count, Off: Distance(reading.Word, word)))
-                .Where(candidate => candidate.Off <= word.Length / LettersPerMisreading)
+                .Where(candidate => candidate.Off <= MisreadingsAllowed(word))
                 .OrderBy(candidate => candidate.Off)
                 .FirstOrDefault();
             if (found.Count == 0)
@@ -51,6 +51,8 @@ internal static class WordsRead
 
         return missing;
     }
+
+    private static int MisreadingsAllowed(string word) => word.Length < 2 ? 0 : Math.Max(1, word.Length / LettersPerMisreading);
 
     /// <summary>
     /// The words in small letters and digits only: the reader makes the least sense of quotes, stops and slashes, and of the

@@ -48,6 +48,28 @@ public sealed class WordsReadTests
             "(x) Fudge Line cannot write ta its data folder '/tmp/fudgeline-aGiK1E/a-file\n\nLS ok\n\n"
         },
 
+        // The refusal with a word or a line lost, a word changed, or another folder.
+        {
+            "SuheKN/a-file", false,
+            "Fudge Line cannot write to its data folder\n‘/tmp/fudgeline-SuhekN/a-file': that is a file, not a\n\n"
+        },
+        {
+            "SuheKN/a-file", false,
+            "Fudge Line can write to its data folder\n‘/tmp/fudgeline-SuhekN/a-file': that is a file, not a\n\nfolder.\n"
+        },
+        {
+            "SuheKN/a-file", false,
+            "Fudge Line cannot write to its data folder\n‘/tmp/fudgeline-SuhekN/a-file': that is a file, a\n\nfolder.\n"
+        },
+        {
+            "SuheKN/a-file", false,
+            "Fudge Line cannot write to its data folder\n‘/tmp/fudgeline-ZQxwvy/a-file': that is a file, not a\n\nfolder.\n"
+        },
+        {
+            "SuheKN/a-file", false,
+            "Fudge Line cannot write to its data folder\n‘/home/player/.local/share/fudgeline': that is a file, not a\n\nfolder.\n"
+        },
+
         // A box not drawn yet.
         {
             "SuheKN/a-file", false,

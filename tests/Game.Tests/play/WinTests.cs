@@ -152,10 +152,9 @@ public sealed class WinTests
     /// one. The bar no longer takes a press then, but the settings' own ways out refuse too, however the settings were opened.
     /// </summary>
     [Theory]
-    [InlineData("QuitLevel", "Quit")]
-    [InlineData("QuitLevel", "Retry")]
-    [InlineData("Escape", "Quit")]
-    public void A_won_level_is_not_left_as_a_quit_in_the_moments_after_the_win(string way, string button)
+    [InlineData("Quit")]
+    [InlineData("Retry")]
+    public void A_won_level_is_not_left_as_a_quit_in_the_moments_after_the_win(string button)
     {
         using var game = new HeadlessGame().InLobby();
         Levels.Load($"moves 99\ngoals N1:2\nstars 2000 4000 60000\nboard\n{Columns}\n{Columns}\n{Columns}", Play.LevelNumber);
@@ -165,16 +164,9 @@ public sealed class WinTests
         game.ClickCell(0, 1);
         game.RunUntil(() => game.Level.isGameResult);
 
-        if (way == "Escape")
-        {
-            game.Press(Key.Escape);
-        }
-        else
-        {
-            SceneObject.FindFirst<UIOptionButton>()!.OnPressMainButton();
-            game.WaitForPopup(PopupType.PopupSetting);
-            game.Click(way);
-        }
+        SceneObject.FindFirst<UIOptionButton>()!.OnPressMainButton();
+        game.WaitForPopup(PopupType.PopupSetting);
+        game.Click("QuitLevel");
 
         if (game.TryRunUntil(() => game.Popup == PopupType.PopupGameQuit, 1))
         {

@@ -54,7 +54,7 @@ public sealed partial class GameMain
         Analytics.SendAppEventCreateSpecialBlock(gid, isClearStage: false);
         Analytics.SendAppEventShuffleOccurred(gid, isClearStage: false, shuffleOccurredCount);
 
-        // A level left while its win's bonus plays ends with this report instead of the win's.
+        // Whichever report ends a level, it lets go of what a win held for its own.
         AppEventCommonParameters.ReleaseHighestPlayableLevel();
     }
 }

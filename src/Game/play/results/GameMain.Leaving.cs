@@ -5,8 +5,8 @@ namespace FudgeLine.Game;
 // Quitting, retrying, and the ways out of the game scene.
 public sealed partial class GameMain
 {
-    // Every quit begins in one of these three, whichever button or key asked for it. A won level is left only through its result:
-    // a quit would report a loss, and leave the player's level in memory behind the one that the win has already stored.
+    // Every quit of a level that plays begins here, whichever button or key asked for it. A won level is left only through its
+    // result: a quit would report a loss, and leave the player's level in memory behind the one that the win has already stored.
     public void OnPressButtonExit()
     {
         if (isWon)
@@ -24,9 +24,6 @@ public sealed partial class GameMain
 
     public void OnEventExitYes()
     {
-        if (isWon)
-            return;
-
         BoardManager.main.RemoveTutorialOutlineEffect();
         Tally.didPlayerQuit = -1;
         ProcessGameQuit(IsExitRetry: false);
@@ -35,9 +32,6 @@ public sealed partial class GameMain
 
     public void OnEventGameRetry()
     {
-        if (isWon)
-            return;
-
         Tally.didPlayerQuit = 1;
         ProcessGameQuit(IsExitRetry: true);
     }
