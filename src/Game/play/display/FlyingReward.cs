@@ -16,11 +16,20 @@ public sealed class FlyingReward(SpawnStringEffectType kind, int count, int pric
         [SpawnStringEffectType.SuccessBuyVMagicHammer] = Booster.BoosterType.VBomb,
     };
 
+    /// <summary>The moves are those that an ad earned, which stay stored until they are the level's.</summary>
+    private bool earnedByAd;
+
     public SpawnStringEffectType Kind => kind;
 
     public int Count => count;
 
     public Booster.BoosterType? BoosterType => Boosters.TryGetValue(kind, out var type) ? type : null;
+
+    /// <summary>
+    /// The moves that an ad on the result popup earned for this level. They stay stored until they land, so that a close or
+    /// kill while they fly leaves them to the next start, and their landing takes them off in its own save.
+    /// </summary>
+    public static FlyingReward AdMoves() => new(SpawnStringEffectType.SuccessBuyMove, GameMain.AdRewardMoves) { earnedByAd = true };
 
     /// <summary>A booster without an effect of its own flies as the hammer.</summary>
     public static SpawnStringEffectType EffectOf(Booster.BoosterType type) =>
@@ -44,6 +53,12 @@ public sealed class FlyingReward(SpawnStringEffectType kind, int count, int pric
         if (price > 0 && game.waitContinue)
             PlayerDataManager.Instance.DecreaseCoin(price);
         game.IncreaseMoveCount(count);
+        if (earnedByAd)
+        {
+            GameMain.rewardMove3ByADStart = false;
+            Stores.Progress.Save();
+        }
+
         if (count == GameMain.ContinueMoves)
             game.DoGameContinue();
     }
