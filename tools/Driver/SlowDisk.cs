@@ -1,8 +1,8 @@
 namespace FudgeLine.Driver;
 
 /// <summary>
-/// Runs the Linux build as on a disk whose every flush takes as long as a busy hard disk's or a network folder's can: a tracer
-/// holds each flush back before the system makes it.
+/// Runs the Linux build, published or built beside the tests, as on a disk whose every flush takes as long as a busy hard
+/// disk's or a network folder's can: a tracer holds each flush back before the system makes it.
 /// </summary>
 public static class SlowDisk
 {

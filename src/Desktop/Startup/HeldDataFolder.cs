@@ -39,6 +39,10 @@ internal sealed class HeldDataFolder : IFileSystem, IDisposable
 
     public void Move(string from, string to) => disk.Move(from, to);
 
+    public void Rename(string from, string to) => disk.Rename(from, to);
+
+    public void FlushFolderOf(string path) => disk.FlushFolderOf(path);
+
     public void Delete(string path) => disk.Delete(path);
 
     public void Dispose()

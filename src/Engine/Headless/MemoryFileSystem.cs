@@ -11,6 +11,7 @@ public sealed class MemoryFileSystem(IFileSystem? beneath = null) : IFileSystem
     // A null entry hides a file that lies beneath.
     private readonly Dictionary<string, byte[]?> files = [];
     private readonly Lock gate = new();
+    private int flushes;
 
     /// <summary>The files written here.</summary>
     public IEnumerable<string> Paths
@@ -23,10 +24,16 @@ public sealed class MemoryFileSystem(IFileSystem? beneath = null) : IFileSystem
     }
 
     /// <summary>
-    /// Called with the path before each write, move and delete, on the thread that makes it. A test throws from it to fail or
+    /// Called with the path before each write, rename and delete, on the thread that makes it. A test throws from it to fail or
     /// kill a save, or waits in it as on a slow disk.
     /// </summary>
     public Action<string>? BeforeChange { get; set; }
+
+    /// <summary>
+    /// How many flushes what was made here would ask of a disk: each write flushes its file, and each move or flush of a
+    /// folder the folder.
+    /// </summary>
+    public int Flushes => Volatile.Read(ref flushes);
 
     /// <summary>While set, writes fail as they do on a full disk: the file is made, and nothing goes into it.</summary>
     public bool Full { get; set; }
@@ -68,14 +75,23 @@ public sealed class MemoryFileSystem(IFileSystem? beneath = null) : IFileSystem
         Set(path, bytes[..(bytes.Length / 2)]);
         BeforeChange?.Invoke(path);
         Set(path, [.. bytes]);
+        Interlocked.Increment(ref flushes);
     }
 
     public void Move(string from, string to)
+    {
+        Rename(from, to);
+        FlushFolderOf(to);
+    }
+
+    public void Rename(string from, string to)
     {
         BeforeChange?.Invoke(to);
         lock (gate)
             (files[to], files[from]) = (Read(from) ?? throw new FileNotFoundException(from), null);
     }
+
+    public void FlushFolderOf(string path) => Interlocked.Increment(ref flushes);
 
     public void Delete(string path)
     {

@@ -27,12 +27,16 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
         file.Flush(flushToDisk: true);
     });
 
-    public void Move(string from, string to) => Guarded(() =>
+    public void Move(string from, string to)
     {
-        var target = Locate(to);
-        File.Move(Locate(from), target, overwrite: true);
-        FolderSync.Sync(Path.GetDirectoryName(target)!);
-    });
+        Rename(from, to);
+        FlushFolderOf(to);
+    }
+
+    public void Rename(string from, string to) => Guarded(() => File.Move(Locate(from), Locate(to), overwrite: true));
+
+    /// <summary>Windows opens no folder to be flushed: there, as for every rename, the system keeps its renames in its own time.</summary>
+    public void FlushFolderOf(string path) => Guarded(() => FolderSync.Sync(Path.GetDirectoryName(Locate(path))!));
 
     public void Delete(string path)
     {

@@ -28,7 +28,7 @@ public sealed class KeyValueStore
     /// <summary>Whether it holds what it has not committed yet.</summary>
     internal bool Changed { get; private set; }
 
-    /// <summary>A store whose saves are held back keeps its last commit in those of the others.</summary>
+    /// <summary>A store whose saves are held back, as by <see cref="Stores.SaveTogether"/>, keeps its last commit in the others'.</summary>
     internal bool IsHeld => holds > 0;
 
     internal bool IsEmpty => committed.Count == 0;
@@ -67,16 +67,6 @@ public sealed class KeyValueStore
             set.Commit();
     }
 
-    /// <summary>
-    /// Holds every <see cref="Save"/> back until the returned scope is disposed, and then saves once: what changes within it
-    /// reaches the disk all together, so that a kill leaves none of it without the rest.
-    /// </summary>
-    public IDisposable SaveTogether()
-    {
-        holds++;
-        return new HeldSaves(this);
-    }
-
     internal void Hold() => holds++;
 
     internal void Release() => holds--;
@@ -110,13 +100,4 @@ public sealed class KeyValueStore
 
     private T Get<T>(string key, T fallback) where T : IParsable<T> =>
         T.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
-
-    private sealed class HeldSaves(KeyValueStore store) : IDisposable
-    {
-        public void Dispose()
-        {
-            store.Release();
-            store.Save();
-        }
-    }
 }

@@ -124,22 +124,25 @@ internal sealed class StoreSet : IDisposable
     }
 
     /// <summary>
-    /// Reads the stores' file, or else the files of earlier versions, which then go into it and are taken away once it is on
-    /// the disk. Earlier files beside the new one were left by a start that was cut short, or could not delete them, and the
-    /// new one holds all that they hold and what was saved since.
+    /// Reads the stores' file, and fills each store that it cannot give from the files of earlier versions, which then go into
+    /// it and are taken away once it is on the disk. Earlier files beside a new one that gives every store were left by a
+    /// start that was cut short, or could not delete them, and it holds all that they hold and what was saved since; a store
+    /// that it cannot give may have no other copy left than theirs.
     /// </summary>
     private void Load(OldStoreFiles old)
     {
         var oldLeft = old.Exist(all);
-        if (file.Exists)
-            mustRewrite = file.Load(all);
-        else if (oldLeft)
-            Array.ForEach(all, old.Load);
+        var unread = file.Exists ? file.Load(all, out mustRewrite) : [.. all];
         if (!oldLeft)
             return;
 
-        Write();
-        WaitUntilWritten();
+        unread.ForEach(old.Load);
+        if (unread.Count > 0 || mustRewrite)
+        {
+            Write();
+            WaitUntilWritten();
+        }
+
         if (Failure == null)
             old.Delete(all);
     }

@@ -21,5 +21,9 @@ internal sealed class WatchedFolder(IFileSystem files, Action tookBytes) : IFile
 
     public void Move(string from, string to) => files.Move(from, to);
 
+    public void Rename(string from, string to) => files.Rename(from, to);
+
+    public void FlushFolderOf(string path) => files.FlushFolderOf(path);
+
     public void Delete(string path) => files.Delete(path);
 }

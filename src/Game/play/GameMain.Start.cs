@@ -108,11 +108,7 @@ public sealed partial class GameMain
 
         // A test play is given nothing that the player has earned.
         if (!IsTestPlay && rewardMove3ByADStart)
-        {
-            rewardMove3ByADStart = false;
-            Stores.Progress.Save();
-            Hud.ThrowPurchasedItemEffect(SpawnStringEffectType.SuccessBuyMove, AdRewardMoves);
-        }
+            Hud.ThrowMoves(FlyingReward.AdMoves());
     }
 
     private static void OpenTutorial()

@@ -19,7 +19,7 @@ public sealed partial class GameMain : Component
 
     /// <summary>
     /// The player watched an ad for three more moves on the next level. It is stored, so that the moves are the player's from
-    /// the ad on, whatever ends the game before that level; the caller saves it.
+    /// the ad on until they land in a level, whatever ends the game before; the caller saves it.
     /// </summary>
     public static bool rewardMove3ByADStart
     {

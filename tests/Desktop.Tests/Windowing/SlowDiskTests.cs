@@ -11,8 +11,11 @@ public sealed class SlowDiskTests : IDisposable
     private const string OneClickWithABonus =
         "moves 10\nstars 1000 2000 10000\ngoals N1:2\ngenerators drawn\nboard\nN1 N1 N1 N1\nN2 N3 N2 N3";
 
-    /// <summary>A save that held the window would keep one picture up for at least a commit's four flushes.</summary>
-    private static readonly TimeSpan OneCommit = 4 * SlowDisk.Flush;
+    /// <summary>
+    /// A save that held the window would keep one picture up for at least a commit's two flushes, and the frames that go on
+    /// through the bonus each show a picture of their own: a still window for about a flush's time has waited on the disk.
+    /// </summary>
+    private static readonly TimeSpan WaitedOnTheDisk = SlowDisk.Flush;
 
     private readonly TemporaryFolder watched = new();
     private readonly TemporaryFolder closed = new();
@@ -47,7 +50,7 @@ public sealed class SlowDiskTests : IDisposable
                 });
         }
 
-        Assert.True(longestStill < OneCommit, $"The window showed one picture for {longestStill.TotalSeconds:F1} s.");
+        Assert.True(longestStill < WaitedOnTheDisk, $"The window showed one picture for {longestStill.TotalSeconds:F2} s.");
         using var stored = HeadlessGame.Over(closed.Path).InLobby();
         Assert.Equal((2, 2), (stored.Player.CurrentLevelNo, GameDataController.Snapshot.GetStar(1)));
     }

@@ -15,33 +15,34 @@ public sealed class CommitTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Events))]
-    public void An_event_in_three_stores_killed_at_any_write_or_flush_is_kept_whole_or_not_at_all(string saved)
+    public void An_event_in_three_stores_killed_at_any_write_or_rename_is_kept_whole_or_not_at_all_for_two_flushes(string saved)
     {
         StoreTests.SetInEach(1);
         Stores.SaveAll();
         List<MemoryFileSystem> cuts = [];
         Disk.BeforeChange = _ => cuts.Add(Disk.Copy());
+        var flushed = Disk.Flushes;
 
         StoreTests.SetInEach(2);
         Save(saved);
         Disk.BeforeChange = null;
 
-        // Each write flushes the file and each rename the folder, so the cuts are the flushes too: four at most.
+        // Halfway through the write aside, and before each rename: the last is when the file has become the spare.
         (int, int, int) old = (1, 1, 1), kept = (2, 2, 2);
-        Assert.Equal([old, old, kept, kept], cuts.Select(StoreTests.ValuesIn));
+        Assert.Equal([old, old, kept], cuts.Select(StoreTests.ValuesIn));
         Assert.Equal(kept, StoreTests.ValuesIn(Disk));
+        Assert.Equal(2, Disk.Flushes - flushed);
         Assert.Empty(Recorder.Warnings);
     }
 
     [Fact]
     public void The_frames_go_on_while_the_saves_of_a_frame_wait_on_the_disk_as_one_commit_and_a_quit_waits_for_them()
     {
-        var (disk, flushes) = (new MemoryFileSystem(), 0);
+        var disk = new MemoryFileSystem();
         using var flushing = new SemaphoreSlim(0);
         using var released = new ManualResetEventSlim();
         disk.BeforeChange = _ =>
         {
-            Interlocked.Increment(ref flushes);
             flushing.Release();
             if (!released.Wait(LongWait))
                 throw new TimeoutException("The disk was never let go on.");
@@ -62,7 +63,7 @@ public sealed class CommitTests : EngineTest
         new SceneObject().Add<LetGoAtQuit>().Released = released;
         host.World.Quit();
         Assert.Equal((5, 3), CoinsAndStarsIn(disk));
-        Assert.Equal(4, flushes);
+        Assert.Equal(2, disk.Flushes);
     }
 
     [Fact]

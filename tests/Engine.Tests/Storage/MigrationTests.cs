@@ -15,15 +15,34 @@ public sealed class MigrationTests : EngineTest
         earlier.Write("progress.store", [.. earlier.Read("progress.store")![..^5]]);
     }
 
-    [Fact]
-    public void The_stores_of_an_earlier_version_are_moved_into_the_one_file_and_a_kill_at_any_step_loses_nothing()
+    /// <summary>
+    /// Beside the earlier files may lie the one file that a start cut short began, or one that cannot be read: the stores that
+    /// it cannot give are the earlier files', which are kept until it has them.
+    /// </summary>
+    [Theory]
+    [InlineData("no new file", new[] { "game.store", "progress.store.damaged1" })]
+    [InlineData("a new file and spare that are damaged",
+        new[] { "game.store", "game.store.damaged1", "game.store.spare.damaged1", "progress.store.damaged1" })]
+    [InlineData("a new file cut short aside", new[] { "game.store", "progress.store.damaged1" })]
+    public void The_stores_of_an_earlier_version_are_moved_into_the_one_file_and_a_kill_at_any_step_loses_nothing(
+        string beside, string[] left)
     {
+        if (beside.EndsWith("damaged", StringComparison.Ordinal))
+        {
+            earlier.Replace("game.store", "damaged");
+            earlier.Replace("game.store.spare", "damaged");
+        }
+        else if (beside.EndsWith("aside", StringComparison.Ordinal))
+        {
+            earlier.Write("game.store.new", "cut short"u8.ToArray());
+        }
+
         List<MemoryFileSystem> cuts = [];
         earlier.BeforeChange = _ => cuts.Add(earlier.Copy());
         Assert.Equal((1, 2, 3), StoreTests.ValuesIn(earlier));
         earlier.BeforeChange = null;
 
-        Assert.Equal(["game.store", "game.store.spare", "progress.store.damaged1"], earlier.Paths.Order());
+        Assert.Equal(left, earlier.Paths.Order());
         Assert.All(cuts, cut =>
         {
             Assert.Equal((1, 2, 3), StoreTests.ValuesIn(cut));

@@ -10,10 +10,12 @@ public sealed class StoreTests : EngineTest
 
     private MemoryFileSystem Disk => (MemoryFileSystem)Data;
 
+    /// <summary>The spare holds the commit before the file's, which is the last good copy once the file is damaged.</summary>
     [Theory]
     [MemberData(nameof(Damages))]
     public void A_damaged_store_is_set_aside_and_its_last_good_copy_used(string damage)
     {
+        SaveInEach(6);
         SaveInEach(7);
         var bytes = Disk.Read(File)!;
         var text = Disk.ReadText(File)!;
@@ -24,13 +26,42 @@ public sealed class StoreTests : EngineTest
         Disk.Write(File, damaged);
 
         using var reopened = new HeadlessHost(data: Disk);
-        Assert.Equal((7, 7, 7), ValuesInEach());
+        Assert.Equal((6, 6, 6), ValuesInEach());
         Assert.Equal(damaged, Disk.Read(File + ".damaged1"));
+    }
+
+    /// <summary>
+    /// A kill between a commit's renames leaves it aside, whole, with the file gone: it stands in for a file that is gone or
+    /// damaged, before the spare, and only when its checksum shows it whole.
+    /// </summary>
+    [Theory]
+    [InlineData("kept", "whole", 2)]
+    [InlineData("damaged", "whole", 3)]
+    [InlineData("gone", "whole", 3)]
+    [InlineData("damaged", "cut", 1)]
+    [InlineData("gone", "cut", 1)]
+    public void A_commit_left_aside_stands_in_for_the_file_only_when_whole(string file, string aside, int found)
+    {
+        var commits = new[] { 1, 2, 3 }.Select(value =>
+        {
+            SaveInEach(value);
+            return Disk.Read(File)!;
+        }).ToArray();
+        Disk.Write(File + ".spare", commits[0]);
+        Disk.Write(File + ".new", aside == "whole" ? commits[2] : commits[2][..^9]);
+        if (file == "gone")
+            Disk.Delete(File);
+        else
+            Disk.Write(File, file == "kept" ? commits[1] : commits[1][..^9]);
+
+        Assert.Equal((found, found, found), ValuesIn(Disk));
+        Assert.DoesNotContain(File + ".new.damaged1", Disk.Paths);
     }
 
     [Fact]
     public void A_store_enciphered_with_another_key_is_set_aside_and_the_others_are_kept()
     {
+        SaveInEach(6);
         SaveInEach(7);
         Disk.Replace(SettingsFile.FileName, """{ "EncryptedStoreKey": "another" }""");
 
@@ -168,9 +199,13 @@ public sealed class StoreTests : EngineTest
                 var disk = new DiskFileSystem(folder.FullName);
                 using (new HeadlessHost(data: disk))
                 {
-                    Stores.Progress.SetInt("coins", 2);
-                    Stores.Progress.Save();
-                    Assert.Null(Stores.Failure);
+                    // The second commit renames the first to the spare.
+                    foreach (var coins in new[] { 1, 2 })
+                    {
+                        Stores.Progress.SetInt("coins", coins);
+                        Stores.Progress.Save();
+                        Assert.Null(Stores.Failure);
+                    }
                 }
 
                 Assert.True(disk.Exists(File + ".spare"), "The spare copy was not written.");

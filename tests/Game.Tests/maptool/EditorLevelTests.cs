@@ -77,34 +77,60 @@ public sealed class EditorLevelTests : EditorRun
         Assert.Equal(("Sorry, Map board data is lost", 2, "O2.1:555"), (PopupText, MapData.main.gid, MapData.main.GetCollectJsonFormat()));
     }
 
-    /// <summary>A test play has a wallet of its own, a copy of the player's that is dropped when it ends.</summary>
+    /// <summary>
+    /// A test play has a wallet of its own, a copy of the player's that is dropped when it ends, and is given nothing that the
+    /// player has earned: it leaves every booster, mark, pay record and owed reward of the player's as it found them.
+    /// </summary>
     [Theory]
-    [InlineData("back to the editor")]
-    [InlineData("close the window")]
-    [InlineData("kill")]
-    public void A_test_play_spends_none_of_the_players_boosters(string wayOut)
+    [InlineData("uses a hammer", "back to the editor")]
+    [InlineData("uses a hammer", "close the window")]
+    [InlineData("uses a hammer", "kill")]
+    [InlineData("finds the ad's moves owed", "back to the editor")]
+    [InlineData("finds the ad's moves owed", "close the window")]
+    [InlineData("buys a pack", "back to the editor")]
+    [InlineData("buys a pack", "close the window")]
+    [InlineData("buys a pack", "kill")]
+    public void A_test_play_spends_and_earns_nothing_that_the_player_owns(string play, string wayOut)
     {
-        Game.Player.UpdateBoosterData(Booster.BoosterType.Hammer, 3);
+        const Booster.BoosterType Hammer = Booster.BoosterType.Hammer;
+        var hammers = play == "buys a pack" ? 0 : 3;
+        Game.Player.UpdateBoosterData(Hammer, hammers);
+        GameMain.rewardMove3ByADStart = play == "finds the ad's moves owed";
+        Stores.Progress.Save();
         Levels.Load(Rounds.Source(30, "N6:9"), NewLevel);
         Top.ChangeLevel(NewLevel);
         Click("Play");
         Game.WaitForScene(SceneType.Game);
         Game.Settle();
-        Game.Click(Booster.BoosterType.Hammer.ToString());
-        Game.Run(0.3f);
-        Game.Tap(0, 0);
-        Assert.Equal(2, Game.Stock(Booster.BoosterType.Hammer));
+        Assert.Equal(30, Game.Level.moveCount);
+        Game.Click(Hammer.ToString());
+        if (play == "buys a pack")
+        {
+            Game.WaitForPopup(PopupType.PopupBoosterPackHammer);
+            Game.ClickOnTop("BuyPack");
+            Game.AnswerStore();
+            PopupManager.Instance.CloseAllPopup();
+            Assert.Equal((5, 1), (Game.Stock(Hammer), Game.Player.PayCount));
+        }
+        else
+        {
+            Game.Run(0.3f);
+            Game.Tap(0, 0);
+            Assert.Equal(2, Game.Stock(Hammer));
+        }
 
+        var owned = (hammers, GameMain.rewardMove3ByADStart, Bought: false, PayCount: 0);
         if (wayOut == "back to the editor")
         {
             Game.Press(Key.Escape);
             Game.WaitForScene(SceneType.MapTool);
             Game.Step(2);
-            Assert.Equal(3, Game.Stock(Booster.BoosterType.Hammer));
+            Assert.Equal(owned, OwnedBy(Game));
+            Assert.False(Game.Player.EnabledDoubleShopCoin || UIManager.Instance.ObjDoubleShopCoinAlarm!.Active, "The double shop is lit.");
         }
 
         using var restarted = (wayOut == "close the window" ? Game.Restart() : Game.KillAndRestart()).InLobby();
-        Assert.Equal(3, restarted.Stock(Booster.BoosterType.Hammer));
+        Assert.Equal(owned, OwnedBy(restarted));
     }
 
     [Fact]
@@ -161,4 +187,8 @@ public sealed class EditorLevelTests : EditorRun
     private static string Stored(int gid) => Stored(gid, asNumber: gid);
 
     private static string Stored(int gid, int asNumber) => Levels.Json(Levels.Write(new MapData(gid) { gid = asNumber }));
+
+    private static (int Hammers, bool AdMovesOwed, bool Bought, int PayCount) OwnedBy(HeadlessGame game) =>
+        (game.Stock(Booster.BoosterType.Hammer), GameMain.rewardMove3ByADStart, PopupBoosterPack.WasBought(Booster.BoosterType.Hammer),
+            game.Player.PayCount);
 }

@@ -68,11 +68,16 @@ public sealed class LevelStartTests
         Assert.Equal(9, game.Level.moveCount);
     }
 
-    /// <summary>The moves are earned with the ad, and are the player's before the next level has started.</summary>
+    /// <summary>
+    /// The moves are earned with the ad, and are the player's until they land in a level: before the next level has started,
+    /// and while they fly to it.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Three_moves_watched_for_on_the_result_outlast_a_close_or_kill_before_the_next_level(bool killed)
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    [InlineData(false, 1f)]
+    [InlineData(true, 1f)]
+    public void Three_moves_watched_for_on_the_result_outlast_a_close_or_kill_until_they_land(bool killed, float? secondsFlown)
     {
         using var launched = new HeadlessGame().InLobby();
         Levels.Store(Rounds.Source(1, "N1:2"), Rounds.Source(30, "N6:9"));
@@ -82,6 +87,12 @@ public sealed class LevelStartTests
         game.Click("NextByAd");
         game.WatchAd(toTheEnd: true);
         Assert.True(SceneControlManager.Instance.IsLoadingScene);
+        if (secondsFlown is { } seconds)
+        {
+            game.RunUntil(() => !SceneControlManager.Instance.IsLoadingScene && game.Level.throwingMoveEffectCount > 0);
+            game.Run(seconds);
+            Assert.Equal((2, 30), (MapData.main.gid, game.Level.moveCount));
+        }
 
         using var restarted = (killed ? game.KillAndRestart() : game.Restart()).InLobby().Enter(2);
         Assert.Equal(33, restarted.Level.moveCount);

@@ -33,14 +33,17 @@ public sealed class LossTests
     public void Continuing_takes_the_coins_with_the_moves_and_resumes_when_they_land()
     {
         using var game = Rounds.Lost("N2:2", game => game.Player.SetCoin(Price));
+        var events = new SentEvents();
 
         game.Click("Continue");
         game.Run(1.8f);
         Assert.Equal((Price, 0, false), (game.Player.Coin, game.Level.moveCount, game.Level.isPlaying));
+        Assert.Empty(Spends(events));
 
         game.Settle();
         Assert.Equal((0, 5, 1, 0),
             (game.Player.Coin, game.Level.moveCount, game.Player.lastLevelStreakFailCount, Stores.Plain.GetInt("CountFailStreak")));
+        Assert.Equal(["MOVE_PACK_PURCHASED_M", "COIN_CONSUMED_M"], Spends(events));
         game.Tap(2, 0);
         Assert.Equal(PopupType.PopupGameStart, game.Popup);
     }
@@ -75,7 +78,7 @@ public sealed class LossTests
         Assert.False(game.Level.isPlaying);
     }
 
-    /// <summary>The moves are not there to resume the level, so the player keeps the coins.</summary>
+    /// <summary>The moves are not there to resume the level, so the player keeps the coins, and no spending is told.</summary>
     [Theory]
     [InlineData("quit")]
     [InlineData("close the window")]
@@ -83,6 +86,7 @@ public sealed class LossTests
     public void A_continue_that_has_not_landed_when_the_level_ends_costs_nothing(string wayOut)
     {
         using var game = Rounds.Lost(before: game => game.Player.SetCoin(Price));
+        var events = new SentEvents();
         game.Click("Continue");
         game.Run(1);
 
@@ -91,6 +95,8 @@ public sealed class LossTests
             game.Level.OnEventExitYes();
             game.Run(4);
         }
+
+        Assert.Empty(Spends(events));
 
         using var restarted = (wayOut == "kill" ? game.KillAndRestart() : game.Restart()).InLobby();
         Assert.Equal(Price, restarted.Player.Coin);
@@ -164,6 +170,10 @@ public sealed class LossTests
         Assert.Equal((9, 0, 5), (game.Level.moveCount, game.Level.score, game.Goal(CollectBlockType.NormalRed)));
         Assert.Equal([Rounds.Pairs], game.Rows());
     }
+
+    /// <summary>The events that tell of coins spent on a continue.</summary>
+    private static IEnumerable<string> Spends(SentEvents events) =>
+        events.Names.Where(name => name is "MOVE_PACK_PURCHASED_M" or "COIN_CONSUMED_M");
 
     private static string Rows() => string.Join(" ", SceneObject.FindAll<CollectBlockByGameOver>()
         .Select(row => row.TextTargetCount!.Text.Replace("<color=#ff0000ff>", "").Replace(" </color>", "")));

@@ -61,6 +61,26 @@ public sealed class WinTests
     }
 
     /// <summary>
+    /// From the winning tap to the result the folder is copied before each change: a kill at any of them finds the level not
+    /// yet won, or won with the stars of the score so far and the next level open, or won with the stars that the bonus made.
+    /// </summary>
+    [Fact]
+    public void A_kill_at_any_write_of_a_win_leaves_it_unwon_won_with_the_stars_so_far_or_won_with_its_final_stars()
+    {
+        const int Unplayed = -1;
+        using var game = Rounds.Start(5, "N1:2", Columns, game => game.Player.SaveCurrentLevel());
+        var folders = Kills.FoldersLeftBy(game, () =>
+        {
+            game.ClickCell(0, 1);
+            game.WaitForPopup(PopupType.PopupGameStart);
+        });
+
+        var outcomes = Kills.Outcomes(folders, relaunched => (relaunched.Player.CurrentLevelNo, Record.GetStar(Play.LevelNumber)));
+        Assert.Equal([(Play.LevelNumber, Unplayed), (Play.LevelNumber + 1, 1), (Play.LevelNumber + 1, 2)], outcomes.Where(
+            (outcome, at) => at == 0 || outcome != outcomes[at - 1]));
+    }
+
+    /// <summary>
     /// No frame sees the player's level in memory apart from the stored one, before the win, through the bonus or at the result,
     /// and the cloud copy that the win writes carries the level it opens.
     /// </summary>

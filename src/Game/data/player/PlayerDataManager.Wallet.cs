@@ -119,12 +119,16 @@ public sealed partial class PlayerDataManager
     /// <summary>Gives an editor's test play a wallet of its own, a copy of the player's.</summary>
     public void BeginTestPlay() => WalletOfTestPlay = true;
 
-    /// <summary>Drops what the test play spent and earned: the player's own wallet is the one in the stores.</summary>
+    /// <summary>
+    /// Drops what the test play spent and earned: the player's own wallet is the one in the stores, and the double shop's alarm
+    /// shows whether the player's is on, whatever a pack bought in the test play switched.
+    /// </summary>
     public void EndTestPlay()
     {
         WalletOfTestPlay = false;
         LoadWallet();
         LoadPayInfo();
+        UIManager.Instance.ShowDoubleShopCoinAlarm(EnabledDoubleShopCoin);
     }
 
     public void SavePayInfo()

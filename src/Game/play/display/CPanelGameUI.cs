@@ -95,9 +95,8 @@ public sealed partial class CPanelGameUI : CPanel
     public void ThrowPurchasedItemEffectForDigging(SpawnStringEffectType EffectType, int NumOfItem, Vector2 startPos) =>
         Start(varPortrait.BuyEffect(new(EffectType, NumOfItem), varPortrait.throwingTarget, startPos));
 
-    /// <summary>Flies in moves that are paid for as they land, and only if they resume the level then.</summary>
-    public void ThrowBoughtMoves(int NumOfItem, int price) =>
-        Start(varPortrait.BuyEffect(new(SpawnStringEffectType.SuccessBuyMove, NumOfItem, price), varPortrait.throwingTarget));
+    /// <summary>Flies in moves that say themselves what their landing does.</summary>
+    public void ThrowMoves(FlyingReward moves) => Start(varPortrait.BuyEffect(moves, varPortrait.throwingTarget));
 
     /// <summary>Shows boosters that the player already has flying to their button, whose count takes them in as they land.</summary>
     public void ThrowPurchasedBoosterItemEffect(SpawnStringEffectType EffectType, int boosterTypeToInt, int NumOfItem)

@@ -28,10 +28,11 @@ public sealed class PopupGameOver : Popup
         if (buyItem == null || !CoinPayment.CanPayOrOpenShop(buyItem.normal_price, AppEventManager.CoinCategory.Move))
             return;
 
-        // The coins are taken with the moves as they land, so that a continue which never lands costs nothing.
-        var (price, coinsBefore) = (buyItem.normal_price, PlayerDataManager.Instance.Coin);
-        ReportPurchase(buyItem, coinsBefore, coinsBefore - price);
-        CPanelGameUI.Instance.ThrowBoughtMoves(GameMain.ContinueMoves, price);
+        // The coins are taken with the moves as they land, and the purchase told then, so that a continue which never lands
+        // costs nothing and is never told.
+        var (offer, offeredBy) = (buyItem, m_PopupType);
+        CPanelGameUI.Instance.ThrowMoves(FlyingReward.BoughtMoves(GameMain.ContinueMoves, offer.normal_price,
+            paid: (coinsBefore, coinsAfter) => ReportPurchase(offer, offeredBy, coinsBefore, coinsAfter)));
         UIManager.Instance.HideCoinCurrentMenuLayer();
         UIManager.Instance.HideLoading();
         eventClose = null;
@@ -57,7 +58,7 @@ public sealed class PopupGameOver : Popup
             ObjectMainView.LocalPosition = new Vector2(0, isLandscape ? 0 : PortraitRestY);
     }
 
-    private static void ReportPurchase(PacketDataSpecItemData offer, int coinsBefore, int coinsAfter)
+    private static void ReportPurchase(PacketDataSpecItemData offer, PopupType offeredBy, int coinsBefore, int coinsAfter)
     {
         const Booster.BoosterType pack = Booster.BoosterType.Move5;
         var (analytics, tally, level, game) = (AppEventManager.Instance, AppEventManager.m_TempBox, MapData.main, GameMain.main);
@@ -65,7 +66,8 @@ public sealed class PopupGameOver : Popup
 
         tally.isPurchaseInGameOver = true;
         tally.listUsedBoosterOrder.Add(pack);
-        analytics.SendAppEventMovePackPurchased(pack, level.gid, price, tally.gameContinueCount, coinsBefore, coinsAfter, goalsLeft);
+        analytics.SendAppEventMovePackPurchased(
+            pack, offeredBy, level.gid, price, tally.gameContinueCount, coinsBefore, coinsAfter, goalsLeft);
         analytics.SendAppEventCoinConsumed(
             price, level.gid, coinsBefore, coinsAfter, AppEventManager.CoinCategory.Move, "Move+ Pack : 5 Moves", offer.iid);
         analytics.SendAppEventInGameItemUsed(level.gid, price, 0, pack, level.moveCount, game.moveCount, goalsLeft);

@@ -34,9 +34,12 @@ public sealed class PackTests
         Assert.Equal(PopupType.PopupInGameItemStore, relaunched.Popup);
     }
 
-    /// <summary>From the store's answer on, the folder is copied before each change: the boosters never come without the coins.</summary>
+    /// <summary>
+    /// From the store's answer on, the folder is copied before each change: the boosters never come without the coins, nor
+    /// either without the pack's mark and the payment's record, or the pack could be bought again.
+    /// </summary>
     [Fact]
-    public void A_kill_at_any_write_of_a_pack_leaves_all_of_its_contents_or_none()
+    public void A_kill_at_any_write_of_a_pack_leaves_all_of_its_contents_its_mark_and_its_payment_or_none()
     {
         using var game = Rounds.Start(9, "N6:1");
         game.Player.UpdateBoosterData(Booster.BoosterType.Hammer, 0);
@@ -49,8 +52,9 @@ public sealed class PackTests
             game.Run(0.5f);
         });
 
-        var wallets = Kills.Outcomes(folders, relaunched => string.Join(' ', relaunched.Wallet()));
-        Assert.Equal(["20 0 1 1 1", "30 5 1 1 1"], wallets.Distinct());
+        var outcomes = Kills.Outcomes(folders, relaunched => string.Join(' ', relaunched.Wallet()) +
+            $" bought {PopupBoosterPack.WasBought(Booster.BoosterType.Hammer)} paid {relaunched.Player.PayCount}");
+        Assert.Equal(["20 0 1 1 1 bought False paid 0", "30 5 1 1 1 bought True paid 1"], outcomes.Distinct());
     }
 
     [Fact]

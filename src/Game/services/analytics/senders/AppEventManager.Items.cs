@@ -41,11 +41,12 @@ public sealed partial class AppEventManager
             PLAYER_DAYS_SINCE_INSTALL, .. Progress, .. TimeStamp,
         ], sum: NumOfEarnedItem);
 
+    /// <param name="offeredBy">The popup that offered the pack, which may have closed since, as the pack is told once paid for.</param>
     public void SendAppEventMovePackPurchased(
-        Booster.BoosterType type, int levelNo, int movePackPriceCoin, int continueCount,
+        Booster.BoosterType type, PopupType offeredBy, int levelNo, int movePackPriceCoin, int continueCount,
         int userCoinBefore, int userCoinAfter, int[] countOfEachTargetRemainCount)
     {
-        var inGameOverPopup = PopupManager.Instance.CurrentPopupType == PopupType.PopupGameOver;
+        var inGameOverPopup = offeredBy == PopupType.PopupGameOver;
         var gameOverScreen = inGameOverPopup ? "Game Over Screen - Only 1 left" : "Game Over Screen - Normal";
         var boostersSpent =
             m_TempBox.listUsedBoosterOrder.Count(used => used is not (Booster.BoosterType.Move5 or Booster.BoosterType.Move1));
