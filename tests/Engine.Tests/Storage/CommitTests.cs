@@ -73,13 +73,29 @@ public sealed class CommitTests : EngineTest
         using var host = new HeadlessHost(data: disk, savesInBackground: true);
         Stores.Progress.SetInt("coins", 5);
         Stores.Progress.Save();
-        host.RunUntil(() => Stores.Failure == "No space left on device");
+        StepUntil(host, () => Stores.Failure == "No space left on device");
         Assert.Contains("No space left on device", Assert.Single(host.Recorder.Warnings));
 
         disk.Full = false;
         DataFolder.Files.Replace("LevelData.txt", "levels");
-        host.RunUntil(() => Stores.Failure == null);
+        StepUntil(host, () => Stores.Failure == null);
         Assert.Equal((5, 0), CoinsAndStarsIn(disk));
+    }
+
+    /// <summary>
+    /// Steps frames until the condition holds, in real time: the writer's thread takes the time it takes, and the stepped clock
+    /// could run through any number of frames before it is done.
+    /// </summary>
+    private static void StepUntil(HeadlessHost host, Func<bool> condition)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed > LongWait)
+                throw new TimeoutException("The writer's outcome did not come.");
+            Thread.Sleep(1);
+            host.Step();
+        }
     }
 
     private static (int Coins, int Stars) CoinsAndStarsIn(IFileSystem folder)
