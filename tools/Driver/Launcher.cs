@@ -9,13 +9,15 @@ public static class Launcher
     /// <summary>Where the tests find the Windows folder, which only a publish makes.</summary>
     public const string WindowsFolderVariable = "FUDGELINE_PUBLISHED_WINDOWS";
 
+    /// <summary>The published Linux folder, where <see cref="LinuxFolderVariable"/> names one.</summary>
+    public static string? PublishedLinuxFolder =>
+        Environment.GetEnvironmentVariable(LinuxFolderVariable) is { Length: > 0 } folder ? folder : null;
+
     /// <summary>
     /// The Linux executable: the published one where its folder is named, as a player runs it, or else the one built beside
     /// this program, which the runtime compiles as it goes.
     /// </summary>
-    public static string LinuxExecutable =>
-        Path.Combine(Environment.GetEnvironmentVariable(LinuxFolderVariable) is { Length: > 0 } folder ? folder : AppContext.BaseDirectory,
-            "fudgeline");
+    public static string LinuxExecutable => Path.Combine(PublishedLinuxFolder ?? AppContext.BaseDirectory, "fudgeline");
 
     /// <summary>Starts the build; see <see cref="ChildProcess"/> for the rest.</summary>
     public static ChildProcess Start(

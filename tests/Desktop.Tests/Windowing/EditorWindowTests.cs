@@ -15,7 +15,6 @@ public sealed class EditorWindowTests : IDisposable
     // The display draws the pointer into the picture, and it stays where it clicked: so the button is read beside it.
     private static readonly Vector2 PlayButtonFace = PlayButton - new Vector2(12, 0);
     private static readonly Vector2[] MiddleCells = [new(650, 446), new(730, 446), new(810, 446)];
-    private static readonly Vector2 LastLevelField = new(287, 708), TimeScaleField = new(287, 662), StartButton = new(212, 607);
     private static readonly Vector2 CopyLevelButton = new(243, 186), MessageStart = new(540, 38);
     private const float MessageLength = 360;
 
@@ -58,12 +57,9 @@ public sealed class EditorWindowTests : IDisposable
         using (var tester = new RunningGame(display, build, data.Path, options: "--level-test") { Screen = Display.Landscape })
         {
             tester.WaitFor("the launcher", () => tester.Shown is [.., { Scene: SceneType.LevelTestTool }]);
-            TypeInto(tester, LastLevelField, "1");
-            TypeInto(tester, TimeScaleField, "20");
-            tester.Click(StartButton);
+            LevelTesterForm.Start(tester, lastLevel: 1, timeScale: 20);
             tester.WaitForLog("Level 1 starts");
-            tester.WaitFor("the launcher again", () => tester.Shown.SkipWhile(shown => shown.Scene != SceneType.Game).LastOrDefault()
-                is { Scene: SceneType.LevelTestTool });
+            tester.WaitFor("the launcher again", () => LevelTesterForm.IsBackAtTheLauncher(tester));
             Assert.Equal(0, tester.Close());
         }
 
@@ -101,13 +97,6 @@ public sealed class EditorWindowTests : IDisposable
         editor.Click(PurpleWeight);
         editor.Type("5");
         editor.WaitForPicture("the changes", ShowsChanges);
-    }
-
-    /// <summary>The first click on a field selects all of its text, which the typing replaces.</summary>
-    private static void TypeInto(RunningGame game, Vector2 field, string text)
-    {
-        game.Click(field);
-        game.Type(text);
     }
 
     private static void TestPlay(RunningGame editor)

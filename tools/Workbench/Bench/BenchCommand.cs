@@ -13,6 +13,7 @@ public sealed class BenchCommand : Command
     private const double MostLevelsMemoryRatio = 1.35;
     private const double MostMemoryGrowth = 0.05;
     private const double LeastHeadlessSpeed = 500;
+    private const double MostFolderMegabytes = 60;
     private const int Quarters = 4;
 
     private readonly Option<int> levels = new("--levels")
@@ -24,23 +25,34 @@ public sealed class BenchCommand : Command
     public BenchCommand() : base("bench", "Measure start-up, frames, allocation and memory. It needs a display, and a quarter of an hour.")
     {
         Add(levels);
-        SetAction(line => Run(Math.Max(Quarters, line.GetValue(levels))));
+        // The last level gives no figure to the quarters, and each quarter needs one.
+        SetAction(line => Run(Math.Max(Quarters + 1, line.GetValue(levels))));
     }
 
     private static void Run(int levels)
     {
         var level = Probe.Take<LevelRun>();
         var bare = Probe.Take<BareRun>(level.Width, level.Height);
-        Console.WriteLine($"Windows of {level.Width} x {level.Height}, no vsync, {Environment.ProcessorCount} cores.\n");
+        Console.WriteLine($"Windows of {level.Width} x {level.Height}, no vsync, {Environment.ProcessorCount} cores.");
+        var executable = Path.GetRelativePath(Environment.CurrentDirectory, Launcher.LinuxExecutable);
+        Console.WriteLine($"Launch, memory and folder: {executable}, " + (Launcher.PublishedLinuxFolder is null
+            ? $"built beside the bench, NOT the published executable, as {Launcher.LinuxFolderVariable} names no folder."
+            : "the published executable."));
+        Console.WriteLine(
+            "Frames, allocation and headless: the game's code in the bench's own processes, ready-to-run, not the native executable.\n");
         Print("", "game", "bare", "bar", "");
         ReportLaunch(level.Width, level.Height);
         ReportFrames(level, bare);
+
+        // The executable runs on an X server of its own with an empty home, and so does the bare window that it is held to.
         var screen = (level.ScreenWidth, level.ScreenHeight);
-        ReportMemory(LaunchRun.Measure(screen), TourRun.Measure(levels, screen, (level.Width, level.Height)), bare);
+        var bareAlike = Probe.TakeOnOwnDisplay<BareRun>(screen, level.Width, level.Height);
+        ReportMemory(LaunchRun.Measure(screen), TourRun.Measure(levels, screen, (level.Width, level.Height)), bareAlike);
 
         var headless = Probe.Take<HeadlessRun>(levels);
         var speed = headless.GameSeconds / headless.ProcessorSeconds;
         Row("headless, on one core", $"{speed:F0} x real time", "", $"at least {LeastHeadlessSpeed} x", speed >= LeastHeadlessSpeed);
+        ReportFolder();
     }
 
     private static void ReportLaunch(int width, int height)
@@ -81,17 +93,32 @@ public sealed class BenchCommand : Command
     {
         RatioRow("peak memory at launch", launch.Split.Peak, bare.PeakMegabytes, "0 MB", MostLaunchMemoryRatio);
         Console.WriteLine($"  then in MB: {launch.Split}");
-        RatioRow($"peak memory in {tour.Resident.Length} levels", tour.Split.Peak, bare.PeakMegabytes, "0 MB", MostLevelsMemoryRatio);
+        RatioRow($"peak memory in {tour.Levels} levels", tour.Split.Peak, bare.PeakMegabytes, "0 MB", MostLevelsMemoryRatio);
         Console.WriteLine($"  after the last level in MB: {tour.Split}");
 
         // The first levels fill the pools and caches, so growth counts from the second quarter.
         var resident = MeansOfQuarters(tour.Resident);
         var growth = resident[^1] / resident[1] - 1;
-        var bar = $"2nd to 4th {growth:+0%;-0%}, at most +{MostMemoryGrowth:0%}";
+        var bar = $"2nd to 4th {growth:+0%;-0%;+0%}, at most +{MostMemoryGrowth:0%}";
         Row("memory by quarter of the levels", Listed(resident), "", bar, growth <= MostMemoryGrowth);
         Print("  of which anonymous", Listed(MeansOfQuarters(tour.Anonymous)), "", "", "");
 
         static string Listed(double[] megabytes) => string.Join(' ', megabytes.Select(value => $"{value:F0}")) + " MB";
+    }
+
+    /// <summary>All that the folder of the measured executable holds, which is what a player downloads.</summary>
+    private static void ReportFolder()
+    {
+        var bar = $"at most {MostFolderMegabytes} MB";
+        if (Launcher.PublishedLinuxFolder is not { } folder)
+        {
+            Print("published folder", "none named", "", bar, "not measured");
+            return;
+        }
+
+        var megabytes = Probe.Megabytes(
+            new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length));
+        Row("published folder", $"{megabytes:F0} MB", "", bar, megabytes <= MostFolderMegabytes);
     }
 
     private static double[] MeansOfQuarters(double[] values) =>

@@ -2,10 +2,10 @@ using FudgeLine.Driver;
 
 namespace FudgeLine.Workbench;
 
-/// <summary>The game as a new user first sees it: the lobby, a moment after its first picture, while pictures warm up.</summary>
+/// <summary>The game as a new user first sees it: the lobby, 2 s after it logs the lobby, while pictures warm up.</summary>
 public sealed record LaunchRun(MemorySplit Split)
 {
-    private static readonly TimeSpan AfterFirstPicture = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan AfterLobby = TimeSpan.FromSeconds(2);
 
     /// <summary>The executable on a display of the given size. It logs the lobby in the frame after the one that showed it.</summary>
     public static LaunchRun Measure((int Width, int Height) screen)
@@ -14,7 +14,7 @@ public sealed record LaunchRun(MemorySplit Split)
         using var data = new TemporaryFolder();
         using var game = new RunningGame(display, Build.Linux, data.Path);
         game.WaitFor("the lobby", () => game.Shown.Any(shown => shown.Scene == SceneType.Lobby));
-        Thread.Sleep(AfterFirstPicture);
+        Thread.Sleep(AfterLobby);
         return new LaunchRun(MemorySplit.Of(game.ProcessId));
     }
 }

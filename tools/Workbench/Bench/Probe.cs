@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using FudgeLine.Driver;
 
 namespace FudgeLine.Workbench;
 
@@ -28,6 +29,19 @@ public static class Probe
         var (output, errors) = (child.StandardOutput.ReadToEndAsync(), child.StandardError.ReadToEnd());
         child.WaitForExit();
         return child.ExitCode == 0 ? JsonSerializer.Deserialize<T>(output.Result)! : throw new InvalidOperationException(errors);
+    }
+
+    /// <summary>
+    /// Has a child process measure a <typeparamref name="T"/> as the game's executable is measured: on an X server of its own, of
+    /// the given size, with an empty home and the rest of <see cref="ChildProcess"/>'s environment.
+    /// </summary>
+    public static T TakeOnOwnDisplay<T>((int Width, int Height) screen, params int[] numbers)
+    {
+        using var display = new VirtualDisplay(screen.Width, screen.Height);
+        using var child = new ChildProcess(Program, Arguments<T>(numbers), display.Name);
+        return child.WaitForExit() == 0
+            ? JsonSerializer.Deserialize<T>(child.Lines.Last(line => line.StartsWith('{')))!
+            : throw new InvalidOperationException(child.Output);
     }
 
     /// <summary>Milliseconds from starting a program until it writes the text to standard error. It is then ended.</summary>
