@@ -52,8 +52,8 @@ public sealed class MigrationTests : EngineTest
 
     /// <summary>
     /// Earlier files that the move did not take in were written after it, by the earlier version that the player went back to,
-    /// or come from another folder: the game goes on from the one file, and they are set aside, never deleted unread, at any
-    /// step of the start that finds them.
+    /// or come from another folder: the game goes on from the one file, and they are set aside, never deleted unread, through a
+    /// kill or a refusal at any step of the start that finds them.
     /// </summary>
     [Theory]
     [InlineData("written again after the move", 1, 2, 3)]
@@ -76,7 +76,8 @@ public sealed class MigrationTests : EngineTest
         var paths = EarlierStoreFiles.Names.SelectMany(name => new[] { name, name + ".spare" }).ToList();
         var written = paths.Select(path => earlier.Read(path)!).ToList();
 
-        foreach (var after in Faults.KillsDuring(earlier, folder => StoreTests.ValuesIn(folder)))
+        Action<MemoryFileSystem> start = folder => StoreTests.ValuesIn(folder);
+        foreach (var after in Faults.KillsDuring(earlier, start).Concat(Faults.RefusalsDuring(earlier, start)))
         {
             Assert.Equal((plain, progress, encrypted), StoreTests.ValuesIn(after));
             Assert.All(written, bytes => Assert.Contains(after.Paths, path => after.Read(path)!.AsSpan().SequenceEqual(bytes)));
