@@ -30,6 +30,12 @@ public sealed class MemoryFileSystem(IFileSystem? beneath = null) : IFileSystem
     public Action<string>? BeforeChange { get; set; }
 
     /// <summary>
+    /// Called with the path before each flush of a folder, on the thread that makes it. A test throws from it to fail a flush,
+    /// which leaves the renames made before it done.
+    /// </summary>
+    public Action<string>? BeforeFlush { get; set; }
+
+    /// <summary>
     /// How many flushes what was made here would ask of a disk: each write flushes its file, and each move or flush of a
     /// folder the folder.
     /// </summary>
@@ -91,7 +97,11 @@ public sealed class MemoryFileSystem(IFileSystem? beneath = null) : IFileSystem
             (files[to], files[from]) = (Read(from) ?? throw new FileNotFoundException(from), null);
     }
 
-    public void FlushFolderOf(string path) => Interlocked.Increment(ref flushes);
+    public void FlushFolderOf(string path)
+    {
+        BeforeFlush?.Invoke(path);
+        Interlocked.Increment(ref flushes);
+    }
 
     public void Delete(string path)
     {

@@ -3,18 +3,56 @@ namespace FudgeLine.Engine;
 /// <summary>A stored file that cannot be read is moved out of the way, never written over: the player may still mend it.</summary>
 internal static class DamagedFile
 {
+    public const string Label = "damaged";
+
+    /// <summary>Sets the file aside and says so, or says why it could not.</summary>
     public static void SetAside(IFileSystem files, string file)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged{number}").First(name => !files.Exists(name));
         try
         {
-            files.Move(file, aside);
-            Log.Warning($"{file} cannot be read and was set aside as {aside}.");
+            Log.Warning(MoveAside(files, file, "cannot be read"));
         }
         catch (IOException fault)
         {
-            Log.Error($"{file} can be neither read nor set aside: {fault.Message}");
+            Log.Error(CannotSetAside(file, fault));
         }
+    }
+
+    public static string CannotSetAside(string file, IOException fault) => $"{file} can be neither read nor set aside: {fault.Message}";
+
+    /// <summary>Moves the file to the first free name <c>file.labelN</c> and returns what to tell. Throws where the disk refuses.</summary>
+    public static string MoveAside(IFileSystem files, string file, string why, string label = Label)
+    {
+        var aside = Names(file, label).First(name => !files.Exists(name));
+        files.Move(file, aside);
+        return $"{file} {why} and was set aside as {aside}.";
+    }
+
+    /// <summary>
+    /// Keeps a whole copy of the file aside and leaves it where it is, for a file that still holds what a start took: a start
+    /// reads it there until a commit has replaced it. A copy already aside serves, so that starts that end before any save
+    /// make no more of them. Throws where the disk refuses.
+    /// </summary>
+    public static string CopyAside(IFileSystem files, string file, string why)
+    {
+        var bytes = files.Read(file) ?? throw new FileNotFoundException(file);
+        var names = Names(file, Label).TakeWhile(files.Exists).ToList();
+        if (names.FirstOrDefault(name => TryRead(files, name) is { } kept && kept.AsSpan().SequenceEqual(bytes)) is not { } aside)
+        {
+            aside = $"{file}.{Label}{names.Count + 1}";
+            try
+            {
+                files.Write(aside, bytes);
+                files.FlushFolderOf(aside);
+            }
+            catch (IOException)
+            {
+                files.TryDelete(aside);
+                throw;
+            }
+        }
+
+        return $"{file} {why}; a copy of it is kept as {aside}.";
     }
 
     /// <summary>The file's bytes, or null when there is no such file or it cannot be read.</summary>
@@ -29,4 +67,7 @@ internal static class DamagedFile
             return null;
         }
     }
+
+    private static IEnumerable<string> Names(string file, string label) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.{label}{number}");
 }

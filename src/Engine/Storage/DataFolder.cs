@@ -32,8 +32,8 @@ public static class DataFolder
 
         public string? ReadText(string path) => files.Read(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
-        // A disk that takes no more bytes may refuse this too. What stays is written over by the next replacement.
-        private void TryDelete(string path)
+        /// <summary>Takes away what a write that failed left, which no start reads: a disk that takes no more bytes may refuse this too.</summary>
+        internal void TryDelete(string path)
         {
             try
             {

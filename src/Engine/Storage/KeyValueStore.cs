@@ -80,16 +80,9 @@ public sealed class KeyValueStore
 
     internal void WriteCommitted(Utf8JsonWriter writer) => Format.WritePart(writer, committed);
 
-    /// <summary>Takes the store's part of a file, when it has one. False when that cannot be read.</summary>
-    internal bool Load(JsonElement parts)
-    {
-        if (!parts.TryGetProperty(Name, out var part))
-            return true;
-        if (Format.ReadPart(part) is not { } stored)
-            return false;
-        Fill(stored);
-        return true;
-    }
+    /// <summary>The store's part of a file, which is empty when the file has none; null when it cannot be read.</summary>
+    internal Dictionary<string, string>? PartIn(JsonElement parts) =>
+        parts.TryGetProperty(Name, out var part) ? Format.ReadPart(part) : [];
 
     internal void Fill(IReadOnlyDictionary<string, string> stored)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace FudgeLine.Engine;
@@ -11,14 +12,36 @@ namespace FudgeLine.Engine;
 internal sealed class StoreFile(IFileSystem files)
 {
     public const string FileName = "game.store";
+
+    /// <summary>The member that names the earlier versions' files that a move took in. Versions that know it not pass it by.</summary>
+    public const string MovedPart = "moved";
+
     private const string SpareName = FileName + ".spare";
     private const string AsideName = FileName + ".new";
+
+    /// <summary>
+    /// The copies that the start could not wholly read, which are set aside before any commit can go over them: moved away, or
+    /// where the start took its stores from one, copied, so that it is read there until a commit has replaced it.
+    /// </summary>
+    private readonly List<(string File, bool Copy, string Why)> toSetAside = [];
+
+    /// <summary>What a commit set aside, to be told on the game's thread.</summary>
+    private readonly ConcurrentQueue<string> notes = new();
+
+    /// <summary>
+    /// The start took the commit aside, which the next commit would write over first: it becomes the file before that, so that
+    /// a commit which a start has read stays on the disk until a newer one is whole there.
+    /// </summary>
+    private bool asideTaken;
 
     public bool Exists => files.Exists(FileName) || files.Exists(SpareName) || files.Exists(AsideName);
 
     public bool MainExists => files.Exists(FileName);
 
-    public static byte[] Encode(IEnumerable<KeyValueStore> stores)
+    /// <summary>The earlier versions' files that the move took in, by their checksums, as the copy that was read says.</summary>
+    public IReadOnlyDictionary<string, string>? Moved { get; private set; }
+
+    public static byte[] Encode(IEnumerable<KeyValueStore> stores, IReadOnlyDictionary<string, string>? moved)
     {
         using var body = new MemoryStream();
         using (var writer = new Utf8JsonWriter(body, new JsonWriterOptions { Indented = true }))
@@ -30,6 +53,14 @@ internal sealed class StoreFile(IFileSystem files)
                 store.WriteCommitted(writer);
             }
 
+            if (moved != null)
+            {
+                writer.WriteStartObject(MovedPart);
+                foreach (var (file, checksum) in moved)
+                    writer.WriteString(file, checksum);
+                writer.WriteEndObject();
+            }
+
             writer.WriteEndObject();
         }
 
@@ -39,10 +70,12 @@ internal sealed class StoreFile(IFileSystem files)
     /// <summary>
     /// The commit aside is on the disk before either rename, so that whichever of them a power cut keeps, the file or the
     /// commit aside holds a whole commit. When the disk refuses a step, what is aside is taken away, and the file, or where it
-    /// has become the spare, the spare, holds the commit before.
+    /// has become the spare, the spare, holds the commit before. What the start could not finish keeping comes first, and a
+    /// refusal there leaves everything as the start found it.
     /// </summary>
     public void Write(byte[] commit)
     {
+        KeepWhatTheStartFound(notes.Enqueue);
         try
         {
             files.Write(AsideName, commit);
@@ -53,53 +86,75 @@ internal sealed class StoreFile(IFileSystem files)
         }
         catch (IOException)
         {
-            TryDelete(AsideName);
+            files.TryDelete(AsideName);
             throw;
         }
     }
 
+    /// <summary>What a commit set aside since the last call, if anything.</summary>
+    public bool TryTakeNote(out string note) => notes.TryDequeue(out note!);
+
     /// <summary>
-    /// Fills the stores from the file; where it is gone or cannot give a store, from a whole commit aside, which a kill between
-    /// the renames left; and else from the spare. A file or spare that is damaged, or that has a part which cannot be read, is
-    /// set aside. Returns the stores that none of them could give, and whether the file has to be written again.
+    /// Fills the stores from the file; where it is gone or cannot give every store, from the first whole copy that can: the
+    /// commit aside, which a kill between the renames left, and else the spare, the commit before. Stores are never taken
+    /// from two commits, as that could give half of an event. Where no copy gives every store, the first that can be read
+    /// gives what it can. Copies that cannot be read, or that have a part which cannot be, are set aside. Returns the stores
+    /// that were not given, and whether the file has to be written again.
     /// </summary>
     public List<KeyValueStore> Load(IReadOnlyList<KeyValueStore> stores, out bool mustRewrite)
     {
-        var unread = Fill(FileName, stores, setAsideWhenDamaged: true);
-        mustRewrite = unread.Count > 0;
-        if (unread.Count > 0)
-            unread = Fill(AsideName, unread, setAsideWhenDamaged: false);
-        if (unread.Count > 0)
-            unread = Fill(SpareName, unread, setAsideWhenDamaged: true);
-        return unread;
-    }
+        var main = StoreCopy.Read(files, FileName, stores);
+        StoreCopy[] copies = main.GivesEveryStore
+            ? [main]
+            : [main, StoreCopy.Read(files, AsideName, stores), StoreCopy.Read(files, SpareName, stores)];
+        var taken = Array.Find(copies, copy => copy.GivesEveryStore) ?? Array.Find(copies, copy => copy.IsReadable);
+        taken?.Fill();
+        Moved = taken?.Moved;
+        mustRewrite = taken is not { GivesEveryStore: true } || taken.File == SpareName;
 
-    /// <summary>
-    /// Returns the stores that the file could not give. A commit aside that is not whole is what a kill cut short, which the
-    /// next commit writes over: it is no damage of the player's to keep.
-    /// </summary>
-    private List<KeyValueStore> Fill(string file, IReadOnlyList<KeyValueStore> stores, bool setAsideWhenDamaged)
-    {
-        if (!files.Exists(file))
-            return [.. stores];
-        var parts = DamagedFile.TryRead(files, file) is { } bytes && StoreFormat.WithoutChecksum(bytes) is { } body
-            ? StoreFormat.ReadObject(body)
-            : null;
-        var unread = stores.Where(store => parts is not { } read || !store.Load(read)).ToList();
-        if (unread.Count > 0 && setAsideWhenDamaged)
-            DamagedFile.SetAside(files, file);
-        return unread;
-    }
-
-    // A disk that takes no more bytes may refuse this too. What stays is written over by the next commit.
-    private void TryDelete(string path)
-    {
+        foreach (var copy in copies.Where(MustBeSetAside))
+            toSetAside.Add((copy.File, Copy: copy == taken, copy.IsReadable ? "has a store that cannot be read" : "cannot be read"));
+        asideTaken = taken?.File == AsideName;
         try
         {
-            files.Delete(path);
+            KeepWhatTheStartFound(Log.Warning);
         }
-        catch (IOException)
+        catch (IOException fault)
         {
+            Log.Error(toSetAside.Count > 0
+                ? DamagedFile.CannotSetAside(toSetAside[0].File, fault)
+                : $"{AsideName} could not become {FileName}, which the next commit tries again: {fault.Message}");
+        }
+
+        return taken?.Unreadable ?? [.. stores];
+    }
+
+    /// <summary>A commit aside that is not whole is only what a kill cut short, which the next commit writes over: no damage.</summary>
+    private static bool MustBeSetAside(StoreCopy copy) =>
+        copy.Exists && !copy.GivesEveryStore && (copy.IsReadable || copy.File != AsideName);
+
+    /// <summary>
+    /// Sets aside each copy that the start could not wholly read, then makes a commit aside that it took the file. Each step
+    /// leaves what a start gives as it was, and is done once: a refusal leaves the rest for the next commit, which does it first.
+    /// </summary>
+    private void KeepWhatTheStartFound(Action<string> tell)
+    {
+        while (toSetAside.Count > 0)
+        {
+            var (file, copy, why) = toSetAside[0];
+
+            // One that has gone was moved by a try whose flush the disk refused.
+            if (files.Exists(file))
+                tell(copy ? DamagedFile.CopyAside(files, file, why) : DamagedFile.MoveAside(files, file, why));
+            toSetAside.RemoveAt(0);
+        }
+
+        if (asideTaken)
+        {
+            if (files.Exists(AsideName))
+                files.Rename(AsideName, FileName);
+            files.FlushFolderOf(FileName);
+            asideTaken = false;
         }
     }
 }

@@ -79,7 +79,10 @@ internal sealed class StoreFormat(string? password)
     private static Dictionary<string, string> Texts(JsonElement texts) =>
         texts.EnumerateObject().ToDictionary(member => member.Name, member => member.Value.ToString());
 
-    private static byte[] ChecksumLine(byte[] body) => Encoding.ASCII.GetBytes(Convert.ToHexString(SHA256.HashData(body), 0, 8) + "\n");
+    /// <summary>The first 8 bytes of the SHA-256 of the bytes, in hex.</summary>
+    public static string Checksum(byte[] bytes) => Convert.ToHexString(SHA256.HashData(bytes), 0, 8);
+
+    private static byte[] ChecksumLine(byte[] body) => Encoding.ASCII.GetBytes(Checksum(body) + "\n");
 
     private static Aes Cipher(string password)
     {

@@ -19,6 +19,9 @@ internal sealed class StoreSet : IDisposable
     /// <summary>The file holds less than the stores do, as when its last good copy was read instead of it.</summary>
     private bool mustRewrite;
 
+    /// <summary>The earlier versions' files that the move took in and that are still to be deleted, by their checksums.</summary>
+    private Dictionary<string, string>? moved;
+
     /// <param name="inBackground">Whether the commits are written on a thread of their own, or within each save.</param>
     public StoreSet(IFileSystem data, SettingsFile settings, bool inBackground)
     {
@@ -83,6 +86,8 @@ internal sealed class StoreSet : IDisposable
     /// <summary>Takes in what became of the commits written since, on the game's thread, which alone touches the game.</summary>
     public void TakeOutcomes()
     {
+        while (file.TryTakeNote(out var note))
+            Log.Warning(note);
         while (writer.TryTakeOutcome(out var outcome))
         {
             Failure = outcome.Fault?.Message;
@@ -125,18 +130,21 @@ internal sealed class StoreSet : IDisposable
 
     /// <summary>
     /// Reads the stores' file, and fills each store that it cannot give from the files of earlier versions, which then go into
-    /// it and are taken away once it is on the disk. Earlier files beside a new one that gives every store were left by a
-    /// start that was cut short, or could not delete them, and it holds all that they hold and what was saved since; a store
-    /// that it cannot give may have no other copy left than theirs.
+    /// it, recorded by their checksums, and are taken away once it is on the disk. Earlier files beside a new one that gives
+    /// every store were left by a start that was cut short, or could not delete them, when they are what it recorded; any
+    /// other was written after the move, or comes from elsewhere, and is set aside unread. A store that the new file cannot
+    /// give may have no other copy left than theirs.
     /// </summary>
     private void Load(OldStoreFiles old)
     {
-        var oldLeft = old.Exist(all);
         var unread = file.Exists ? file.Load(all, out mustRewrite) : [.. all];
-        if (!oldLeft)
+        if (!old.Exist(all))
             return;
 
         unread.ForEach(old.Load);
+        moved = new(file.Moved ?? new Dictionary<string, string>());
+        foreach (var (path, checksum) in old.Found(unread))
+            moved[path] = checksum;
         if (unread.Count > 0 || mustRewrite)
         {
             Write();
@@ -144,13 +152,13 @@ internal sealed class StoreSet : IDisposable
         }
 
         if (Failure == null)
-            old.Delete(all);
+            moved = old.Clear(all, moved);
     }
 
     private void Write()
     {
         mustRewrite = false;
-        unsent = StoreFile.Encode(all);
+        unsent = StoreFile.Encode(all, moved);
         if (!inBackground)
             Send();
     }

@@ -50,6 +50,43 @@ public sealed class MigrationTests : EngineTest
         });
     }
 
+    /// <summary>
+    /// Earlier files that the move did not take in were written after it, by the earlier version that the player went back to,
+    /// or come from another folder: the game goes on from the one file, and they are set aside, never deleted unread, through a
+    /// kill or a refusal at any step of the start that finds them.
+    /// </summary>
+    [Theory]
+    [InlineData("written again after the move", 1, 2, 3)]
+    [InlineData("beside a file from another folder", 5, 5, 5)]
+    public void Earlier_files_that_the_move_did_not_take_in_are_set_aside_and_never_deleted(string how, int plain, int progress, int encrypted)
+    {
+        if (how.StartsWith("written", StringComparison.Ordinal))
+        {
+            StoreTests.ValuesIn(earlier);
+        }
+        else
+        {
+            var other = new MemoryFileSystem();
+            StoreTests.SaveIn(other, 5);
+            earlier.Write("game.store", other.Read("game.store")!);
+        }
+
+        foreach (var name in EarlierStoreFiles.Names)
+            EarlierStoreFiles.Write(earlier, name, new() { ["n"] = "7" });
+        var paths = EarlierStoreFiles.Names.SelectMany(name => new[] { name, name + ".spare" }).ToList();
+        var written = paths.Select(path => earlier.Read(path)!).ToList();
+
+        Action<MemoryFileSystem> start = folder => StoreTests.ValuesIn(folder);
+        foreach (var after in Faults.KillsDuring(earlier, start).Concat(Faults.RefusalsDuring(earlier, start)))
+        {
+            Assert.Equal((plain, progress, encrypted), StoreTests.ValuesIn(after));
+            Assert.All(written, bytes => Assert.Contains(after.Paths, path => after.Read(path)!.AsSpan().SequenceEqual(bytes)));
+            Assert.DoesNotContain(after.Paths, paths.Contains);
+        }
+
+        Assert.Contains(Recorder.Warnings, line => line.Contains("progress.store.unmoved1", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_folder_that_takes_no_writes_keeps_the_earlier_stores_and_says_why()
     {

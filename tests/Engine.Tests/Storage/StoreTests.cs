@@ -249,10 +249,19 @@ public sealed class StoreTests : EngineTest
         Stores.Encrypted.SetInt("n", value);
     }
 
-    private static void SaveInEach(int value)
+    internal static void SaveInEach(int value)
     {
         SetInEach(value);
         Stores.SaveAll();
+    }
+
+    /// <summary>Commits the value "n" of each store into the folder, as a game started on it would.</summary>
+    internal static void SaveIn(IFileSystem folder, int value)
+    {
+        using var stores = new StoreSet(folder, new SettingsFile(folder), inBackground: false);
+        foreach (var store in new[] { stores.Plain, stores.Progress, stores.Encrypted })
+            store.SetInt("n", value);
+        stores.SaveAll();
     }
 
     private static void RefuseRenamingOver(string path)
