@@ -43,7 +43,8 @@ public sealed class DesktopApp : IDisposable
             Shell = new DesktopShell(window),
             Logger = logger,
         });
-        Loop = new MainLoop(window, World);
+        // The level tester plays as a player does, so its frames, when the log is asked for, are those of play.
+        Loop = new MainLoop(window, World, reportsFrames: options.Mode == StartMode.LevelTest && options.Verbose);
         Loop.PausedChanged += speakers.SetPaused;
         GameApp.Launch(options.Mode);
     }

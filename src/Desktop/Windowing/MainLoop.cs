@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
@@ -6,7 +7,8 @@ using static SDL.SDL3;
 namespace FudgeLine.Desktop;
 
 /// <summary>Runs a world in a window: events, step, draw, sleep.</summary>
-public sealed class MainLoop(GameWindow window, World world)
+/// <param name="reportsFrames">Whether each frame's work is logged in a <see cref="FrameReport"/>.</param>
+public sealed class MainLoop(GameWindow window, World world, bool reportsFrames = false)
 {
     private readonly InputTranslator input = new(window, world.Input);
     private volatile bool closing;
@@ -23,7 +25,16 @@ public sealed class MainLoop(GameWindow window, World world)
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOnSignal);
         var pacer = new FramePacer();
         while (!closing && !world.QuitRequested)
-            RunFrame(pacer.WaitForFrame(Display.TargetFrameRate));
+        {
+            var seconds = pacer.WaitForFrame(Display.TargetFrameRate);
+            var began = Stopwatch.GetTimestamp();
+            RunFrame(seconds);
+
+            // Written after the frame, so that the line costs the frame nothing.
+            if (reportsFrames)
+                Log.Debug(FrameReport.LineOf(Stopwatch.GetElapsedTime(began)));
+        }
+
         world.Quit();
     }
 

@@ -28,4 +28,16 @@ public sealed class PublishTests : IDisposable
         // A picture, sound or table that was left out would be a warning too.
         Assert.Contains("without sound", Assert.Single(game.Lines, line => !line.StartsWith("Debug")));
     }
+
+    /// <summary>The Windows folder is compiled ready-to-run beside its runtime, and it too goes without debug symbols.</summary>
+    [Fact]
+    public void The_published_Windows_folder_holds_the_game_and_no_debug_symbols()
+    {
+        var published = Environment.GetEnvironmentVariable(Launcher.WindowsFolderVariable);
+        Assert.SkipWhen(published is null, "test.sh publishes the game and names the folder.");
+        var files = Directory.EnumerateFiles(published, "*", SearchOption.AllDirectories).Select(Path.GetFileName).ToList();
+
+        Assert.Contains("fudgeline.exe", files);
+        Assert.DoesNotContain(files, file => Path.GetExtension(file) == ".pdb");
+    }
 }

@@ -60,6 +60,9 @@ public sealed class EditorWindowTests : IDisposable
             LevelTesterForm.Start(tester, lastLevel: 1, timeScale: 20);
             tester.WaitForLog("Level 1 starts");
             tester.WaitFor("the launcher again", () => LevelTesterForm.IsBackAtTheLauncher(tester));
+
+            // Its frames are those that the bench reports of what ships.
+            Assert.NotEmpty(TesterFrames.Of(tester.Log, level: 1).Turns);
             Assert.Equal(0, tester.Close());
         }
 

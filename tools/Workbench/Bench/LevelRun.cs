@@ -10,7 +10,8 @@ public sealed record LevelRun(
     private const int LobbyFrames = 2 * GlobalSetting.FPS;
     private const int RestingFrames = 10 * GlobalSetting.FPS;
 
-    private const string Level = """
+    /// <summary>A full board with two lollipops side by side, which the first turn sets off together.</summary>
+    public const string Level = """
         moves 35
         goals N1:70 N2:70
         stars 10000 50000 100000

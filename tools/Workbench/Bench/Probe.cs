@@ -11,11 +11,6 @@ public static class Probe
 
     public static string Program => Path.Combine(AppContext.BaseDirectory, "workbench");
 
-    /// <summary>The most memory that this process has had resident.</summary>
-    public static double PeakMegabytes => Megabytes(Process.GetCurrentProcess().PeakWorkingSet64);
-
-    public static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
-
     public static string[] Arguments<T>(params int[] numbers) => [Verb, typeof(T).Name, .. numbers.Select(number => $"{number}")];
 
     /// <summary>Has a child process measure a <typeparamref name="T"/>.</summary>
@@ -32,13 +27,13 @@ public static class Probe
     }
 
     /// <summary>
-    /// Has a child process measure a <typeparamref name="T"/> as the game's executable is measured: on an X server of its own, of
-    /// the given size, with an empty home and the rest of <see cref="ChildProcess"/>'s environment.
+    /// Has a program measure a <typeparamref name="T"/> as the game's executable is measured: on an X server of its own, of the
+    /// given size, with an empty home and the rest of <see cref="ChildProcess"/>'s environment. It prints the figures last.
     /// </summary>
-    public static T TakeOnOwnDisplay<T>((int Width, int Height) screen, params int[] numbers)
+    public static T TakeOnOwnDisplay<T>((int Width, int Height) screen, string program, string[] arguments)
     {
         using var display = new VirtualDisplay(screen.Width, screen.Height);
-        using var child = new ChildProcess(Program, Arguments<T>(numbers), display.Name);
+        using var child = new ChildProcess(program, arguments, display.Name);
         return child.WaitForExit() == 0
             ? JsonSerializer.Deserialize<T>(child.Lines.Last(line => line.StartsWith('{')))!
             : throw new InvalidOperationException(child.Output);
@@ -61,7 +56,7 @@ public static class Probe
     /// <summary>The child's side.</summary>
     public static int Serve(string[] arguments) => Print(arguments switch
     {
-        [nameof(BareRun), var width, var height] => BareRun.Measure(int.Parse(width), int.Parse(height)),
+        [nameof(BareRun), var width, var height] => BareRun.Measure(int.Parse(width), int.Parse(height), GlobalSetting.FPS),
         [nameof(LevelRun)] => LevelRun.Measure(),
         [nameof(HeadlessRun), var levels] => HeadlessRun.Measure(int.Parse(levels)),
         _ => throw new ArgumentException($"There is no probe '{string.Join(' ', arguments)}'."),
