@@ -49,6 +49,7 @@ public sealed class MainLoop(GameWindow window, World world)
             return;
         world.Step(realSeconds);
         window.Present(world);
+        ForcedFault.ThrowIfDue();
     }
 
     private unsafe void HandleEvents()
