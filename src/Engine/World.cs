@@ -28,6 +28,9 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
+    /// <summary>The running world, if any.</summary>
+    internal static World? Running => current;
+
     public Host Host { get; }
     public InputFeed Input { get; } = new();
 
@@ -113,6 +116,13 @@ public sealed class World : IDisposable
         Stores.SaveAll();
         Stores.WaitUntilWritten();
     }
+
+    /// <summary>
+    /// Ends the game after an exception that its frame did not catch: what the game has saved reaches the disk, as at a quit,
+    /// and nothing more. The game may be half way through a change that nothing will finish, so no hook runs, and values that
+    /// it has set and not saved stay unsaved.
+    /// </summary>
+    public void QuitAfterFault() => Stores.WaitUntilWritten();
 
     /// <summary>Ends the world as a kill would: no hook runs and nothing more is saved.</summary>
     public void Dispose()

@@ -19,6 +19,7 @@ public sealed class ChildProcess : IDisposable
     private const string IntoFile = """unset PWD; file=$1; shift; exec "$@" >"$file" 2>&1""";
 
     private readonly string program;
+    private readonly bool traces;
     private readonly Process process;
     private readonly TemporaryFolder own = new();
     private readonly ChildOutput output;
@@ -29,14 +30,15 @@ public sealed class ChildProcess : IDisposable
     /// The program sees only the given X display, and none when that is null. Its sound goes nowhere, or as raw stereo
     /// 32-bit floats into the given file. The given variables are added to its environment, or removed where null; the
     /// rest is in <see cref="ChildEnvironment"/>, which takes what it inherits from <paramref name="parentEnvironment"/>,
-    /// or from this process's own variables when that is null.
+    /// or from this process's own variables when that is null. A program that <paramref name="traces"/> runs the one that is
+    /// meant as its child, which <see cref="Id"/>, <see cref="Terminate"/> and <see cref="Kill"/> then are about.
     /// </summary>
     public ChildProcess(
         string program, IEnumerable<string> arguments, string? display = null, string? soundFile = null,
         IReadOnlyDictionary<string, string?>? environment = null,
-        IReadOnlyDictionary<string, string?>? parentEnvironment = null)
+        IReadOnlyDictionary<string, string?>? parentEnvironment = null, bool traces = false)
     {
-        this.program = program;
+        (this.program, this.traces) = (program, traces);
         output = new ChildOutput(own.PathOf(OutputFile));
         var start = new ProcessStartInfo("sh", ["-c", IntoFile, "sh", own.PathOf(OutputFile), Locate(program), .. arguments]);
         ChildEnvironment.Fill(start.Environment, own, parentEnvironment);
@@ -48,8 +50,11 @@ public sealed class ChildProcess : IDisposable
         process = Process.Start(start)!;
     }
 
-    /// <summary>The program's own process, as the shell that starts it gives its place to the program.</summary>
-    public int Id => process.Id;
+    /// <summary>
+    /// The program's own process, as the shell that starts it gives its place to the program; for a tracer, that of the
+    /// program that it traces, once it has started it.
+    /// </summary>
+    public int Id => traces && Traced() is { } traced ? traced : process.Id;
 
     /// <summary>Once the program has ended, all that it wrote.</summary>
     public IReadOnlyCollection<string> Lines => output.Read(ended: HasExited);
@@ -75,18 +80,24 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Sends SIGTERM and returns the exit code.</summary>
     public int Terminate()
     {
-        using var kill = new ChildProcess("sh", ["-c", $"kill {process.Id}"]);
+        using var kill = new ChildProcess("sh", ["-c", $"kill {Id}"]);
         kill.WaitForExit();
         return WaitForExit();
     }
 
-    /// <summary>Any thread may call it, even one that comes too late.</summary>
+    /// <summary>
+    /// Any thread may call it, even one that comes too late. A tracer that is killed lets go of the program that it traces,
+    /// which would run on, so that program is killed instead, and its end ends the tracer.
+    /// </summary>
     public void Kill()
     {
         lock (killing)
         {
-            if (!disposed)
-                process.Kill();
+            if (disposed)
+                return;
+            if (traces && Traced() is { } traced && KillProcess(traced))
+                return;
+            process.Kill();
         }
     }
 
@@ -99,6 +110,35 @@ public sealed class ChildProcess : IDisposable
         process.Dispose();
         output.Dispose();
         own.Dispose();
+    }
+
+    /// <summary>The tracer's child, or null before it has one or once it has ended.</summary>
+    private int? Traced()
+    {
+        try
+        {
+            var children = File.ReadAllText($"/proc/{process.Id}/task/{process.Id}/children");
+            return children.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var first, ..] ? int.Parse(first) : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>False when there was no such process left to kill.</summary>
+    private static bool KillProcess(int id)
+    {
+        try
+        {
+            using var other = Process.GetProcessById(id);
+            other.Kill();
+            return true;
+        }
+        catch (Exception gone) when (gone is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     /// <summary>

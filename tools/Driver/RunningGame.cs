@@ -114,6 +114,9 @@ public sealed class RunningGame : IDisposable
     /// <summary>Ends the game at once, with no chance to save.</summary>
     public void Kill() => game.Kill();
 
+    /// <summary>Waits for the game to end by itself, and returns its exit code.</summary>
+    public int WaitForExit() => game.WaitForExit();
+
     public void Dispose() => game.Dispose();
 
     public void WaitFor(string what, Func<bool> condition)

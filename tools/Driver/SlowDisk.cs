@@ -10,12 +10,24 @@ public static class SlowDisk
 
     private static readonly string Delay = $"delay_enter={(int)(Flush.TotalMicroseconds)}";
 
-    /// <summary>The tracer's own lines go nowhere, so that the output is the game's; it ends with the game.</summary>
-    public static ChildProcess Start(IEnumerable<string> arguments, string display) => new(
+    /// <summary>The game; see <see cref="Start(string, IEnumerable{string}, string?, IReadOnlyDictionary{string, string?}?)"/>.</summary>
+    public static ChildProcess Start(
+        IEnumerable<string> arguments, string display, IReadOnlyDictionary<string, string?>? environment = null) =>
+        Start(Launcher.LinuxExecutable, arguments, display, environment);
+
+    /// <summary>
+    /// The tracer's own lines go nowhere, so that the output is the program's; it ends with the program. For the rest, see
+    /// <see cref="ChildProcess"/>.
+    /// </summary>
+    public static ChildProcess Start(
+        string program, IEnumerable<string> arguments, string? display,
+        IReadOnlyDictionary<string, string?>? environment = null) => new(
         "strace",
         [
             "--follow-forks", "--output=/dev/null", "--seccomp-bpf", "--trace=fsync,fdatasync",
-            $"--inject=fsync:{Delay}", $"--inject=fdatasync:{Delay}", Launcher.LinuxExecutable, .. arguments,
+            $"--inject=fsync:{Delay}", $"--inject=fdatasync:{Delay}", program, .. arguments,
         ],
-        display);
+        display,
+        environment: environment,
+        traces: true);
 }

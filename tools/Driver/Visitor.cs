@@ -18,9 +18,12 @@ public sealed class Visitor : IDisposable
 
     /// <summary>
     /// Launches the game, after a headless rehearsal has shown where the current level's button and cells are. Its sound
-    /// is recorded into the file, when one is given. The Linux build can run as on a <see cref="SlowDisk"/>.
+    /// is recorded into the file, when one is given. The Linux build can run as on a <see cref="SlowDisk"/>. The given
+    /// variables are added to the game's environment.
     /// </summary>
-    public Visitor(VirtualDisplay display, string dataFolder, string? soundFile = null, Build build = Build.Linux, bool slowDisk = false)
+    public Visitor(
+        VirtualDisplay display, string dataFolder, string? soundFile = null, Build build = Build.Linux, bool slowDisk = false,
+        IReadOnlyDictionary<string, string?>? environment = null)
     {
         using (var rehearsal = HeadlessGame.Over(dataFolder).InLobby())
         {
@@ -35,8 +38,8 @@ public sealed class Visitor : IDisposable
         }
 
         Game = slowDisk
-            ? new RunningGame(display, arguments => SlowDisk.Start(arguments, display.Name), dataFolder)
-            : new RunningGame(display, build, dataFolder, soundFile, []);
+            ? new RunningGame(display, arguments => SlowDisk.Start(arguments, display.Name, environment), dataFolder)
+            : new RunningGame(display, arguments => build.Start(arguments, display.Name, soundFile, environment), build.PathOf(dataFolder));
     }
 
     public RunningGame Game { get; }

@@ -11,6 +11,8 @@ internal sealed class ErrorStreamLogger(LogLevel lowest) : ILogger
 
     public void Log<T>(LogLevel level, EventId id, T state, Exception? exception, Func<T, Exception?, string> format)
     {
+        if (ForcedFault.Watches)
+            ForcedFault.Note(format(state, exception));
         if (IsEnabled(level))
             Console.Error.WriteLine($"{level}: {exception?.ToString() ?? format(state, exception)}");
     }

@@ -17,22 +17,35 @@ public sealed class MainLoop(GameWindow window, World world, bool reportsFrames 
     /// <summary>Raised with true when the window is minimised and with false when it is back.</summary>
     public event Action<bool>? PausedChanged;
 
-    /// <summary>Runs until the game, the window or the system asks to end, then lets the game save.</summary>
+    /// <summary>
+    /// Runs until the game, the window or the system asks to end, then lets the game save. An exception that a frame lets out,
+    /// as from drawing, still ends the process as one that nothing catches, once what the game has saved is on the disk.
+    /// </summary>
     public void Run()
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOnSignal);
         var pacer = new FramePacer();
-        while (!closing && !world.QuitRequested)
+        try
         {
-            var seconds = pacer.WaitForFrame(Display.TargetFrameRate);
-            var began = Stopwatch.GetTimestamp();
-            RunFrame(seconds);
+            while (!closing && !world.QuitRequested)
+            {
+                var seconds = pacer.WaitForFrame(Display.TargetFrameRate);
+                var began = Stopwatch.GetTimestamp();
+                RunFrame(seconds);
 
-            // Written after the frame, so that the line costs the frame nothing.
-            if (reportsFrames)
-                Log.Debug(FrameReport.LineOf(Stopwatch.GetElapsedTime(began)));
+                // Written after the frame, so that the line costs the frame nothing.
+                if (reportsFrames)
+                    Log.Debug(FrameReport.LineOf(Stopwatch.GetElapsedTime(began)));
+            }
+        }
+        catch (Exception) when (Stores.LeftByFault(openBefore: 0))
+        {
+            // Else the process would end with the frame's commit and the one waiting for the disk unwritten. A scope of saves
+            // that the exception leaves commits nothing of its half-done event.
+            world.QuitAfterFault();
+            throw;
         }
 
         world.Quit();
@@ -46,6 +59,7 @@ public sealed class MainLoop(GameWindow window, World world, bool reportsFrames 
             return;
         world.Step(realSeconds);
         window.Present(world);
+        ForcedFault.ThrowIfDue();
     }
 
     private unsafe void HandleEvents()

@@ -76,11 +76,12 @@ public sealed class SoundPlayer(IAudioDevice device)
     {
         for (var i = 0; i < effects.Count; i++)
         {
+            var open = Stores.OpenScopes;
             try
             {
                 effects[i].Advance(EffectVolume);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (Stores.LeftByFault(open))
             {
                 Log.Exception(exception);
             }

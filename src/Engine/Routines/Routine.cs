@@ -45,6 +45,7 @@ public sealed class Routine
 
     internal void Resume(bool onlyIfWaitIsOver = false)
     {
+        var open = Stores.OpenScopes;
         try
         {
             if (!IsRunning || (onlyIfWaitIsOver && !wait.IsOver))
@@ -54,7 +55,7 @@ public sealed class Routine
             else
                 ended = true;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (Stores.LeftByFault(open))
         {
             ended = true;
             Log.Exception(exception);

@@ -129,6 +129,7 @@ public abstract class Component : FrameHooks
 
     internal void Call(Hook hook)
     {
+        var open = Stores.OpenScopes;
         try
         {
             switch (hook)
@@ -148,7 +149,7 @@ public abstract class Component : FrameHooks
                 case Hook.Quit: OnQuit(); break;
             }
         }
-        catch (Exception exception)
+        catch (Exception exception) when (Stores.LeftByFault(open))
         {
             Log.Exception(exception);
         }

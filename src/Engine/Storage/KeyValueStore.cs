@@ -71,6 +71,18 @@ public sealed class KeyValueStore
 
     internal void Release() => holds--;
 
+    /// <summary>What it holds now, to be put back with <see cref="Restore"/>.</summary>
+    internal StoreMark Keep() => new(new(values, StringComparer.Ordinal), Changed);
+
+    /// <summary>Holds again what it held at the mark, as if nothing had been set since.</summary>
+    internal void Restore(StoreMark mark)
+    {
+        values.Clear();
+        foreach (var (key, value) in mark.Values)
+            values[key] = value;
+        Changed = mark.Changed;
+    }
+
     /// <summary>Takes what it holds now into the commits.</summary>
     internal void Commit()
     {

@@ -8,6 +8,12 @@ internal sealed class StoreSet : IDisposable
 {
     private const string DefaultKey = "FudgeLine-store-default-key";
 
+    /// <summary>
+    /// How often the game, as it ends, writes a commit that the disk refuses: a refusal of a moment, as of a file that another
+    /// program holds open, is over by then, while a full disk would keep the game from ending as long as it lasts.
+    /// </summary>
+    private const int AttemptsAtTheEnd = 3;
+
     private readonly KeyValueStore[] all;
     private readonly StoreFile file;
     private readonly ICommitWriter writer;
@@ -16,11 +22,17 @@ internal sealed class StoreSet : IDisposable
     /// <summary>The frame's last commit, which holds all of its others, until the frame ends.</summary>
     private byte[]? unsent;
 
+    /// <summary>The scopes of saves held together that are open, innermost last.</summary>
+    private readonly List<HeldTogether> open = [];
+
     /// <summary>The file holds less than the stores do, as when its last good copy was read instead of it.</summary>
     private bool mustRewrite;
 
     /// <summary>The earlier versions' files that the move took in and that are still to be deleted, by their checksums.</summary>
     private Dictionary<string, string>? moved;
+
+    /// <summary>A write into the data folder got through, and the stores are to be written again if their last commit failed.</summary>
+    private bool retryDue;
 
     /// <param name="inBackground">Whether the commits are written on a thread of their own, or within each save.</param>
     public StoreSet(IFileSystem data, SettingsFile settings, bool inBackground)
@@ -48,9 +60,24 @@ internal sealed class StoreSet : IDisposable
     /// </summary>
     public IDisposable SaveTogether()
     {
+        var scope = new HeldTogether(this, Array.ConvertAll(all, store => store.Keep()));
+        open.Add(scope);
         foreach (var store in all)
             store.Hold();
-        return new HeldTogether(this);
+        return scope;
+    }
+
+    /// <summary>Raised when the stores are put back as they were before an event that an exception left half done.</summary>
+    public event Action? Reverted;
+
+    /// <summary>How many scopes of <see cref="SaveTogether"/> are open.</summary>
+    public int OpenScopes => open.Count;
+
+    /// <summary>The scopes opened since there were the given number are being left by an exception.</summary>
+    public void LeaveByFault(int openBefore)
+    {
+        for (var i = openBefore; i < open.Count; i++)
+            open[i].LeftByFault = true;
     }
 
     public void SaveAll() => Commit();
@@ -72,15 +99,13 @@ internal sealed class StoreSet : IDisposable
     /// <summary>
     /// Tries again a commit that failed, and writes back the last one when its file has gone since, with a folder deleted while
     /// the game ran: the game may change nothing for a long while, and all would be lost at the next start. A write that has
-    /// reached the disk shows that it takes writes again.
+    /// reached the disk shows that it takes writes again. While the writer is busy, the retry waits for the outcome, as the
+    /// commit that it writes may have begun before the disk took writes again, and fail.
     /// </summary>
     public void SaveWhatFailed()
     {
-        if (unsent != null || writer.IsBusy)
-            return;
-        TakeOutcomes();
-        if (Failure != null || !file.MainExists && !Array.TrueForAll(all, store => store.IsEmpty))
-            Write();
+        retryDue = true;
+        RetryWhenFree();
     }
 
     /// <summary>Takes in what became of the commits written since, on the game's thread, which alone touches the game.</summary>
@@ -111,14 +136,24 @@ internal sealed class StoreSet : IDisposable
         }
 
         TakeOutcomes();
+        RetryWhenFree();
     }
 
-    /// <summary>Returns once every commit so far has reached the disk or failed, as before the game ends.</summary>
+    /// <summary>
+    /// Returns once every commit so far has reached the disk, as before the game ends, which leaves a commit that fails no later
+    /// chance: one that the disk refuses is written again, until it has been refused <see cref="AttemptsAtTheEnd"/> times.
+    /// </summary>
     public void WaitUntilWritten()
     {
-        Send();
-        writer.WaitUntilWritten();
-        TakeOutcomes();
+        for (var attempt = 1; ; attempt++)
+        {
+            Send();
+            writer.WaitUntilWritten();
+            TakeOutcomes();
+            if (Failure == null || attempt == AttemptsAtTheEnd)
+                return;
+            Write();
+        }
     }
 
     /// <summary>As a kill would, but that a commit being written is let finish.</summary>
@@ -155,21 +190,55 @@ internal sealed class StoreSet : IDisposable
             moved = old.Clear(all, moved);
     }
 
+    /// <summary>
+    /// Ends a scope of <see cref="SaveTogether"/>. Its event reaches the disk whole, or, where an exception left it half done,
+    /// not at all: the stores hold again what they held as it began, and whatever keeps copies of their values reads them again.
+    /// </summary>
+    internal void End(HeldTogether scope)
+    {
+        open.Remove(scope);
+        foreach (var store in all)
+            store.Release();
+        if (!scope.LeftByFault)
+        {
+            Commit();
+            return;
+        }
+
+        for (var i = 0; i < all.Length; i++)
+            all[i].Restore(scope.Marks[i]);
+        RaiseReverted();
+    }
+
+    /// <summary>Does what <see cref="SaveWhatFailed"/> was asked for, once the writer has no commit left to write.</summary>
+    private void RetryWhenFree()
+    {
+        if (!retryDue || unsent != null || writer.IsBusy)
+            return;
+        retryDue = false;
+        TakeOutcomes();
+        if (Failure != null || !file.MainExists && !Array.TrueForAll(all, store => store.IsEmpty))
+            Write();
+    }
+
+    // The exception that left the scope is on its way to be logged, and one that a reader threw here would take its place.
+    private void RaiseReverted()
+    {
+        try
+        {
+            Reverted?.Invoke();
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
+    }
+
     private void Write()
     {
         mustRewrite = false;
         unsent = StoreFile.Encode(all, moved);
         if (!inBackground)
             Send();
-    }
-
-    private sealed class HeldTogether(StoreSet set) : IDisposable
-    {
-        public void Dispose()
-        {
-            foreach (var store in set.all)
-                store.Release();
-            set.Commit();
-        }
     }
 }

@@ -12,12 +12,13 @@ internal sealed class TweenList
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             var tween = tweens[i];
+            var open = Stores.OpenScopes;
             try
             {
                 if (tween.IsPlaying && !tween.InSequence)
                     tween.Advance(tween.UsesRealTime ? Time.UnscaledDelta : Time.Delta);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (Stores.LeftByFault(open))
             {
                 tween.Kill();
                 Log.Exception(exception);

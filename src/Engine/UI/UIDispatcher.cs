@@ -38,6 +38,7 @@ public sealed class UIDispatcher
 
     internal void Dispatch()
     {
+        var open = Stores.OpenScopes;
         try
         {
             Hovered = ControlAt(Input.Pointer) is { } control && Reaches(control) ? control : null;
@@ -46,7 +47,7 @@ public sealed class UIDispatcher
             Scroll();
             Point();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (Stores.LeftByFault(open))
         {
             Log.Exception(exception);
         }

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace FudgeLine.Tests;
 
 /// <summary>The programs that the tests start, whatever session the tests run in.</summary>
@@ -42,6 +45,26 @@ public sealed class ChildProcessTests
     }
 
     [Fact]
+    public void A_kill_of_a_program_on_the_slow_disk_ends_the_program_and_not_only_its_tracer()
+    {
+        using var slowed = SlowDisk.Start("sh", ["-c", "echo $$; exec sleep 600"], display: null);
+        Patience.Until(() => slowed.Lines.Count > 0, () => "The program did not start.");
+        var program = int.Parse(slowed.Lines.First(), CultureInfo.InvariantCulture);
+        try
+        {
+            Assert.Equal(program, slowed.Id);
+            slowed.Kill();
+            Patience.Until(() => !Runs(program), () => "The program runs on after its kill.");
+        }
+        finally
+        {
+            // A program that a kill left running would otherwise outlive the tests.
+            if (Runs(program))
+                Process.GetProcessById(program).Kill();
+        }
+    }
+
+    [Fact]
     public void A_program_is_seen_to_end_with_all_that_it_wrote_while_a_helper_that_it_left_holds_its_streams()
     {
         // Wine's server and services hold on to the streams of the program that started them so. The program leaves its
@@ -49,5 +72,19 @@ public sealed class ChildProcessTests
         using var child = new ChildProcess("sh", ["-c", "(sleep 30; echo the helper ended) & printf last"]);
         Assert.Equal(0, child.WaitForExit());
         Assert.Equal(["last"], child.Lines);
+    }
+
+    /// <summary>Whether the process is there and not merely waiting for its parent to see that it has ended.</summary>
+    private static bool Runs(int process)
+    {
+        try
+        {
+            var stat = File.ReadAllText($"/proc/{process}/stat");
+            return stat[(stat.LastIndexOf(')') + 2)..] is not ['Z', ..];
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 }

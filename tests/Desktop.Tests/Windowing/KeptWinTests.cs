@@ -15,11 +15,13 @@ public sealed class KeptWinTests : IDisposable
 
     private readonly TemporaryFolder closed = new();
     private readonly TemporaryFolder killed = new();
+    private readonly TemporaryFolder faulted = new();
 
     public void Dispose()
     {
         closed.Dispose();
         killed.Dispose();
+        faulted.Dispose();
     }
 
     /// <summary>
@@ -48,6 +50,27 @@ public sealed class KeptWinTests : IDisposable
         }
 
         Assert.Equal([(2, 2), (2, 2)], new[] { closed, killed }.Select(LevelAndStarsOfLevel1).ToArray());
+    }
+
+    /// <summary>
+    /// The frame that wins lets out an exception, as a fault in drawing would, while the disk is still at the win's commit:
+    /// the process ends as one that nothing catches, and only once the commit is there.
+    /// </summary>
+    [Fact]
+    public void A_win_survives_an_exception_that_the_frame_which_wins_lets_out()
+    {
+        Today.Launch(faulted.Path, StoreLevels);
+        var faultAtTheWin = new Dictionary<string, string?> { [ForcedFault.Variable] = "Level 1 is won" };
+        using (var display = new VirtualDisplay(width: 240, height: 400))
+        using (var visitor = new Visitor(display, faulted.Path, slowDisk: true, environment: faultAtTheWin))
+        {
+            var game = visitor.Game;
+            visitor.PlayUntil("the win", () => game.Log.Any(line => line.Contains("Level 1 is won")));
+            Assert.NotEqual(0, game.WaitForExit());
+            Assert.Contains(game.Log, line => line.Contains("A fault forced in the frame"));
+        }
+
+        Assert.Equal((2, 2), LevelAndStarsOfLevel1(faulted));
     }
 
     /// <summary>The current level, and the stars that level 1 has kept.</summary>

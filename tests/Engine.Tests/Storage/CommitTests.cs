@@ -4,6 +4,7 @@ namespace FudgeLine.Tests;
 public sealed class CommitTests : EngineTest
 {
     private const string File = "game.store";
+    private const string Aside = File + ".new";
 
     /// <summary>Long enough for any machine, short enough that a save which waits in the game's own thread fails the test.</summary>
     private static readonly TimeSpan LongWait = TimeSpan.FromSeconds(5);
@@ -82,6 +83,134 @@ public sealed class CommitTests : EngineTest
         Assert.Equal((5, 0), CoinsAndStarsIn(disk));
     }
 
+    /// <summary>The disk refuses the commit that a quit waits for once, or every time.</summary>
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(int.MaxValue, 1)]
+    public void A_commit_that_fails_while_a_quit_waits_for_it_is_written_again_and_a_disk_that_keeps_refusing_ends_the_wait(
+        int refusals, int kept)
+    {
+        var disk = new MemoryFileSystem();
+        using var host = new HeadlessHost(data: disk, savesInBackground: true);
+        StoreTests.SetInEach(1);
+        Stores.SaveAll();
+        host.World.Stores.WaitUntilWritten();
+
+        // A write that fails takes away what it left aside; the disk frees up as the last refusal is cleared away.
+        disk.Full = true;
+        disk.BeforeChange = path =>
+        {
+            if (path == Aside && --refusals == 0)
+                disk.Full = false;
+        };
+        StoreTests.SetInEach(2);
+        Stores.SaveAll();
+        host.World.Quit();
+
+        Assert.Equal((kept, kept, kept), StoreTests.ValuesIn(disk.Copy()));
+        Assert.Equal(kept == 2 ? null : "No space left on device", Stores.Failure);
+    }
+
+    [Fact]
+    public void A_write_that_gets_through_while_a_failing_commit_is_written_has_it_tried_again()
+    {
+        var disk = new MemoryFileSystem();
+        using var writing = new SemaphoreSlim(0);
+        using var released = new ManualResetEventSlim();
+        var refused = false;
+        disk.BeforeChange = path =>
+        {
+            if (path != Aside || refused)
+                return;
+            refused = true;
+            writing.Release();
+            if (!released.Wait(LongWait))
+                throw new TimeoutException("The disk was never let go on.");
+            throw new IOException("The disk is busy.");
+        };
+        using var host = new HeadlessHost(data: disk, savesInBackground: true);
+        Stores.Progress.SetInt("coins", 5);
+        Stores.Progress.Save();
+        host.Step();
+        Assert.True(writing.Wait(LongWait, TestContext.Current.CancellationToken), "The commit was not begun.");
+
+        DataFolder.Files.Replace("LevelData.txt", "levels");
+        released.Set();
+        StepUntil(host, () => Stores.Failure == "The disk is busy.");
+        StepUntil(host, () => Stores.Failure == null);
+        Assert.Equal((5, 0), CoinsAndStarsIn(disk.Copy()));
+    }
+
+    /// <summary>
+    /// An event of the game that throws half way, as run from each place that catches what game code throws. The last runs it
+    /// in the creation hook of a component that a greater event adds, which goes on and commits the rest of itself.
+    /// </summary>
+    [Theory]
+    [InlineData("a step", 1)]
+    [InlineData("a routine", 1)]
+    [InlineData("the end of a tween", 1)]
+    [InlineData("a hook within an event that goes on", 3)]
+    public void An_event_that_an_exception_leaves_half_done_commits_nothing_and_the_stores_hold_again_what_they_held(
+        string caughtIn, int plain)
+    {
+        StoreTests.SetInEach(1);
+        Stores.SaveAll();
+        Stores.Plain.SetString("unsaved", "kept");
+        var reverted = 0;
+        Stores.Reverted += () => reverted++;
+
+        Run(caughtIn, HalfAnEvent);
+        Assert.Equal("half way", Assert.Throws<InvalidOperationException>(() => Step()).Message);
+
+        Assert.Equal((plain, 1, 1), StoreTests.ValuesInEach());
+        Assert.Equal((plain, 1, 1), StoreTests.ValuesIn(Disk.Copy()));
+        Assert.Equal(("kept", 1), (Stores.Plain.GetString("unsaved"), reverted));
+        Stores.SaveAll();
+        Assert.Equal((plain, 1, 1), StoreTests.ValuesIn(Disk));
+    }
+
+    private static void HalfAnEvent()
+    {
+        using var together = Stores.SaveTogether();
+        Stores.Progress.SetInt("n", 2);
+        Stores.Progress.Save();
+        Stores.Encrypted.SetInt("n", 2);
+        throw new InvalidOperationException("half way");
+    }
+
+    private static void Run(string caughtIn, Action act)
+    {
+        switch (caughtIn)
+        {
+            case "a step":
+                new SceneObject().Add(new Acting { AtStep = act });
+                break;
+            case "a routine":
+                Scheduler.Start(After(Wait.Frame, act));
+                break;
+            case "the end of a tween":
+                new SceneObject().MoveX(10, 0.01f).Then(act);
+                break;
+            default:
+                new SceneObject().Add(new Acting
+                {
+                    AtStep = () =>
+                    {
+                        using var together = Stores.SaveTogether();
+                        new SceneObject().Add(new Acting { AtCreate = act });
+                        Stores.Plain.SetInt("n", 3);
+                    },
+                });
+                break;
+        }
+    }
+
+    private static IEnumerator<Wait> After(Wait wait, Action act)
+    {
+        yield return wait;
+        act();
+    }
+
     /// <summary>
     /// Steps frames until the condition holds, in real time: the writer's thread takes the time it takes, and the stepped clock
     /// could run through any number of frames before it is done.
@@ -123,6 +252,21 @@ public sealed class CommitTests : EngineTest
                 }
 
                 break;
+        }
+    }
+
+    private sealed class Acting : Component
+    {
+        public Action? AtCreate { get; init; }
+        public Action? AtStep { get; set; }
+
+        protected override void OnCreate() => AtCreate?.Invoke();
+
+        protected override void Step()
+        {
+            var act = AtStep;
+            AtStep = null;
+            act?.Invoke();
         }
     }
 

@@ -118,6 +118,37 @@ public sealed class PlayerDataTests : DataRun
             (Player.CurrentLevelNo, snapshot.BestScore, Player.Coin, snapshot.GetStar(4), Player.BoosterCount[11]));
     }
 
+    [Fact]
+    public void An_event_that_throws_half_way_leaves_the_players_values_as_the_stores_hold_them()
+    {
+        var controller = Snapshots();
+        var before = ValuesShown();
+        Scheduler.Start(HalfAWin(controller));
+        Assert.Equal("half way", Assert.Throws<InvalidOperationException>(() => Host.Step()).Message);
+        Assert.Equal(before, ValuesShown());
+
+        Restart();
+        Snapshots();
+        Assert.Equal(before, ValuesShown());
+    }
+
+    /// <summary>The coins, hammers, current level and stars of level 1, as the game shows them.</summary>
+    private static (int, int, int, int) ValuesShown() =>
+        (Player.Coin, Player.BoosterCount[(int)Booster.BoosterType.Hammer], Player.CurrentLevelNo, GameDataController.Snapshot.GetStar(1));
+
+    private static IEnumerator<Wait> HalfAWin(GameDataController controller)
+    {
+        yield return Wait.Frame;
+        using (Stores.SaveTogether())
+        {
+            Player.DecreaseCoin(5);
+            Player.IncreaseBoosterData(Booster.BoosterType.Hammer, 2, Reward);
+            Player.OpenLevelAfterWin(1);
+            controller.RecordWin(1, stars: 3, score: 1200);
+            throw new InvalidOperationException("half way");
+        }
+    }
+
     private GameDataController Snapshots()
     {
         var owner = new SceneObject();

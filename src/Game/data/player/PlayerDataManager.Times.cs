@@ -39,7 +39,7 @@ public sealed partial class PlayerDataManager
     /// </summary>
     public void LoadLastDailyBonusDate()
     {
-        lastRecvDailyBonusDateTime = StoredDate.Parse(Stores.Progress.GetString(DailyBonusKey)) ?? Time.Now.AddDays(-1);
+        ReadDailyBonusDate();
         if (!DailyBonusIsDue)
             StampDailyBonus();
     }
@@ -85,6 +85,9 @@ public sealed partial class PlayerDataManager
     public void SetSessionStartDateTimeString() => Stores.Plain.SetString(SessionStartKey, StoredDate.Now);
 
     public void SetSessionEndDateTimeString() => Stores.Plain.SetString(SessionEndKey, StoredDate.Now);
+
+    private void ReadDailyBonusDate() =>
+        lastRecvDailyBonusDateTime = StoredDate.Parse(Stores.Progress.GetString(DailyBonusKey)) ?? Time.Now.AddDays(-1);
 
     private static string ReadableDate(string key) => Stores.Plain.GetString(key) is var text && StoredDate.Parse(text) != null ? text : "";
 

@@ -13,6 +13,11 @@ public sealed class GameDataController : BaseDataController
 
     public override void Init() => dataComponent.Init();
 
+    /// <summary>The best stars and scores are read again where an event that an exception left half done is put back.</summary>
+    protected override void OnEnable() => Stores.Reverted += Init;
+
+    protected override void OnDisable() => Stores.Reverted -= Init;
+
     public override string GetData()
     {
         dataComponent.GetDataBeforeSave();

@@ -200,12 +200,13 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     private void CloseDespiteFailure(Popup popup, Action? closed)
     {
+        var open = Stores.OpenScopes;
         try
         {
             Close(popup);
             closed?.Invoke();
         }
-        catch (Exception failure)
+        catch (Exception failure) when (Stores.LeftByFault(open))
         {
             Log.Warning($"{popup.m_PopupType} failed as it closed: {failure}");
         }
