@@ -72,7 +72,9 @@ public sealed unsafe class GameWindow : IDisposable
         Painter.Dispose();
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
-        SDL_Quit();
+
+        // Not the whole of SDL: the speakers may still be opening on a thread of their own, and they quit their part.
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     /// <summary>The X display that the window is on, or 0 under another window system.</summary>
