@@ -39,19 +39,26 @@ internal sealed class Waveform(short[] samples, int channels)
         if (!File.Exists(path))
             return null;
         var file = File.OpenRead(path);
-        var sound = Read(file);
+        var sound = Read(file, path);
         if (sound?.source == null)
             file.Dispose();
         return sound;
     }
 
-    private static Waveform? Read(Stream file)
+    private static Waveform? Read(Stream file, string path)
     {
         Span<Header> header = stackalloc Header[1];
         file.ReadAtLeast(MemoryMarshal.AsBytes(header), Header.Size, throwOnEndOfStream: false);
         var count = (int)(file.Length - file.Position) / sizeof(short);
         if (header[0] is not { Rate: Mixer.SampleRate, Bits: 16, Channels: (1 or 2) and var channels } || count < channels)
             return null;
+
+        // It still plays, up to the cut, which nobody would notice without this line; and a loop starts again early.
+        if (header[0].DataBytes / sizeof(short) is var whole && whole > count)
+        {
+            Log.Warning(FormattableString.Invariant(
+                $"The sound '{path}' is cut short: {SecondsOf(count, channels):0.0} s of its {SecondsOf(whole, channels):0.0} s are left."));
+        }
 
         var held = count <= MostSamplesHeld ? count : StretchSamples;
         var sound = new Waveform(new short[held], channels) { Frames = count / channels, source = file };
@@ -60,6 +67,8 @@ internal sealed class Waveform(short[] samples, int channels)
             sound.source = null;
         return sound;
     }
+
+    private static float SecondsOf(int samples, int channels) => (float)samples / channels / Mixer.SampleRate;
 
     private void Hold(int frame)
     {
@@ -77,5 +86,6 @@ internal sealed class Waveform(short[] samples, int channels)
         [FieldOffset(22)] public short Channels;
         [FieldOffset(24)] public int Rate;
         [FieldOffset(34)] public short Bits;
+        [FieldOffset(40)] public int DataBytes;
     }
 }

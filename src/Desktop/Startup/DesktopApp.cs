@@ -10,9 +10,12 @@ public sealed class DesktopApp : IDisposable
     private readonly Speakers speakers;
     private readonly HeldDataFolder? heldFolder;
 
-    /// <exception cref="DesktopException">There is no display, the data folder cannot be written, or another copy runs on it.</exception>
+    /// <exception cref="DesktopException">
+    /// The install lacks its content, there is no display, the data folder cannot be written, or another copy runs on it.
+    /// </exception>
     public DesktopApp(LaunchOptions options, bool vsync = true)
     {
+        ContentFolder.Check();
         NativeHeap.KeepSmall();
         var warming = Task.Run(GameApp.WarmUp);
         var logger = new ErrorStreamLogger(options.Verbose ? LogLevel.Debug : LogLevel.Warning);

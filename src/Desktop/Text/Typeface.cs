@@ -28,17 +28,27 @@ internal sealed class Typeface
         ("L", "CGOQUeo", -12), ("rfvw7", ".,", -45), ("rf", "acdegoq", -12),
     ];
 
+    private static readonly Rune Space = new(' ');
+
     private readonly Dictionary<Rune, Glyph> glyphs = [];
 
     /// <param name="file">A line for each glyph: its code point in hexadecimal, its advance and its outline as SVG path data.</param>
+    /// <exception cref="DesktopException">The file cannot be read, or is not in that form.</exception>
     public Typeface(string file)
     {
-        foreach (var line in File.ReadLines(file))
+        try
         {
-            // The outline is the rest of the line, spaces and all.
-            var fields = line.Split(' ', 3);
-            var character = new Rune(int.Parse(fields[0], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture));
-            glyphs[character] = new Glyph(SKPath.ParseSvgPathData(fields[2]), float.Parse(fields[1], CultureInfo.InvariantCulture));
+            foreach (var line in File.ReadLines(file))
+                Add(line);
+
+            // Every other character can be borrowed from a system font, but a space stands in for each that has no shape.
+            if (!glyphs.ContainsKey(Space))
+                throw new FormatException("The lettering has no space.");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or FormatException
+                                          or OverflowException or IndexOutOfRangeException or ArgumentException)
+        {
+            throw ContentFolder.Unreadable("lettering file", file, fault);
         }
     }
 
@@ -60,10 +70,19 @@ internal sealed class Typeface
         return 0;
     }
 
+    private void Add(string line)
+    {
+        // The outline is the rest of the line, spaces and all.
+        var fields = line.Split(' ', 3);
+        var character = new Rune(int.Parse(fields[0], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture));
+        var outline = SKPath.ParseSvgPathData(fields[2]) ?? throw new FormatException($"The outline of {character} is no path.");
+        glyphs[character] = new Glyph(outline, float.Parse(fields[1], CultureInfo.InvariantCulture));
+    }
+
     private Glyph Borrow(Rune character)
     {
         if (Rune.IsWhiteSpace(character))
-            return glyphs[new Rune(' ')];
+            return glyphs[Space];
         if (SystemFonts.Find(character) is { } glyph)
             return glyph;
         Log.WarningOnce("Some characters show as boxes, because no installed font has them.");

@@ -39,7 +39,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, (int)(screen.X * SmallestScale), (int)(screen.Y * SmallestScale));
         SDL_StartTextInput(window);
         SDL_ShowWindow(window);
-        Painter = new Painter(renderer, Art, warmUp);
+        try
+        {
+            Painter = new Painter(renderer, Art, warmUp);
+        }
+        catch (DesktopException)
+        {
+            // A lettering that cannot be read is told in a box, which an empty window would stand behind.
+            SDL_DestroyRenderer(renderer);
+            SDL_DestroyWindow(window);
+            throw;
+        }
     }
 
     internal ArtLibrary Art { get; } = new(ContentFolder.Art);
@@ -62,7 +72,9 @@ public sealed unsafe class GameWindow : IDisposable
         Painter.Dispose();
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
-        SDL_Quit();
+
+        // Not the whole of SDL: the speakers may still be opening on a thread of their own, and they quit their part.
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     /// <summary>The X display that the window is on, or 0 under another window system.</summary>
@@ -100,10 +112,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void ApplyIcon()
     {
-        if (icon is not { IsCompleted: true })
+        if (icon is not { IsCompleted: true } painted)
             return;
-        using var bitmap = icon.Result;
         icon = null;
+
+        // A damaged icon costs only the window's picture, as any other damaged picture costs only itself.
+        if (painted.IsFaulted)
+            Log.Warning($"A picture cannot be painted: {painted.Exception.InnerException?.Message}");
+        if (!painted.IsCompletedSuccessfully)
+            return;
+        using var bitmap = painted.Result;
         if (bitmap is null)
             return;
         using var straight = Sdl.Unpremultiplied(bitmap);
