@@ -18,9 +18,12 @@ public sealed class Visitor : IDisposable
 
     /// <summary>
     /// Launches the game, after a headless rehearsal has shown where the current level's button and cells are. Its sound
-    /// is recorded into the file, when one is given. The Linux build can run as on a <see cref="SlowDisk"/>.
+    /// is recorded into the file, when one is given. The Linux build can run as on a <see cref="SlowDisk"/>. The system's
+    /// language is the one given (see <see cref="SystemLanguage"/>), or else the plain one of <see cref="ChildEnvironment"/>.
     /// </summary>
-    public Visitor(VirtualDisplay display, string dataFolder, string? soundFile = null, Build build = Build.Linux, bool slowDisk = false)
+    public Visitor(
+        VirtualDisplay display, string dataFolder, string? soundFile = null, Build build = Build.Linux, bool slowDisk = false,
+        string? language = null)
     {
         using (var rehearsal = HeadlessGame.Over(dataFolder).InLobby())
         {
@@ -36,7 +39,8 @@ public sealed class Visitor : IDisposable
 
         Game = slowDisk
             ? new RunningGame(display, arguments => SlowDisk.Start(arguments, display.Name), dataFolder)
-            : new RunningGame(display, build, dataFolder, soundFile, []);
+            : new RunningGame(
+                display, arguments => build.Start(arguments, display.Name, soundFile, Language(language)), build.PathOf(dataFolder));
     }
 
     public RunningGame Game { get; }
@@ -71,6 +75,9 @@ public sealed class Visitor : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    private static Dictionary<string, string?>? Language(string? language) =>
+        language is null ? null : SystemLanguage.Variables(language);
 
     // The button is green with pale lettering; the backdrop that shows once it has faded has less green than red.
     private bool ShowsSpinButton()
