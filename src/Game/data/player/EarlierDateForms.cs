@@ -43,8 +43,12 @@ internal static class EarlierDateForms
         ('\u200E', ""), ('\u200F', ""), ('\u061C', ""), ('\u200B', ""), ('\u00A0', " "), ('\u202F', " "), ('\u2009', " "),
     ];
 
-    private static readonly Lazy<(DateTimeFormatInfo Format, string[] Patterns)[]> Forms =
-        new(() => [.. Languages.Select(FormOf).OfType<(DateTimeFormatInfo, string[])>()]);
+    /// <summary>
+    /// Made for each reading, which happens about once for each date in a player's folder, as it is then written in the one
+    /// form: kept, they would be state that outlives a reset of the game.
+    /// </summary>
+    private static IEnumerable<(DateTimeFormatInfo Format, string[] Patterns)> Forms =>
+        Languages.Select(FormOf).OfType<(DateTimeFormatInfo, string[])>().Prepend(FormOf(CultureInfo.CurrentCulture));
 
     /// <summary>Null where no form reads the text.</summary>
     public static DateTime? Read(string text, DateTime now)
@@ -62,7 +66,7 @@ internal static class EarlierDateForms
         var plain = Plain(text);
         if (DateTime.TryParse(text, CultureInfo.CurrentCulture, out var asBefore))
             yield return asBefore;
-        foreach (var form in Forms.Value.Prepend(FormOf(CultureInfo.CurrentCulture)))
+        foreach (var form in Forms)
         {
             if (DateTime.TryParseExact(plain, form.Patterns, form.Format, DateTimeStyles.AllowWhiteSpaces, out var reading))
                 yield return reading;
