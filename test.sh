@@ -5,11 +5,12 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # A virtual display with a window manager and a mouse, software OpenGL, the X libraries that SDL loads, a font for Korean,
-# Wine for the Windows build, a reader of printed text for the words in a system's message box, a tracer that slows the
-# disk's flushes, and the C toolchain and zlib with which the Linux build is compiled to a native executable.
+# Wine for the Windows build, the sources of the system languages that Wine is started in, a reader of printed text for the
+# words in a system's message box, a tracer that slows the disk's flushes, and the C toolchain and zlib with which the Linux
+# build is compiled to a native executable.
 packages=(xvfb openbox xdotool libgl1 libgl1-mesa-dri libglx-mesa0
-          libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 fonts-nanum wine64 tesseract-ocr strace
-          clang zlib1g-dev)
+          libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 fonts-nanum wine64 locales tesseract-ocr
+          strace clang zlib1g-dev)
 
 install_missing() {
   local missing=() as_root=()

@@ -19,7 +19,7 @@ public sealed class Visitor : IDisposable
     /// <summary>
     /// Launches the game, after a headless rehearsal has shown where the current level's button and cells are. Its sound
     /// is recorded into the file, when one is given. The Linux build can run as on a <see cref="SlowDisk"/>. The given
-    /// variables are added to the game's environment.
+    /// variables are added to the game's environment, such as a system language's (see <see cref="SystemLanguage"/>).
     /// </summary>
     public Visitor(
         VirtualDisplay display, string dataFolder, string? soundFile = null, Build build = Build.Linux, bool slowDisk = false,

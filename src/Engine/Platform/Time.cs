@@ -21,10 +21,16 @@ public static class Time
 
     public static long Frame { get; private set; }
 
-    public static DateTime Now => DateTime.SpecifyKind(World.Current.Host.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+    public static DateTime Now => DateTime.SpecifyKind(LocalNow.DateTime, DateTimeKind.Local);
     public static DateTime UtcNow => World.Current.Host.Clock.GetUtcNow().UtcDateTime;
 
-    public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, World.Current.Host.Clock.LocalTimeZone);
+    /// <summary>The local time with its offset from universal time, read from the clock at once.</summary>
+    public static DateTimeOffset LocalNow => World.Current.Host.Clock.GetLocalNow();
+
+    /// <summary>The host's time zone, which the headless host keeps at universal time whatever the machine's is.</summary>
+    public static TimeZoneInfo Zone => World.Current.Host.Clock.LocalTimeZone;
+
+    public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, Zone);
 
     internal static void Advance(float seconds)
     {

@@ -71,6 +71,28 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
+    /// The day's free spin, taken under one system language, is not given again by a launch under another on the same day,
+    /// though the two write dates in different forms and in different orders of day and month.
+    /// </summary>
+    [Theory]
+    [InlineData(Build.Linux, "ko_KR.UTF-8", "de_DE.UTF-8")]
+    [InlineData(Build.Windows, "ar_SA.UTF-8", "en_US.UTF-8")]
+    public void The_days_free_spin_is_not_given_again_after_a_change_of_the_systems_language(Build build, string first, string then)
+    {
+        using var display = new VirtualDisplay(width: 480, height: 480);
+        using (var spinner = new Visitor(display, data.Path, build: build, environment: SystemLanguage.Variables(first)))
+        {
+            spinner.PlayUntil("the day's spin", () => spinner.Spun);
+            Assert.Equal(0, spinner.Game.Close());
+        }
+
+        using var next = new Visitor(display, data.Path, build: build, environment: SystemLanguage.Variables(then));
+        var game = next.Game;
+        game.WaitFor("the lobby", () => game.Shown.Any(shown => shown.Scene == SceneType.Lobby));
+        Assert.Equal(new Showing(SceneType.Lobby), game.Shown.First(shown => shown.Scene == SceneType.Lobby));
+    }
+
+    /// <summary>
     /// A click whose press and release come together, as a touchpad's tap does, reaches the game as one click, though the
     /// window manager holds the press back to focus the window. The two clicks of a double click that the game reads at once,
     /// after a slow frame, reach it as two: the first opens the settings, the second lands beside their panel and closes them.

@@ -87,9 +87,9 @@ public sealed partial class PlayerDataManager
     public void SetSessionEndDateTimeString() => Stores.Plain.SetString(SessionEndKey, StoredDate.Now);
 
     private void ReadDailyBonusDate() =>
-        lastRecvDailyBonusDateTime = StoredDate.Parse(Stores.Progress.GetString(DailyBonusKey)) ?? Time.Now.AddDays(-1);
+        lastRecvDailyBonusDateTime = StoredDate.Read(Stores.Progress, DailyBonusKey) ?? Time.Now.AddDays(-1);
 
-    private static string ReadableDate(string key) => Stores.Plain.GetString(key) is var text && StoredDate.Parse(text) != null ? text : "";
+    private static string ReadableDate(string key) => StoredDate.Read(Stores.Plain, key) != null ? Stores.Plain.GetString(key) : "";
 
     private static void StampDailyBonus()
     {
@@ -102,7 +102,7 @@ public sealed partial class PlayerDataManager
         var store = Stores.Plain;
         firstGameLaunchTick = store.GetInt(FirstLaunchKey, Utils.ConvertToTimestamp(Time.Now));
         IsFirstPlayer = store.GetInt(FirstPlayKey, 1) == 1;
-        var lastLogin = StoredDate.Parse(store.GetString(LastLoginKey));
+        var lastLogin = StoredDate.Read(store, LastLoginKey);
         IsFirstAppInstall = IsFirstSession = lastLogin == null;
         lastLoginDateTime = lastLogin ?? Time.Now;
 
