@@ -96,7 +96,7 @@ public sealed partial class CPanelGameUI : CPanel
         Start(varPortrait.BuyEffect(new(EffectType, NumOfItem), varPortrait.throwingTarget, startPos));
 
     /// <summary>Flies in moves that say themselves what their landing does.</summary>
-    public void ThrowMoves(FlyingReward moves) => Start(varPortrait.BuyEffect(moves, varPortrait.throwingTarget));
+    public void ThrowMoves(FlyingReward moves) => moves.Flies(Start(varPortrait.BuyEffect(moves, varPortrait.throwingTarget)));
 
     /// <summary>Shows boosters that the player already has flying to their button, whose count takes them in as they land.</summary>
     public void ThrowPurchasedBoosterItemEffect(SpawnStringEffectType EffectType, int boosterTypeToInt, int NumOfItem)
