@@ -176,11 +176,7 @@ public sealed partial class PlayerDataManager
         Stores.Plain.Save();
     }
 
-    private static void RefreshBoosterBar()
-    {
-        if (SceneControlManager.Instance.CurrentSceneType == SceneType.Game)
-            CPanelGameUI.Instance.UpdateTextBoosterCount();
-    }
+    private static void RefreshBoosterBar() => CPanelGameUI.Current?.UpdateTextBoosterCount();
 
     private void LoadPayInfo()
     {

@@ -25,7 +25,13 @@ public sealed partial class CPanelGameUI : CPanel
     private float lerpScoreTimeDuration;
 
     /// <summary>The display of the game scene. Outside that scene there is none.</summary>
-    public static CPanelGameUI Instance => (_instance.IsAlive() ? _instance : _instance = SceneObject.FindFirst<CPanelGameUI>())!;
+    public static CPanelGameUI Instance => Current!;
+
+    /// <summary>
+    /// The display, while there is one. A switch away from the game scene takes it a frame before another scene counts as
+    /// current, so what may come at any moment, as a store's answer does, asks for this and not for the scene.
+    /// </summary>
+    public static CPanelGameUI? Current => _instance.IsAlive() ? _instance : _instance = SceneObject.FindFirst<CPanelGameUI>();
 
     public int currentMoveCount
     {
