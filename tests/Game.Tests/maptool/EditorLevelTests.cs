@@ -133,6 +133,40 @@ public sealed class EditorLevelTests : EditorRun
         Assert.Equal(owned, OwnedBy(restarted));
     }
 
+    /// <summary>
+    /// A pack asked for in a test play that is lost while the store's card is up: whenever the store answers on the way back,
+    /// the purchase is the test play's, and leaves the player's wallet as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(SwitchMoment.AsItBegins)]
+    [InlineData(SwitchMoment.WithTheOldScreenGoneAndItsSceneCurrent)]
+    [InlineData(SwitchMoment.WithTheNewSceneCurrent)]
+    [InlineData(SwitchMoment.OnceTheNewScreenShows)]
+    public void A_pack_of_a_test_play_that_the_store_grants_on_the_way_back_is_the_test_plays(SwitchMoment moment)
+    {
+        Game.Player.UpdateBoosterData(Booster.BoosterType.Hammer, 0);
+        Levels.Load(Rounds.Source(30, "N6:9"), NewLevel);
+        Top.ChangeLevel(NewLevel);
+        Click("Play");
+        Game.WaitForScene(SceneType.Game);
+        Game.Settle();
+        Game.Click(nameof(Booster.BoosterType.Hammer));
+        Game.WaitForPopup(PopupType.PopupBoosterPackHammer);
+        Game.ClickOnTop("BuyPack");
+        Game.Run(0.5f);
+
+        Game.Level.ResultGameLose(GameFailResultReason.MissionFailed);
+        Switching.RunTo(Game, moment, SceneType.Game, SceneType.MapTool);
+        SceneObject.FindFirst<StandInCard>()!.Accept();
+        Game.WaitForScene(SceneType.MapTool);
+        Game.Run(1);
+
+        var owned = (Hammers: 0, AdMovesOwed: false, Bought: false, PayCount: 0);
+        Assert.Equal(owned, OwnedBy(Game));
+        using var restarted = Game.KillAndRestart().InLobby();
+        Assert.Equal(owned, OwnedBy(restarted));
+    }
+
     [Fact]
     public void A_line_without_back_tiles_on_every_board_is_not_played()
     {

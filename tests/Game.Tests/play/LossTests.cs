@@ -3,6 +3,9 @@ namespace FudgeLine.Tests;
 public sealed class LossTests
 {
     private const int OfferItem = 6;
+    private const int ShippedPrice = 9;
+    private const int HammerPrice = 5;
+    private const Booster.BoosterType Hammer = Booster.BoosterType.Hammer;
 
     private static int Price => ServerDataTable.Instance.m_dicTableItemShop[OfferItem].normal_price;
 
@@ -94,12 +97,49 @@ public sealed class LossTests
         {
             game.Level.OnEventExitYes();
             game.Run(4);
+            Assert.Equal(Price, game.Player.SpendableCoins);
         }
 
         Assert.Empty(Spends(events));
 
         using var restarted = (wayOut == "kill" ? game.KillAndRestart() : game.Restart()).InLobby();
         Assert.Equal(Price, restarted.Player.Coin);
+    }
+
+    /// <summary>
+    /// A booster pressed in the level's last moment opens the in-game store, which is on top again once the continue is bought.
+    /// The coins that the continue takes as its moves land are not there for the store to spend meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(ShippedPrice, 0, PopupType.PopupShopCoin)]
+    [InlineData(ShippedPrice + HammerPrice, 1, PopupType.PopupNone)]
+    public void The_coins_of_a_continue_in_the_air_are_the_continues_alone(int coins, int hammers, PopupType popup)
+    {
+        using var game = ContinueOverTheStore(coins);
+        var lowest = coins;
+        game.Stepped += () => lowest = Math.Min(lowest, game.Player.Coin);
+
+        game.Click(TopPopup<PopupInGameItemStore>().listItems[0].ButtonBuy.Owner);
+        game.Run(2);
+
+        var left = coins - Price - HammerPrice * hammers;
+        Assert.Equal((left, left, hammers, 5, popup), (lowest, game.Player.Coin, game.Stock(Hammer), game.Level.moveCount, game.Popup));
+        using var restarted = game.KillAndRestart().InLobby();
+        Assert.Equal((left, hammers), (restarted.Player.Coin, restarted.Stock(Hammer)));
+    }
+
+    /// <summary>The coin shop that a refused purchase opens shows what is left to spend, not the coins that are flying.</summary>
+    [Fact]
+    public void The_coins_shown_while_a_continue_flies_are_those_left_to_spend()
+    {
+        using var game = ContinueOverTheStore(ShippedPrice);
+
+        game.Click(TopPopup<PopupInGameItemStore>().listItems[0].ButtonBuy.Owner);
+        game.Step(2);
+        Assert.Equal((PopupType.PopupShopCoin, "0"), (game.Popup, ShownCoins));
+
+        game.Run(2);
+        Assert.Equal((5, "0"), (game.Level.moveCount, ShownCoins));
     }
 
     [Fact]
@@ -169,6 +209,28 @@ public sealed class LossTests
         game.Settle();
         Assert.Equal((9, 0, 5), (game.Level.moveCount, game.Level.score, game.Goal(CollectBlockType.NormalRed)));
         Assert.Equal([Rounds.Pairs], game.Rows());
+    }
+
+    /// <summary>
+    /// Spends the only move, opens the hammer's store in the moment before the loss, and buys the continue, whose moves are then
+    /// half a second in the air with the store on top again.
+    /// </summary>
+    private static HeadlessGame ContinueOverTheStore(int coins)
+    {
+        var game = Rounds.Start(1, "N1:3", before: game =>
+        {
+            game.Player.SetCoin(coins);
+            game.Player.UpdateBoosterData(Hammer, 0);
+            Stores.Plain.SetInt("BuyBooster" + Hammer, 1);
+        });
+        game.ClickCell(0, 0);
+        game.RunUntil(() => game.Level is { moveCount: 0, isPlaying: true } && game.Level.CanIWait());
+        game.Click(Hammer.ToString());
+        game.WaitForPopup(PopupType.PopupGameOver);
+        game.Click("Continue");
+        game.Run(0.5f);
+        Assert.Equal(PopupType.PopupInGameItemStore, game.Popup);
+        return game;
     }
 
     /// <summary>The events that tell of coins spent on a continue.</summary>

@@ -21,6 +21,8 @@ public sealed partial class PlayerDataManager
     public readonly Booster.BoosterType[] enableBoosterIndexes =
         [Booster.BoosterType.Hammer, Booster.BoosterType.HBomb, Booster.BoosterType.VBomb, Booster.BoosterType.CandyPack];
 
+    private readonly List<CoinHold> holds = [];
+
     public int PayCount;
     public float PayTotalDollar;
     public int LastPayUnixTimeStamp;
@@ -34,12 +36,44 @@ public sealed partial class PlayerDataManager
 
     public int Coin { get; private set; }
 
+    /// <summary>The coins that a purchase may take now: the player's, less those that a price still to be taken holds.</summary>
+    public int SpendableCoins
+    {
+        get
+        {
+            holds.RemoveAll(hold => !hold.IsHeld);
+            return Coin - holds.Sum(hold => hold.Price);
+        }
+    }
+
     public static string GetRewardCountValue(ServerItemIndex itemIndex, int count) => $"x {count}";
 
     public void IncreaseCoin(int n) => SetCoin(Coin + n);
 
     /// <summary>The caller checks that the player can afford it.</summary>
     public void DecreaseCoin(int n) => SetCoin(Coin - n);
+
+    /// <summary>
+    /// Sets a price aside at its check, for as long as <paramref name="stillOwed"/> says that it is to be taken. Nothing is
+    /// stored until <see cref="TakeHeld"/> takes it, so a close or a kill before then costs nothing; and as it was checked
+    /// against the spendable coins, which it then leaves out, it cannot be spent twice.
+    /// </summary>
+    public CoinHold HoldCoins(int price, Func<bool> stillOwed)
+    {
+        var hold = new CoinHold(price, stillOwed);
+        holds.Add(hold);
+        return hold;
+    }
+
+    /// <summary>Takes a held price, if it is still held, in the same call that ends the hold.</summary>
+    public void TakeHeld(CoinHold hold)
+    {
+        if (!hold.IsHeld)
+            return;
+        hold.Release();
+        holds.Remove(hold);
+        DecreaseCoin(hold.Price);
+    }
 
     public void SetCoin(int n)
     {
@@ -142,11 +176,7 @@ public sealed partial class PlayerDataManager
         Stores.Plain.Save();
     }
 
-    private static void RefreshBoosterBar()
-    {
-        if (SceneControlManager.Instance.CurrentSceneType == SceneType.Game)
-            CPanelGameUI.Instance.UpdateTextBoosterCount();
-    }
+    private static void RefreshBoosterBar() => CPanelGameUI.Current?.UpdateTextBoosterCount();
 
     private void LoadPayInfo()
     {

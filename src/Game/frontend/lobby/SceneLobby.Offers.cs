@@ -41,10 +41,14 @@ public sealed partial class SceneLobby
     public void OnPurchaseSuccessNoAds(string id, bool modeTest, string receipt)
     {
         UIManager.Instance.HideLoading();
-        ObjNoAdsButton.Active = false;
-        SetLevelBallScrollView(fullScreen: true);
         AdNetworkManager.Instance.SetNoAds();
         AdNetworkManager.Instance.DestoryBanner();
+
+        // The store may answer once this lobby has gone; the next one is built without the button.
+        if (!this.IsAlive())
+            return;
+        ObjNoAdsButton.Active = false;
+        SetLevelBallScrollView(fullScreen: true);
     }
 
     public void OnPurchaseFailedNoAds(string id, string reason) => UIManager.Instance.HideLoading();

@@ -25,7 +25,7 @@ public abstract class PopupPack : PopupPurchase
     {
         SoundSFX.Play(SFXIndex.ButtonClick);
         ReportClick();
-        if (InAppManager.Instance.BuyProduct((int)storeProductType, OnPurchaseSuccess, OnPurchaseFailed))
+        if (BuyProduct((int)storeProductType))
             UIManager.Instance.ShowLoading();
         else
             UIManager.Instance.HideLoading();

@@ -1,6 +1,9 @@
 namespace FudgeLine.Game;
 
-/// <summary>Keeps its owner's label at the player's coins.</summary>
+/// <summary>
+/// Keeps its owner's label at the coins that the player can spend: a price that is checked and taken later leaves them at once,
+/// as any other does.
+/// </summary>
 public sealed class UpdateCoin : Component
 {
     private Label? text;
@@ -10,7 +13,7 @@ public sealed class UpdateCoin : Component
 
     protected override void LateStep()
     {
-        var coins = PlayerDataManager.Instance.Coin;
+        var coins = PlayerDataManager.Instance.SpendableCoins;
         if (UIManager.holdOnUpdateCoin || coins == shown)
             return;
         shown = coins;

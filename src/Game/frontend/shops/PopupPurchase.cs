@@ -6,6 +6,9 @@ namespace FudgeLine.Game;
 /// <summary>A popup that sells something for money. It keeps the pay summary, and reports how far the player got.</summary>
 public abstract class PopupPurchase : Popup, IAppEventPurchaseFunnel
 {
+    /// <summary>The purchase under way was asked for in a test play, whose wallet is its own and goes as the test play ends.</summary>
+    private bool askedInTestPlay;
+
     public PurchaseReachedStep purchaseReachedStep { get; private set; } = PurchaseReachedStep.PopupOpened;
 
     protected static PlayerDataManager Player => PlayerDataManager.Instance;
@@ -41,6 +44,13 @@ public abstract class PopupPurchase : Popup, IAppEventPurchaseFunnel
 
     public void SendAppEventPurchaseFunnel(int beforeCoin, PurchaseReachedStep step) => Events.SendAppEventPurchaseFunnelConversionRate(
         FunnelType, step, beforeCoin, ChosenRow, GetPriceDollar(), (int)(Time.Now - PopupOpenDateTime).TotalSeconds);
+
+    /// <summary>Asks the store for the product of a catalogue slot, for the wallet in use now.</summary>
+    protected bool BuyProduct(int storeSlot)
+    {
+        askedInTestPlay = Player.WalletOfTestPlay;
+        return InAppManager.Instance.BuyProduct(storeSlot, Settle, OnPurchaseFailed);
+    }
 
     protected static string StorePrice(IAPProductInfo product) =>
         InAppManager.GetPrettyLocalizedPriceString(IAPManager.Instance.GetProductPriceStringById(product.Id));
@@ -78,6 +88,16 @@ public abstract class PopupPurchase : Popup, IAppEventPurchaseFunnel
         Player.LastPayUnixTimeStamp = Utils.ConvertToTimestamp(Time.UtcNow);
         purchaseReachedStep = PurchaseReachedStep.Purchased;
         SendAppEventPurchaseFunnel(coinsBefore, purchaseReachedStep);
+    }
+
+    // The store may answer after the test play that asked has given the editor the player's wallet back. What it bought was
+    // the test play's, and went with it.
+    private void Settle(string id, bool modeTest, string receipt)
+    {
+        if (askedInTestPlay && !Player.WalletOfTestPlay)
+            UIManager.Instance.HideLoading();
+        else
+            OnPurchaseSuccess(id, modeTest, receipt);
     }
 
     protected void ReportLeavingUnlessBought()

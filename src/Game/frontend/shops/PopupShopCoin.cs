@@ -50,7 +50,7 @@ public sealed partial class PopupShopCoin : PopupPurchase
     /// <summary>Buys the store's product of the same position as the row.</summary>
     public void OnPressPurchaseButton(int orderIndex)
     {
-        if (orderIndex >= listCoinItemIndex.Count || !InAppManager.Instance.BuyProduct(orderIndex, OnPurchaseSuccess, OnPurchaseFailed))
+        if (orderIndex >= listCoinItemIndex.Count || !BuyProduct(orderIndex))
             return;
         UIManager.Instance.ShowLoading();
         (buyingItemIndex, buyingItemListIndex) = (listCoinItemIndex[orderIndex], orderIndex);
@@ -71,7 +71,7 @@ public sealed partial class PopupShopCoin : PopupPurchase
         else if (coinShopType == CoinShopType.Regular && Player.PayCount == 1)
             SwitchDoubleShop(on: true);
 
-        UIManager.holdOnUpdateCoin = true;
+        UIManager.holdOnUpdateCoin = IsOpen;
         FlyCoinsFrom(buyingItemListIndex, coins);
         Player.SavePayInfo();
     }
@@ -122,6 +122,15 @@ public sealed partial class PopupShopCoin : PopupPurchase
 
     private int CoinsOf(PacketDataSpecCoin pack) => IsDouble ? 2 * pack.coin : pack.coin;
 
-    private void FlyCoinsFrom(int row, int coins) => UIManager.Instance.ShowGetCoinEffect(
-        listItem[row], CoinsInRow, Player.EnabledDoubleShopCoin ? OpenDoubleShopCoinAfterPurchased : null, coins);
+    /// <summary>
+    /// Shows the coins, which are the player's already, flying from their row to the bar, and then opens the double shop if it is
+    /// on. A shop that has gone, as the store may answer after its screen was left, shows nothing and opens nothing.
+    /// </summary>
+    private void FlyCoinsFrom(int row, int coins)
+    {
+        if (!IsOpen)
+            return;
+        UIManager.Instance.ShowGetCoinEffect(
+            listItem[row], CoinsInRow, Player.EnabledDoubleShopCoin ? OpenDoubleShopCoinAfterPurchased : null, coins);
+    }
 }

@@ -25,7 +25,13 @@ public sealed partial class CPanelGameUI : CPanel
     private float lerpScoreTimeDuration;
 
     /// <summary>The display of the game scene. Outside that scene there is none.</summary>
-    public static CPanelGameUI Instance => (_instance.IsAlive() ? _instance : _instance = SceneObject.FindFirst<CPanelGameUI>())!;
+    public static CPanelGameUI Instance => Current!;
+
+    /// <summary>
+    /// The display, while there is one. A switch away from the game scene takes it a frame before another scene counts as
+    /// current, so what may come at any moment, as a store's answer does, asks for this and not for the scene.
+    /// </summary>
+    public static CPanelGameUI? Current => _instance.IsAlive() ? _instance : _instance = SceneObject.FindFirst<CPanelGameUI>();
 
     public int currentMoveCount
     {
@@ -96,7 +102,7 @@ public sealed partial class CPanelGameUI : CPanel
         Start(varPortrait.BuyEffect(new(EffectType, NumOfItem), varPortrait.throwingTarget, startPos));
 
     /// <summary>Flies in moves that say themselves what their landing does.</summary>
-    public void ThrowMoves(FlyingReward moves) => Start(varPortrait.BuyEffect(moves, varPortrait.throwingTarget));
+    public void ThrowMoves(FlyingReward moves) => moves.Flies(Start(varPortrait.BuyEffect(moves, varPortrait.throwingTarget)));
 
     /// <summary>Shows boosters that the player already has flying to their button, whose count takes them in as they land.</summary>
     public void ThrowPurchasedBoosterItemEffect(SpawnStringEffectType EffectType, int boosterTypeToInt, int NumOfItem)

@@ -22,6 +22,9 @@ public sealed class FlyingReward(SpawnStringEffectType kind, int count)
     /// <summary>The coins that the moves cost as they land, and what is told of it then, with the coins before and after.</summary>
     private (int Price, Action<int, int> Paid)? purchase;
 
+    /// <summary>The price, set aside from the moment that the moves fly until they land.</summary>
+    private CoinHold? hold;
+
     public SpawnStringEffectType Kind => kind;
 
     public int Count => count;
@@ -41,6 +44,19 @@ public sealed class FlyingReward(SpawnStringEffectType kind, int count)
     public static FlyingReward BoughtMoves(int count, int price, Action<int, int> paid) =>
         new(SpawnStringEffectType.SuccessBuyMove, count) { purchase = (price, paid) };
 
+    /// <summary>
+    /// The flight is under way. Bought moves hold their price from here, so that nothing else spends the coins that they take
+    /// as they land; the hold lapses if the flight is stopped, or the level no longer waits for the moves, and then they cost
+    /// nothing.
+    /// </summary>
+    public void Flies(Routine flight)
+    {
+        if (purchase is not (var price, _))
+            return;
+        var game = GameMain.main;
+        hold = PlayerDataManager.Instance.HoldCoins(price, () => flight.IsRunning && game.waitContinue);
+    }
+
     /// <summary>A booster without an effect of its own flies as the hammer.</summary>
     public static SpawnStringEffectType EffectOf(Booster.BoosterType type) =>
         Boosters.Keys.FirstOrDefault(effect => Boosters[effect] == type, SpawnStringEffectType.SuccessBuyMagicHammer);
@@ -56,12 +72,12 @@ public sealed class FlyingReward(SpawnStringEffectType kind, int count)
     private void LandMoves()
     {
         var game = GameMain.main;
-        if (purchase is (var price, var paid) && game.waitContinue)
+        if (purchase is (var price, var paid) && hold is { IsHeld: true })
         {
             // Told as the press told it before the moves flew: with the level still as it was lost.
             var player = PlayerDataManager.Instance;
             paid(player.Coin, player.Coin - price);
-            player.DecreaseCoin(price);
+            player.TakeHeld(hold);
         }
 
         game.IncreaseMoveCount(count);

@@ -78,9 +78,11 @@ public sealed partial class IAPManager : ConfiguredManager<IAPManager>, IStoreLi
 
     public void OnInitializeFailed(string reason) => Log.Debug("IAPManager OnInitializeFailed InitializationFailureReason:" + reason);
 
+    /// <summary>Everyone told of a purchase grants their part of it in one commit, so that a kill leaves all of it or none.</summary>
     public void ProcessPurchase(StoreProduct product)
     {
-        OnBuyPurchaseSuccessed?.Invoke(product.Id, false, product.Receipt);
+        using (Stores.SaveTogether())
+            OnBuyPurchaseSuccessed?.Invoke(product.Id, false, product.Receipt);
         EventsManager.Instance.LogEvent("iap_buy_end", new Dictionary<string, string>
         {
             ["status"] = "true",
