@@ -149,6 +149,8 @@ public sealed class CommitTests : EngineTest
     [InlineData("a step", 1)]
     [InlineData("a routine", 1)]
     [InlineData("the end of a tween", 1)]
+    [InlineData("a tap", 1)]
+    [InlineData("the end of a sound", 1)]
     [InlineData("a hook within an event that goes on", 3)]
     public void An_event_that_an_exception_leaves_half_done_commits_nothing_and_the_stores_hold_again_what_they_held(
         string caughtIn, int plain)
@@ -160,7 +162,7 @@ public sealed class CommitTests : EngineTest
         Stores.Reverted += () => reverted++;
 
         Run(caughtIn, HalfAnEvent);
-        Assert.Equal("half way", Assert.Throws<InvalidOperationException>(() => Step()).Message);
+        Assert.Equal("half way", Assert.Throws<InvalidOperationException>(() => Run(seconds: 1)).Message);
 
         Assert.Equal((plain, 1, 1), StoreTests.ValuesInEach());
         Assert.Equal((plain, 1, 1), StoreTests.ValuesIn(Disk.Copy()));
@@ -178,10 +180,20 @@ public sealed class CommitTests : EngineTest
         throw new InvalidOperationException("half way");
     }
 
-    private static void Run(string caughtIn, Action act)
+    private void Run(string caughtIn, Action act)
     {
         switch (caughtIn)
         {
+            case "a tap":
+                var button = new SceneObject().Add<Canvas>().Owner.AddChild("Button").Add(new Box(new Vector2(100))).Owner
+                    .Add(new Button(act));
+                World.Input.MovePointer(ScreenPointOf(button.Owner));
+                World.Input.SetButton(MouseButton.Left, down: true);
+                World.Input.SetButton(MouseButton.Left, down: false);
+                break;
+            case "the end of a sound":
+                SoundPlayer.Current.Play("pop", ended: act);
+                break;
             case "a step":
                 new SceneObject().Add(new Acting { AtStep = act });
                 break;
