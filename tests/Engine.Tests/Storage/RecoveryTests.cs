@@ -5,7 +5,8 @@ namespace FudgeLine.Tests;
 
 /// <summary>
 /// What a start takes from the copies that a fault left stays on the disk through a second fault, a kill or a refusal at any
-/// step of that start or of the next commit, and a copy that cannot be read is kept whole.
+/// step of that start or of the next commit, and through a kill at any step after such a refusal, and a copy that cannot be
+/// read is kept whole.
 /// </summary>
 public sealed class RecoveryTests : EngineTest
 {
@@ -24,7 +25,8 @@ public sealed class RecoveryTests : EngineTest
         {
             var given = StoreTests.ValuesIn(found.Copy());
             var start = (MemoryFileSystem folder) => StoreTests.SaveIn(folder, Next);
-            foreach (var after in Faults.KillsDuring(found, start).Concat(Faults.RefusalsDuring(found, start)))
+            var refused = Faults.RefusalsDuring(found, start).Concat(Faults.KillsAfterRefusalDuring(found, start));
+            foreach (var after in Faults.KillsDuring(found, start).Concat(refused))
             {
                 Assert.Contains(StoreTests.ValuesIn(after), new[] { given, (Next, Next, Next) });
                 Assert.All(kept, bytes => Assert.Contains(after.Paths, path => after.Read(path)!.AsSpan().SequenceEqual(bytes)));
