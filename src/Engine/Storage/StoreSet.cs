@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace FudgeLine.Engine;
 
 /// <summary>
@@ -9,10 +11,13 @@ internal sealed class StoreSet : IDisposable
     private const string DefaultKey = "FudgeLine-store-default-key";
 
     /// <summary>
-    /// How often the game, as it ends, writes a commit that the disk refuses: a refusal of a moment, as of a file that another
-    /// program holds open, is over by then, while a full disk would keep the game from ending as long as it lasts.
+    /// How often the game, as it ends, writes a commit that the disk refuses, with <see cref="PauseBetweenAttempts"/> between
+    /// them: a refusal of a moment, as of a file that another program holds open, is over by then, while a full disk would
+    /// keep the game from ending as long as it lasts.
     /// </summary>
     private const int AttemptsAtTheEnd = 3;
+
+    private static readonly TimeSpan PauseBetweenAttempts = TimeSpan.FromSeconds(0.5);
 
     private readonly KeyValueStore[] all;
     private readonly StoreFile file;
@@ -53,6 +58,14 @@ internal sealed class StoreSet : IDisposable
 
     /// <summary>Why the stores could not be saved, while they cannot; otherwise null.</summary>
     public string? Failure { get; private set; }
+
+    /// <summary>
+    /// How long <see cref="WaitUntilWritten"/> waits for the disk: far more than the end needs of a slow one, a commit being
+    /// written and the one after it, each of two flushes, and the attempts again, which on a busy hard disk that takes 0.7 s a
+    /// flush are done in under 7 s. A disk that has not answered by then may never answer, and the game ends without what is
+    /// pending rather than never.
+    /// </summary>
+    internal TimeSpan LongestWait { get; set; } = TimeSpan.FromSeconds(20);
 
     /// <summary>
     /// Holds the saves of every store back until the returned scope is disposed, and then commits once: one event of the game
@@ -141,17 +154,26 @@ internal sealed class StoreSet : IDisposable
 
     /// <summary>
     /// Returns once every commit so far has reached the disk, as before the game ends, which leaves a commit that fails no later
-    /// chance: one that the disk refuses is written again, until it has been refused <see cref="AttemptsAtTheEnd"/> times.
+    /// chance: one that the disk refuses is written again, until it has been refused <see cref="AttemptsAtTheEnd"/> times. A
+    /// disk that does not answer within <see cref="LongestWait"/> is left to itself, and what is pending with it.
     /// </summary>
     public void WaitUntilWritten()
     {
+        var waited = Stopwatch.StartNew();
         for (var attempt = 1; ; attempt++)
         {
             Send();
-            writer.WaitUntilWritten();
+            if (!writer.WaitUntilWritten(LongestWait - waited.Elapsed))
+            {
+                Failure = $"The disk has not answered for {LongestWait.TotalSeconds:0.#} s.";
+                Log.Error($"{StoreFile.FileName} could not be saved, and what is pending is left unwritten: {Failure}");
+                return;
+            }
+
             TakeOutcomes();
             if (Failure == null || attempt == AttemptsAtTheEnd)
                 return;
+            Thread.Sleep(PauseBetweenAttempts);
             Write();
         }
     }

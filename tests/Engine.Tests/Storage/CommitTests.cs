@@ -111,6 +111,30 @@ public sealed class CommitTests : EngineTest
         Assert.Equal(kept == 2 ? null : "No space left on device", Stores.Failure);
     }
 
+    /// <summary>A disk that never answers, as a network folder that has gone away, ends neither a close nor a crash.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_end_waits_no_longer_than_its_longest_wait_for_a_disk_that_does_not_answer_and_logs_what_is_lost(bool crashed)
+    {
+        var disk = new MemoryFileSystem();
+        using var released = new ManualResetEventSlim();
+        disk.BeforeChange = _ => released.Wait(LongWait);
+        var host = new HeadlessHost(data: disk, savesInBackground: true);
+        host.World.Stores.LongestWait = TimeSpan.FromSeconds(0.1);
+        Stores.Progress.SetInt("coins", 5);
+        Stores.Progress.Save();
+        if (crashed)
+            host.World.QuitAfterFault();
+        else
+            host.World.Quit();
+        host.Dispose();
+
+        Assert.False(disk.Exists(File));
+        Assert.Contains("what is pending is left unwritten: The disk has not answered for 0.1 s.", Assert.Single(host.Recorder.Warnings));
+        released.Set();
+    }
+
     [Fact]
     public void A_write_that_gets_through_while_a_failing_commit_is_written_has_it_tried_again()
     {
