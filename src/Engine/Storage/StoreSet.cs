@@ -186,11 +186,12 @@ internal sealed class StoreSet : IDisposable
     }
 
     /// <summary>
-    /// Reads the stores' file, and fills each store that it cannot give from the files of earlier versions, which then go into
+    /// Reads the stores' file, and where it gives no store, fills them from the files of earlier versions, which then go into
     /// it, recorded by their checksums, and are taken away once it is on the disk. Earlier files beside a new one that gives
-    /// every store were left by a start that was cut short, or could not delete them, when they are what it recorded; any
-    /// other was written after the move, or comes from elsewhere, and is set aside unread. A store that the new file cannot
-    /// give may have no other copy left than theirs.
+    /// stores were left by a start that was cut short, or could not delete them, when they are what it recorded; any other
+    /// was written after the move, or comes from elsewhere, and is set aside unread. A store that the new file cannot give
+    /// beside others is not taken from them: they hold it as of another moment than the others, which could give half of an
+    /// event, and it starts empty, as the new file's part of it is kept aside whole.
     /// </summary>
     private void Load(OldStoreFiles old)
     {
@@ -198,11 +199,17 @@ internal sealed class StoreSet : IDisposable
         if (!old.Exist(all))
             return;
 
-        unread.ForEach(old.Load);
+        List<KeyValueStore> taken = unread.Count == all.Length ? unread : [];
+        taken.ForEach(old.Load);
         moved = new(file.Moved ?? new Dictionary<string, string>());
-        foreach (var (path, checksum) in old.Found(unread))
+        foreach (var (path, checksum) in old.Found(taken))
             moved[path] = checksum;
-        if (unread.Count > 0 || mustRewrite)
+
+        // What the move took in of a store that the new file cannot give is that store's last readable copy: it is set aside
+        // unread, never deleted.
+        foreach (var path in old.Found(unread.Except(taken)).Keys)
+            moved.Remove(path);
+        if (taken.Count > 0 || mustRewrite)
         {
             Write();
             WaitUntilWritten();

@@ -69,7 +69,7 @@ public sealed class RecoveryTests : EngineTest
     }
 
     /// <summary>The file with one store's part in a form that cannot be read, under a checksum that still shows it whole.</summary>
-    private static byte[] WithUnreadablePart(byte[] file, string part)
+    internal static byte[] WithUnreadablePart(byte[] file, string part)
     {
         var parts = JsonNode.Parse(StoreFormat.WithoutChecksum(file))!.AsObject();
         parts[part] = part == "encrypted" ? Convert.ToBase64String(new byte[48]) : "not an object";
