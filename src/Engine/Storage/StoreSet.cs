@@ -50,6 +50,7 @@ internal sealed class StoreSet : IDisposable
         this.inBackground = inBackground;
         writer = inBackground ? new BackgroundCommitWriter(file.Write) : new InlineCommitWriter(file.Write);
         Load(new OldStoreFiles(data));
+        TakeOutcomes();
     }
 
     public KeyValueStore Plain { get; }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace FudgeLine.Tests;
 
@@ -12,6 +13,9 @@ public sealed class RecoveryTests : EngineTest
 {
     private const string File = "game.store";
     private const int Next = 9;
+
+    /// <summary>A file set aside for the player, which is one of those kept, whole, and never a part of one.</summary>
+    private static readonly Regex SetAside = new(@"\.damaged\d+$");
 
     private MemoryFileSystem Disk => (MemoryFileSystem)Data;
 
@@ -30,6 +34,7 @@ public sealed class RecoveryTests : EngineTest
             {
                 Assert.Contains(StoreTests.ValuesIn(after), new[] { given, (Next, Next, Next) });
                 Assert.All(kept, bytes => Assert.Contains(after.Paths, path => after.Read(path)!.AsSpan().SequenceEqual(bytes)));
+                Assert.All(after.Paths.Where(path => SetAside.IsMatch(path)), path => Assert.Contains(after.Read(path)!, kept));
             }
         }
     }
