@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace FudgeLine.Engine;
 
 /// <summary>
@@ -14,11 +16,15 @@ internal sealed class BackgroundCommitWriter : ICommitWriter
     private bool writing;
     private bool ended;
 
+    /// <summary>A wait ran out while a commit was still being written, which nothing waits for again.</summary>
+    private bool givenUp;
+
     public BackgroundCommitWriter(Action<byte[]> write)
     {
         this.write = write;
 
-        // The game waits for it when it quits, so the process need not: a disk that hangs keeps no crashed game alive.
+        // The game waits for it as it ends, as long as a slow disk may need and no longer, so the process need not: a disk
+        // that hangs keeps no game alive, crashed or closed, beyond that wait.
         thread = new Thread(Run) { Name = "Store writer", IsBackground = true };
         thread.Start();
     }
@@ -41,12 +47,20 @@ internal sealed class BackgroundCommitWriter : ICommitWriter
         }
     }
 
-    public void WaitUntilWritten()
+    public bool WaitUntilWritten(TimeSpan longest)
     {
+        var waited = Stopwatch.StartNew();
         lock (gate)
         {
             while (pending != null || writing)
-                Monitor.Wait(gate);
+            {
+                var left = longest - waited.Elapsed;
+                if (left <= TimeSpan.Zero)
+                    return !(givenUp = true);
+                Monitor.Wait(gate, left);
+            }
+
+            return true;
         }
     }
 
@@ -57,13 +71,15 @@ internal sealed class BackgroundCommitWriter : ICommitWriter
     }
 
     /// <summary>As a kill would: what has not been started is dropped. What is being written is let finish, so that the folder
-    /// is not let go of, or read again, in the middle of a commit.</summary>
+    /// is not let go of, or read again, in the middle of a commit, unless a wait has already given up on the disk.</summary>
     public void Dispose()
     {
         lock (gate)
         {
             (ended, pending) = (true, null);
             Monitor.PulseAll(gate);
+            if (givenUp)
+                return;
         }
 
         thread.Join();

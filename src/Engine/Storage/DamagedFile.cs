@@ -14,11 +14,9 @@ internal static class DamagedFile
         }
         catch (IOException fault)
         {
-            Log.Error(CannotSetAside(file, fault));
+            Log.Error($"{file} can be neither read nor set aside: {fault.Message}");
         }
     }
-
-    public static string CannotSetAside(string file, IOException fault) => $"{file} can be neither read nor set aside: {fault.Message}";
 
     /// <summary>Moves the file to the first free name <c>file.labelN</c> and returns what to tell. Throws where the disk refuses.</summary>
     public static string MoveAside(IFileSystem files, string file, string why, string label = Label)
@@ -39,17 +37,9 @@ internal static class DamagedFile
         var names = Names(file, Label).TakeWhile(files.Exists).ToList();
         if (names.FirstOrDefault(name => TryRead(files, name) is { } kept && kept.AsSpan().SequenceEqual(bytes)) is not { } aside)
         {
+            // Written aside and renamed, so that a kill leaves no part of a copy where the player would take it for one.
             aside = $"{file}.{Label}{names.Count + 1}";
-            try
-            {
-                files.Write(aside, bytes);
-                files.FlushFolderOf(aside);
-            }
-            catch (IOException)
-            {
-                files.TryDelete(aside);
-                throw;
-            }
+            files.Replace(aside, bytes);
         }
 
         return $"{file} {why}; a copy of it is kept as {aside}.";

@@ -9,8 +9,11 @@ internal interface ICommitWriter : IDisposable
     /// <summary>Each commit holds every store, so one that has not been started yet may give way to a later one.</summary>
     void Write(byte[] commit);
 
-    /// <summary>Returns once every commit given so far has reached the disk or failed.</summary>
-    void WaitUntilWritten();
+    /// <summary>
+    /// Returns true once every commit given so far has reached the disk or failed, or false once the time is over first: the
+    /// disk does not answer, and what is being written is no longer waited for, not even by <see cref="IDisposable.Dispose"/>.
+    /// </summary>
+    bool WaitUntilWritten(TimeSpan longest);
 
     /// <summary>
     /// What became of the oldest commit written since, if any. Only the game's thread asks, once a frame, which is why it

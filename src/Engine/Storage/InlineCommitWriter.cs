@@ -23,9 +23,7 @@ internal sealed class InlineCommitWriter(Action<byte[]> write) : ICommitWriter
         }
     }
 
-    public void WaitUntilWritten()
-    {
-    }
+    public bool WaitUntilWritten(TimeSpan longest) => true;
 
     public bool TryTakeOutcome(out CommitOutcome outcome) => outcomes.TryDequeue(out outcome);
 

@@ -25,7 +25,7 @@ internal sealed class StoreFile(IFileSystem files)
     /// </summary>
     private readonly List<(string File, bool Copy, string Why)> toSetAside = [];
 
-    /// <summary>What a commit set aside, to be told on the game's thread.</summary>
+    /// <summary>What the start or a commit set aside, or could not, to be told on the game's thread.</summary>
     private readonly ConcurrentQueue<string> notes = new();
 
     /// <summary>
@@ -75,7 +75,7 @@ internal sealed class StoreFile(IFileSystem files)
     /// </summary>
     public void Write(byte[] commit)
     {
-        KeepWhatTheStartFound(notes.Enqueue);
+        KeepWhatTheStartFound();
         try
         {
             files.Write(AsideName, commit);
@@ -91,7 +91,7 @@ internal sealed class StoreFile(IFileSystem files)
         }
     }
 
-    /// <summary>What a commit set aside since the last call, if anything.</summary>
+    /// <summary>What the start or a commit set aside since the last call, if anything.</summary>
     public bool TryTakeNote(out string note) => notes.TryDequeue(out note!);
 
     /// <summary>
@@ -117,13 +117,11 @@ internal sealed class StoreFile(IFileSystem files)
         asideTaken = taken?.File == AsideName;
         try
         {
-            KeepWhatTheStartFound(Log.Warning);
+            KeepWhatTheStartFound();
         }
         catch (IOException fault)
         {
-            Log.Error(toSetAside.Count > 0
-                ? DamagedFile.CannotSetAside(toSetAside[0].File, fault)
-                : $"{AsideName} could not become {FileName}, which the next commit tries again: {fault.Message}");
+            notes.Enqueue($"What the start found is not all kept yet, which the next commit does first: {fault.Message}");
         }
 
         return taken?.Unreadable ?? [.. stores];
@@ -137,7 +135,7 @@ internal sealed class StoreFile(IFileSystem files)
     /// Sets aside each copy that the start could not wholly read, then makes a commit aside that it took the file. Each step
     /// leaves what a start gives as it was, and is done once: a refusal leaves the rest for the next commit, which does it first.
     /// </summary>
-    private void KeepWhatTheStartFound(Action<string> tell)
+    private void KeepWhatTheStartFound()
     {
         while (toSetAside.Count > 0)
         {
@@ -145,7 +143,7 @@ internal sealed class StoreFile(IFileSystem files)
 
             // One that has gone was moved by a try whose flush the disk refused.
             if (files.Exists(file))
-                tell(copy ? DamagedFile.CopyAside(files, file, why) : DamagedFile.MoveAside(files, file, why));
+                notes.Enqueue(copy ? DamagedFile.CopyAside(files, file, why) : DamagedFile.MoveAside(files, file, why));
             toSetAside.RemoveAt(0);
         }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace FudgeLine.Engine;
 
 /// <summary>
@@ -9,10 +11,13 @@ internal sealed class StoreSet : IDisposable
     private const string DefaultKey = "FudgeLine-store-default-key";
 
     /// <summary>
-    /// How often the game, as it ends, writes a commit that the disk refuses: a refusal of a moment, as of a file that another
-    /// program holds open, is over by then, while a full disk would keep the game from ending as long as it lasts.
+    /// How often the game, as it ends, writes a commit that the disk refuses, with <see cref="PauseBetweenAttempts"/> between
+    /// them: a refusal of a moment, as of a file that another program holds open, is over by then, while a full disk would
+    /// keep the game from ending as long as it lasts.
     /// </summary>
     private const int AttemptsAtTheEnd = 3;
+
+    private static readonly TimeSpan PauseBetweenAttempts = TimeSpan.FromSeconds(0.5);
 
     private readonly KeyValueStore[] all;
     private readonly StoreFile file;
@@ -45,6 +50,7 @@ internal sealed class StoreSet : IDisposable
         this.inBackground = inBackground;
         writer = inBackground ? new BackgroundCommitWriter(file.Write) : new InlineCommitWriter(file.Write);
         Load(new OldStoreFiles(data));
+        TakeOutcomes();
     }
 
     public KeyValueStore Plain { get; }
@@ -53,6 +59,14 @@ internal sealed class StoreSet : IDisposable
 
     /// <summary>Why the stores could not be saved, while they cannot; otherwise null.</summary>
     public string? Failure { get; private set; }
+
+    /// <summary>
+    /// How long <see cref="WaitUntilWritten"/> waits for the disk: far more than the end needs of a slow one, a commit being
+    /// written and the one after it, each of two flushes, and the attempts again, which on a busy hard disk that takes 0.7 s a
+    /// flush are done in under 7 s. A disk that has not answered by then may never answer, and the game ends without what is
+    /// pending rather than never.
+    /// </summary>
+    internal TimeSpan LongestWait { get; set; } = TimeSpan.FromSeconds(20);
 
     /// <summary>
     /// Holds the saves of every store back until the returned scope is disposed, and then commits once: one event of the game
@@ -141,17 +155,26 @@ internal sealed class StoreSet : IDisposable
 
     /// <summary>
     /// Returns once every commit so far has reached the disk, as before the game ends, which leaves a commit that fails no later
-    /// chance: one that the disk refuses is written again, until it has been refused <see cref="AttemptsAtTheEnd"/> times.
+    /// chance: one that the disk refuses is written again, until it has been refused <see cref="AttemptsAtTheEnd"/> times. A
+    /// disk that does not answer within <see cref="LongestWait"/> is left to itself, and what is pending with it.
     /// </summary>
     public void WaitUntilWritten()
     {
+        var waited = Stopwatch.StartNew();
         for (var attempt = 1; ; attempt++)
         {
             Send();
-            writer.WaitUntilWritten();
+            if (!writer.WaitUntilWritten(LongestWait - waited.Elapsed))
+            {
+                Failure = $"The disk has not answered for {LongestWait.TotalSeconds:0.#} s.";
+                Log.Error($"{StoreFile.FileName} could not be saved, and what is pending is left unwritten: {Failure}");
+                return;
+            }
+
             TakeOutcomes();
             if (Failure == null || attempt == AttemptsAtTheEnd)
                 return;
+            Thread.Sleep(PauseBetweenAttempts);
             Write();
         }
     }
@@ -164,11 +187,12 @@ internal sealed class StoreSet : IDisposable
     }
 
     /// <summary>
-    /// Reads the stores' file, and fills each store that it cannot give from the files of earlier versions, which then go into
+    /// Reads the stores' file, and where it gives no store, fills them from the files of earlier versions, which then go into
     /// it, recorded by their checksums, and are taken away once it is on the disk. Earlier files beside a new one that gives
-    /// every store were left by a start that was cut short, or could not delete them, when they are what it recorded; any
-    /// other was written after the move, or comes from elsewhere, and is set aside unread. A store that the new file cannot
-    /// give may have no other copy left than theirs.
+    /// stores were left by a start that was cut short, or could not delete them, when they are what it recorded; any other
+    /// was written after the move, or comes from elsewhere, and is set aside unread. A store that the new file cannot give
+    /// beside others is not taken from them: they hold it as of another moment than the others, which could give half of an
+    /// event, and it starts empty, as the new file's part of it is kept aside whole.
     /// </summary>
     private void Load(OldStoreFiles old)
     {
@@ -176,11 +200,17 @@ internal sealed class StoreSet : IDisposable
         if (!old.Exist(all))
             return;
 
-        unread.ForEach(old.Load);
+        List<KeyValueStore> taken = unread.Count == all.Length ? unread : [];
+        taken.ForEach(old.Load);
         moved = new(file.Moved ?? new Dictionary<string, string>());
-        foreach (var (path, checksum) in old.Found(unread))
+        foreach (var (path, checksum) in old.Found(taken))
             moved[path] = checksum;
-        if (unread.Count > 0 || mustRewrite)
+
+        // What the move took in of a store that the new file cannot give is that store's last readable copy: it is set aside
+        // unread, never deleted.
+        foreach (var path in old.Found(unread.Except(taken)).Keys)
+            moved.Remove(path);
+        if (taken.Count > 0 || mustRewrite)
         {
             Write();
             WaitUntilWritten();

@@ -111,6 +111,30 @@ public sealed class CommitTests : EngineTest
         Assert.Equal(kept == 2 ? null : "No space left on device", Stores.Failure);
     }
 
+    /// <summary>A disk that never answers, as a network folder that has gone away, ends neither a close nor a crash.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_end_waits_no_longer_than_its_longest_wait_for_a_disk_that_does_not_answer_and_logs_what_is_lost(bool crashed)
+    {
+        var disk = new MemoryFileSystem();
+        using var released = new ManualResetEventSlim();
+        disk.BeforeChange = _ => released.Wait(LongWait);
+        var host = new HeadlessHost(data: disk, savesInBackground: true);
+        host.World.Stores.LongestWait = TimeSpan.FromSeconds(0.1);
+        Stores.Progress.SetInt("coins", 5);
+        Stores.Progress.Save();
+        if (crashed)
+            host.World.QuitAfterFault();
+        else
+            host.World.Quit();
+        host.Dispose();
+
+        Assert.False(disk.Exists(File));
+        Assert.Contains("what is pending is left unwritten: The disk has not answered for 0.1 s.", Assert.Single(host.Recorder.Warnings));
+        released.Set();
+    }
+
     [Fact]
     public void A_write_that_gets_through_while_a_failing_commit_is_written_has_it_tried_again()
     {
@@ -149,6 +173,8 @@ public sealed class CommitTests : EngineTest
     [InlineData("a step", 1)]
     [InlineData("a routine", 1)]
     [InlineData("the end of a tween", 1)]
+    [InlineData("a tap", 1)]
+    [InlineData("the end of a sound", 1)]
     [InlineData("a hook within an event that goes on", 3)]
     public void An_event_that_an_exception_leaves_half_done_commits_nothing_and_the_stores_hold_again_what_they_held(
         string caughtIn, int plain)
@@ -160,7 +186,7 @@ public sealed class CommitTests : EngineTest
         Stores.Reverted += () => reverted++;
 
         Run(caughtIn, HalfAnEvent);
-        Assert.Equal("half way", Assert.Throws<InvalidOperationException>(() => Step()).Message);
+        Assert.Equal("half way", Assert.Throws<InvalidOperationException>(() => Run(seconds: 1)).Message);
 
         Assert.Equal((plain, 1, 1), StoreTests.ValuesInEach());
         Assert.Equal((plain, 1, 1), StoreTests.ValuesIn(Disk.Copy()));
@@ -178,10 +204,20 @@ public sealed class CommitTests : EngineTest
         throw new InvalidOperationException("half way");
     }
 
-    private static void Run(string caughtIn, Action act)
+    private void Run(string caughtIn, Action act)
     {
         switch (caughtIn)
         {
+            case "a tap":
+                var button = new SceneObject().Add<Canvas>().Owner.AddChild("Button").Add(new Box(new Vector2(100))).Owner
+                    .Add(new Button(act));
+                World.Input.MovePointer(ScreenPointOf(button.Owner));
+                World.Input.SetButton(MouseButton.Left, down: true);
+                World.Input.SetButton(MouseButton.Left, down: false);
+                break;
+            case "the end of a sound":
+                SoundPlayer.Current.Play("pop", ended: act);
+                break;
             case "a step":
                 new SceneObject().Add(new Acting { AtStep = act });
                 break;

@@ -87,6 +87,41 @@ public sealed class MigrationTests : EngineTest
         Assert.Contains(Recorder.Warnings, line => line.Contains("progress.store.unmoved1", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The earlier files hold the store as of another moment than the one file's other stores, which beside them could give
+    /// half of an event: it starts empty, and they are kept unread, even where they are what the move took in, as they are
+    /// the last copy of it that can be read.
+    /// </summary>
+    [Theory]
+    [InlineData("beside a file from another folder", 6, 6)]
+    [InlineData("that the move took in", 1, 3)]
+    public void A_store_that_the_one_file_cannot_give_beside_the_others_is_not_taken_from_the_earlier_files(
+        string how, int plain, int encrypted)
+    {
+        var files = EarlierStoreFiles.Names.SelectMany(name => new[] { name, name + ".spare" })
+            .Where(earlier.Exists).ToDictionary(path => path, path => earlier.Read(path)!);
+        var other = new MemoryFileSystem();
+        if (how.StartsWith("beside", StringComparison.Ordinal))
+        {
+            StoreTests.SaveIn(other, 5);
+            StoreTests.SaveIn(other, 6);
+        }
+        else
+        {
+            other = earlier.Copy();
+            StoreTests.ValuesIn(other);
+            foreach (var (path, bytes) in files)
+                earlier.Write(path, bytes);
+        }
+
+        foreach (var copy in new[] { "game.store", "game.store.spare" }.Where(other.Exists))
+            earlier.Write(copy, RecoveryTests.WithUnreadablePart(other.Read(copy)!, "progress"));
+
+        Assert.Equal((plain, 0, encrypted), StoreTests.ValuesIn(earlier));
+        var kept = new[] { files["progress.store"], files["progress.store.spare"] };
+        Assert.All(kept, bytes => Assert.Contains(earlier.Paths, path => earlier.Read(path)!.AsSpan().SequenceEqual(bytes)));
+    }
+
     [Fact]
     public void A_folder_that_takes_no_writes_keeps_the_earlier_stores_and_says_why()
     {

@@ -1,16 +1,21 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace FudgeLine.Tests;
 
 /// <summary>
 /// What a start takes from the copies that a fault left stays on the disk through a second fault, a kill or a refusal at any
-/// step of that start or of the next commit, and a copy that cannot be read is kept whole.
+/// step of that start or of the next commit, and through a kill at any step after such a refusal, and a copy that cannot be
+/// read is kept whole.
 /// </summary>
 public sealed class RecoveryTests : EngineTest
 {
     private const string File = "game.store";
     private const int Next = 9;
+
+    /// <summary>A file set aside for the player, which is one of those kept, whole, and never a part of one.</summary>
+    private static readonly Regex SetAside = new(@"\.damaged\d+$");
 
     private MemoryFileSystem Disk => (MemoryFileSystem)Data;
 
@@ -24,10 +29,12 @@ public sealed class RecoveryTests : EngineTest
         {
             var given = StoreTests.ValuesIn(found.Copy());
             var start = (MemoryFileSystem folder) => StoreTests.SaveIn(folder, Next);
-            foreach (var after in Faults.KillsDuring(found, start).Concat(Faults.RefusalsDuring(found, start)))
+            var refused = Faults.RefusalsDuring(found, start).Concat(Faults.KillsAfterRefusalDuring(found, start));
+            foreach (var after in Faults.KillsDuring(found, start).Concat(refused))
             {
                 Assert.Contains(StoreTests.ValuesIn(after), new[] { given, (Next, Next, Next) });
                 Assert.All(kept, bytes => Assert.Contains(after.Paths, path => after.Read(path)!.AsSpan().SequenceEqual(bytes)));
+                Assert.All(after.Paths.Where(path => SetAside.IsMatch(path)), path => Assert.Contains(after.Read(path)!, kept));
             }
         }
     }
@@ -67,7 +74,7 @@ public sealed class RecoveryTests : EngineTest
     }
 
     /// <summary>The file with one store's part in a form that cannot be read, under a checksum that still shows it whole.</summary>
-    private static byte[] WithUnreadablePart(byte[] file, string part)
+    internal static byte[] WithUnreadablePart(byte[] file, string part)
     {
         var parts = JsonNode.Parse(StoreFormat.WithoutChecksum(file))!.AsObject();
         parts[part] = part == "encrypted" ? Convert.ToBase64String(new byte[48]) : "not an object";

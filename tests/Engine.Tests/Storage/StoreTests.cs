@@ -28,6 +28,7 @@ public sealed class StoreTests : EngineTest
         using var reopened = new HeadlessHost(data: Disk);
         Assert.Equal((6, 6, 6), ValuesInEach());
         Assert.Equal(damaged, Disk.Read(File + ".damaged1"));
+        Assert.Contains(reopened.Recorder.Warnings, line => line.EndsWith($"set aside as {File}.damaged1.", StringComparison.Ordinal));
     }
 
     /// <summary>

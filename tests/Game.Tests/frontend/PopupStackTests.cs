@@ -78,13 +78,21 @@ public sealed class PopupStackTests : IDisposable
         Assert.Equal(["Later open=True", "Apart open=True", "Lowest open=False"], calls);
     }
 
+    /// <summary>The failing callback throws half way through an event, of which nothing is kept.</summary>
     [Fact]
-    public void Closing_all_goes_on_past_a_failing_callback()
+    public void Closing_all_goes_on_past_a_failing_callback_and_keeps_nothing_of_its_event()
     {
         Popups.Open(PopupType.PopupSetting, actionCloseEvent: Note("Lower"));
-        Popups.Open(PopupType.PopupCommonInfo, actionCloseEvent: () => throw new InvalidOperationException());
+        Popups.Open(PopupType.PopupCommonInfo, actionCloseEvent: () =>
+        {
+            using var together = Stores.SaveTogether();
+            Stores.Progress.SetInt("half", 1);
+            Stores.Progress.Save();
+            throw new InvalidOperationException();
+        });
         Popups.CloseAllPopup(UseCloseEvent: true);
         Assert.Equal(["Lower open=False"], calls);
+        Assert.False(Stores.Progress.HasKey("half"));
     }
 
     [Fact]
