@@ -12,8 +12,8 @@ internal sealed class FramePacer
     private TimeSpan due;
     private TimeSpan lastFrame;
 
-    /// <summary>Waits until the next frame is due and returns the seconds since the last one.</summary>
-    public float WaitForFrame(int rate)
+    /// <summary>Waits until the next frame is due, or not at all in a hurry, and returns the seconds since the last one.</summary>
+    public float WaitForFrame(int rate, bool hurry = false)
     {
         var period = TimeSpan.FromSeconds(1.0 / (rate > 0 ? rate : DefaultRate));
 
@@ -27,7 +27,9 @@ internal sealed class FramePacer
         // Counting from when the last frame was due cancels out oversleeping; a late frame is not made up for.
         due += period;
         var spare = due - clock.Elapsed;
-        if (spare > TimeSpan.Zero)
+        if (hurry)
+            due = clock.Elapsed;
+        else if (spare > TimeSpan.Zero)
             SDL_DelayNS((ulong)spare.TotalNanoseconds);
         else
             due -= spare;

@@ -31,7 +31,7 @@ public sealed class MainLoop(GameWindow window, World world, bool reportsFrames 
         {
             while (!closing && !world.QuitRequested)
             {
-                var seconds = pacer.WaitForFrame(Display.TargetFrameRate);
+                var seconds = pacer.WaitForFrame(Display.TargetFrameRate, Display.Hurries);
                 var began = Stopwatch.GetTimestamp();
                 RunFrame(seconds);
 

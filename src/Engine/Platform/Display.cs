@@ -16,6 +16,9 @@ public static class Display
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>While set, the host runs each frame as soon as the last is drawn rather than at the target frame rate.</summary>
+    public static bool Hurries { get; set; }
+
     /// <summary>When false, asks the host to pause the game while its window is not the focused one.</summary>
     public static bool RunsInBackground { get; set; } = true;
 
@@ -26,5 +29,6 @@ public static class Display
     public static Orientation Orientation { get; set; }
 
     internal static void Reset() =>
-        (Size, TargetFrameRate, KeepAwake, RunsInBackground, Orientation) = (Portrait, 60, false, true, Orientation.Unknown);
+        (Size, TargetFrameRate, Hurries, KeepAwake, RunsInBackground, Orientation) =
+        (Portrait, 60, false, false, true, Orientation.Unknown);
 }

@@ -165,6 +165,22 @@ public sealed class JourneyTests
         Assert.Equal((2, 1000, stars), (next.Player.CurrentLevelNo, next.Player.Coin, GameDataController.Snapshot.GetStar(1)));
     }
 
+    [Fact]
+    public void Only_the_way_into_the_lobby_runs_its_frames_unpaced()
+    {
+        using var game = new HeadlessGame();
+        var hurried = new List<(SceneType, bool)>();
+        game.Stepped += () => hurried.Add((game.Scene, Display.Hurries));
+        game.InLobby();
+        Assert.Contains((SceneType.FirstLoad, true), hurried);
+        Assert.False(Display.Hurries);
+
+        hurried.Clear();
+        game.Click("Start");
+        game.Settle();
+        Assert.DoesNotContain(hurried, frame => frame.Item2);
+    }
+
     private static HeadlessGame StartFirstLevel(string level, IFileSystem? data = null)
     {
         var game = new HeadlessGame(data: data).InLobby();

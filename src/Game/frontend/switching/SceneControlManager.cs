@@ -95,6 +95,7 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
             yield return Wait.Frame;
         MainEventSystem?.Enabled = true;
         IsLoadingScene = false;
+        Display.Hurries = false;
     }
 
     private Wait Cover(UISceneLoading fader, SceneType newSceneType, SceneChangeEffect effect, Color fadeColor)
