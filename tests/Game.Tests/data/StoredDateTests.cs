@@ -68,6 +68,25 @@ public sealed class StoredDateTests : DataRun
     public void Forms_that_other_systems_wrote_read_back_in_any_language(string text, string language) =>
         Assert.Equal(new DateTime(2026, 3, 10, 11, 50, 0), InLanguage(language, () => StoredDate.Parse(text)));
 
+    /// <summary>
+    /// A moment as every specific language wrote it in its general form and its own calendar, as earlier versions did, read
+    /// ten minutes later in another language: just after midnight, where 12-hour forms write "12:10" and a misreading lands
+    /// on another day; just before it; and on a day whose number is also a month's.
+    /// </summary>
+    [Theory]
+    [InlineData("2026-12-31T00:10:00", "en-US")]
+    [InlineData("2026-12-30T23:50:00", "de-DE")]
+    [InlineData("2026-03-04T12:10:00", "ja-JP")]
+    public void Every_language_s_form_reads_back_as_the_moment_it_was_written(string moment, string language)
+    {
+        var written = DateTime.Parse(moment, CultureInfo.InvariantCulture);
+        var misread = CultureInfo.GetCultures(CultureTypes.SpecificCultures)
+            .Select(culture => (culture.Name, Text: written.ToString(culture)))
+            .Where(form => InLanguage(language, () => EarlierDateForms.Read(form.Text, written + Launches)) != written);
+
+        Assert.Empty(misread);
+    }
+
     /// <summary>One data folder, on one day, through one language after another: one first launch, and one free spin.</summary>
     [Fact]
     public void The_roulette_opens_by_itself_once_a_day_whatever_language_each_launch_has()

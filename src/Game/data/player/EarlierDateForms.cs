@@ -9,7 +9,7 @@ namespace FudgeLine.Game;
 /// <remarks>
 /// The text does not say which language wrote it, and that need not be today's: a player may have changed it since. The forms
 /// also overlap, as <c>04/03/2026</c> is the 4th of March in one language and the 3rd of April in another. So every reading is
-/// gathered: today's language as the earlier versions read it, and the exact general forms of each language below, each in
+/// gathered: today's language as the earlier versions read it, and the exact general forms of every language, each in
 /// its own calendar. A stored date was written at some launch before this one, so a reading later than now is a misreading,
 /// unless it is only a little later, as after a move to a time zone further west; of the readings left, the one closest to
 /// now wins. The date that matters most, that of the day's spin, is then read as today whatever language wrote it on this
@@ -22,18 +22,6 @@ internal static class EarlierDateForms
     private static readonly TimeSpan FutureTolerance = TimeSpan.FromHours(26);
 
     /// <summary>
-    /// One language for each general form that a player's system may have written, and those whose calendar is not the
-    /// Gregorian one: the Hijri years of Saudi Arabic, the Buddhist ones of Thai and the Persian ones of Farsi. The empty name
-    /// is the form of a system set to no language, as the plain C locale is.
-    /// </summary>
-    private static readonly string[] Languages =
-    [
-        "", "en-US", "en-GB", "en-AU", "en-CA", "de-DE", "fr-FR", "es-ES", "it-IT", "pt-BR", "nl-NL", "ru-RU", "tr-TR", "pl-PL",
-        "sv-SE", "fi-FI", "da-DK", "hu-HU", "el-GR", "ko-KR", "ja-JP", "zh-CN", "zh-TW", "hi-IN", "id-ID", "vi-VN", "ms-MY",
-        "he-IL", "ar-EG", "ar-SA", "th-TH", "fa-IR",
-    ];
-
-    /// <summary>
     /// Marks that set the direction of text, which Arabic and Hebrew put around the parts of a date, and spaces that some
     /// versions of the system's language data write where others write a plain one, as before "PM". Both are left out of the
     /// text and of the forms, so that the forms of one system read what another wrote.
@@ -44,11 +32,15 @@ internal static class EarlierDateForms
     ];
 
     /// <summary>
+    /// Every specific language that the system knows, each in its own calendar, and no language at all, the form of a system
+    /// set to the plain C locale. Any of them may have written a player's dates, and no short list of them holds every form:
+    /// "г." after a Bulgarian year, "a. m." in the Spanish of the Americas, the hours and minutes in words of Canadian French.
     /// Made for each reading, which happens about once for each date in a player's folder, as it is then written in the one
     /// form: kept, they would be state that outlives a reset of the game.
     /// </summary>
     private static IEnumerable<(DateTimeFormatInfo Format, string[] Patterns)> Forms =>
-        Languages.Select(FormOf).OfType<(DateTimeFormatInfo, string[])>().Prepend(FormOf(CultureInfo.CurrentCulture));
+        CultureInfo.GetCultures(CultureTypes.SpecificCultures).Prepend(CultureInfo.InvariantCulture)
+            .Prepend(CultureInfo.CurrentCulture).Select(FormOf);
 
     /// <summary>Null where no form reads the text.</summary>
     public static DateTime? Read(string text, DateTime now)
@@ -70,18 +62,6 @@ internal static class EarlierDateForms
         {
             if (DateTime.TryParseExact(plain, form.Patterns, form.Format, DateTimeStyles.AllowWhiteSpaces, out var reading))
                 yield return reading;
-        }
-    }
-
-    private static (DateTimeFormatInfo Format, string[] Patterns)? FormOf(string name)
-    {
-        try
-        {
-            return FormOf(CultureInfo.GetCultureInfo(name));
-        }
-        catch (CultureNotFoundException)
-        {
-            return null;
         }
     }
 
