@@ -15,11 +15,16 @@ public sealed unsafe class OffscreenRenderer : IDisposable
     private readonly Painter painter;
 
     public OffscreenRenderer(int width, int height)
+        : this(width, height, new ArtLibrary(ContentFolder.Art))
+    {
+    }
+
+    internal OffscreenRenderer(int width, int height, ArtLibrary art)
     {
         surface = SDL_CreateSurface(width, height, Sdl.Rgba);
         renderer = SDL_CreateSoftwareRenderer(surface);
         Sdl.Check(renderer != null, "draw off screen");
-        painter = new Painter(renderer, new ArtLibrary(ContentFolder.Art));
+        painter = new Painter(renderer, art);
     }
 
     public void SavePng(World world, string path) => SavePng(world.Draw, path);

@@ -10,17 +10,18 @@ internal sealed class ArtLibrary
     private const string Extension = ".skp";
 
     private readonly string folder;
-    private readonly Dictionary<string, string[]> index;
+    private readonly Dictionary<string, Entry?> index;
     private readonly ConcurrentDictionary<string, Artwork?> pictures = new() { [Picture.Solid.Name] = new SolidArtwork() };
+    private string? indexFault;
 
-    /// <summary>Without an index the folder has no pictures, and every one is missing.</summary>
+    /// <summary>
+    /// Without an index the folder has no pictures, and every one is missing. An index that cannot be read counts as none; a
+    /// damaged one keeps what it can: the first entry of each name, with the unreadable ones missing.
+    /// </summary>
     public ArtLibrary(string folder)
     {
         this.folder = folder;
-        var file = Path.Combine(folder, IndexName);
-        index = File.Exists(file)
-            ? File.ReadLines(file).Select(line => line.Split(' ')).Where(entry => entry.Length > 1).ToDictionary(entry => entry[0])
-            : [];
+        (index, indexFault) = ReadIndex(Path.Combine(folder, IndexName));
     }
 
     public IEnumerable<string> Names => index.Keys;
@@ -30,24 +31,57 @@ internal sealed class ArtLibrary
 
     public void Add(string name, Artwork artwork) => pictures[name] = artwork;
 
-    // Each entry is the name, width, height, "soft" or "hard", and the four borders of a slice if it has one.
-    private Artwork? Read(string name)
+    /// <summary>
+    /// What is wrong with the index, given only to the first to ask. The index is read as the window opens, before the game has
+    /// a log to tell it in.
+    /// </summary>
+    public string? TakeIndexFault() => Interlocked.Exchange(ref indexFault, null);
+
+    private static (Dictionary<string, Entry?> Index, string? Fault) ReadIndex(string file)
     {
-        if (!index.TryGetValue(name, out var entry) || entry is not [_, var width, var height, var softness, .. var borders])
-            return null;
+        var index = new Dictionary<string, Entry?>();
+        if (!File.Exists(file))
+            return (index, null);
+        var damaged = 0;
         try
         {
-            var slice = borders is [var left, var top, var right, var bottom]
-                ? new Slice(Number(left), Number(top), Number(right), Number(bottom))
-                : default;
-            var file = Path.Combine(folder, name + Extension);
-            return new RecordedArtwork(file, new Vector2(Number(width), Number(height)), slice, softness == "soft");
+            foreach (var line in File.ReadLines(file))
+            {
+                var entry = line.Split(' ');
+                var parsed = entry.Length > 1 ? Parse(entry) : null;
+                var kept = entry.Length > 1 && index.TryAdd(entry[0], parsed);
+                if (line.Length > 0 && (parsed is null || !kept))
+                    damaged++;
+            }
         }
-        catch (FormatException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            return null;
+            return ([], $"The picture index '{file}' cannot be read, so no picture shows: {fault.Message}");
         }
+
+        return (index, damaged == 0 ? null : $"The picture index '{file}' is damaged: {damaged} of its lines are unreadable or repeat a name.");
     }
 
-    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+    // Each entry is the name, width, height, "soft" or "hard", and the four borders of a slice if it has one.
+    private static Entry? Parse(string[] entry)
+    {
+        if (entry is not [_, var width, var height, "soft" or "hard", .. var borders] || borders.Length is not (0 or 4))
+            return null;
+        string[] texts = [width, height, .. borders];
+        var numbers = new float[texts.Length];
+        for (var i = 0; i < texts.Length; i++)
+        {
+            if (!float.TryParse(texts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i]))
+                return null;
+        }
+
+        var slice = borders.Length == 0 ? default : new Slice(numbers[2], numbers[3], numbers[4], numbers[5]);
+        return new Entry(new Vector2(numbers[0], numbers[1]), slice, IsSoft: entry[3] == "soft");
+    }
+
+    private Artwork? Read(string name) => index.GetValueOrDefault(name) is { } entry
+        ? new RecordedArtwork(Path.Combine(folder, name + Extension), entry.Size, entry.Slice, entry.IsSoft)
+        : null;
+
+    private sealed record Entry(Vector2 Size, Slice Slice, bool IsSoft);
 }

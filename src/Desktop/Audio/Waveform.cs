@@ -33,16 +33,29 @@ internal sealed class Waveform(short[] samples, int channels)
         }
     }
 
-    /// <summary>Null when the file is missing, empty or not in the plain form that the content build writes.</summary>
+    /// <summary>
+    /// Null when the file is missing, cannot be read, is empty or is not in the plain form that the content build writes. The
+    /// player of sounds tells of each lost one once.
+    /// </summary>
     public static Waveform? Load(string path)
     {
         if (!File.Exists(path))
             return null;
-        var file = File.OpenRead(path);
-        var sound = Read(file, path);
-        if (sound?.source == null)
-            file.Dispose();
-        return sound;
+        FileStream? file = null;
+        try
+        {
+            file = File.OpenRead(path);
+            var sound = Read(file, path);
+            if (sound?.source == null)
+                file.Dispose();
+            return sound;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Another program may hold the file, or it may have lost its permissions since it was installed.
+            file?.Dispose();
+            return null;
+        }
     }
 
     private static Waveform? Read(Stream file, string path)

@@ -35,6 +35,8 @@ internal sealed unsafe class Painter : IPainter, IDisposable
 
     public void BeginFrame()
     {
+        if (art.TakeIndexFault() is { } fault)
+            Log.Warning(fault);
         int width, height;
         SDL_GetRenderOutputSize(renderer, &width, &height);
         viewport = new Viewport(new Vector2(width, height), Display.Size);

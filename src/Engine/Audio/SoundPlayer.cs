@@ -34,7 +34,7 @@ public sealed class SoundPlayer(IAudioDevice device)
 
     private float EffectVolume => EffectsMuted ? 0 : 1;
 
-    /// <summary>Returns null for a clip that does not exist.</summary>
+    /// <summary>Returns null for a clip that is missing or cannot be read, which the log tells of once.</summary>
     public Voice? Play(string clip, bool loop = false, float delay = 0, float pitch = 1, Action? ended = null) =>
         Begin(clip, loop, delay, pitch, ended, cap: null);
 
@@ -94,7 +94,7 @@ public sealed class SoundPlayer(IAudioDevice device)
     {
         var length = device.LengthOf(clip);
         if (length == null)
-            Log.WarningOnce($"Missing clip '{clip}'.");
+            Log.WarningOnce($"Missing or unreadable clip '{clip}'.");
         return length;
     }
 

@@ -2,9 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace FudgeLine.Tests;
 
+[Collection(InProcessWorld.Name)]
 public sealed class MixerTests
 {
     private const int ClipFrames = 1000;
+    private const int WaveHeaderBytes = 44;
 
     private readonly Mixer mixer = new(name => name switch
     {
@@ -54,6 +56,31 @@ public sealed class MixerTests
         Assert.Null(mixer.LengthOf("missing"));
     }
 
+    /// <summary>A sound that is lost costs only itself, and the log tells of it once however often the game asks for it.</summary>
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("with a damaged header")]
+    [InlineData("at another rate")]
+    [InlineData("held by another program")]
+    public void A_lost_sound_is_silent_and_logged_once(string loss)
+    {
+        using var host = new HeadlessHost();
+        using var folder = new TemporaryFolder();
+        var file = folder.PathOf("lost.wav");
+        File.WriteAllBytes(folder.PathOf("whole.wav"), Wave(Mixer.SampleRate));
+        var wave = Wave(loss == "at another rate" ? Mixer.SampleRate / 2 : Mixer.SampleRate);
+        if (loss == "with a damaged header")
+            Array.Clear(wave, 0, WaveHeaderBytes);
+        if (loss != "missing")
+            File.WriteAllBytes(file, wave);
+        using var held = loss == "held by another program" ? new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None) : null;
+
+        var sounds = new SoundPlayer(new Mixer(name => Waveform.Load(folder.PathOf(name + ".wav"))));
+        Assert.Equal([null, null], new[] { sounds.Play("lost"), sounds.Play("lost") });
+        Assert.NotNull(sounds.Play("whole"));
+        Assert.Contains("'lost'", Assert.Single(host.Recorder.Warnings));
+    }
+
     [Fact]
     public void Stopping_fades_out_without_a_click()
     {
@@ -69,6 +96,27 @@ public sealed class MixerTests
         for (var i = 0; i < 20; i++)
             mixer.Start("loud", 1, 1, loop: false);
         Assert.InRange(Mix(ClipFrames).Max(frame => Math.Abs(frame.X)), 0.8f, 0.99f);
+    }
+
+    /// <summary>A mono file of the clip's length, in the plain form that the content build writes.</summary>
+    private static byte[] Wave(int rate)
+    {
+        const int BytesPerSample = sizeof(short);
+        var wave = new byte[WaveHeaderBytes + ClipFrames * BytesPerSample];
+        var writer = new BinaryWriter(new MemoryStream(wave));
+        writer.Write("RIFF"u8);
+        writer.Write(wave.Length - 8);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16);
+        writer.Write((short)1);
+        writer.Write((short)1);
+        writer.Write(rate);
+        writer.Write(rate * BytesPerSample);
+        writer.Write((short)BytesPerSample);
+        writer.Write((short)(8 * BytesPerSample));
+        writer.Write("data"u8);
+        writer.Write(ClipFrames * BytesPerSample);
+        return wave;
     }
 
     private Vector2[] Mix(int frames)

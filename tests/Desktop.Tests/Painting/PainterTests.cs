@@ -46,6 +46,41 @@ public sealed class PainterTests
         Assert.Contains("no/such/picture", Assert.Single(host.Recorder.Warnings));
     }
 
+    /// <summary>
+    /// An index that is damaged or cannot be read costs only its pictures, which are logged as they are missed: the index itself
+    /// is told of once, in the first frame, since it is read before the game has a log. The first entry of a name is the one kept.
+    /// </summary>
+    [Theory]
+    [InlineData("as built", 0, null)]
+    [InlineData("two lines of one name", 1, 10f)]
+    [InlineData("scrambled", 1, null)]
+    [InlineData("held by another program", 1, null)]
+    public void A_damaged_picture_index_is_logged_once_and_keeps_what_it_can(string damage, int warnings, float? width)
+    {
+        using var host = new HeadlessHost();
+        using var folder = new TemporaryFolder();
+        var index = folder.PathOf("index.txt");
+        var bytes = new byte[300];
+        new Random(300).NextBytes(bytes);
+        File.WriteAllBytes(index, damage switch
+        {
+            "as built" => File.ReadAllBytes(Path.Combine(ContentFolder.Art, "index.txt")),
+            "scrambled" => bytes,
+            _ => "square 10 10 hard\n 1 1 hard\n 2 2 hard\nsquare 20 20 soft\n"u8.ToArray(),
+        });
+
+        ArtLibrary art;
+        using (damage == "held by another program" ? new FileStream(index, FileMode.Open, FileAccess.Read, FileShare.None) : null)
+            art = new ArtLibrary(folder.Path);
+        using (var camera = new OffscreenRenderer(16, 16, art))
+        {
+            camera.RenderPng(_ => { });
+            camera.RenderPng(_ => { });
+        }
+
+        Assert.Equal((warnings, width), (host.Recorder.Warnings.Count(line => line.Contains(index)), art.Find("square")?.Size.X));
+    }
+
     [Fact]
     public void Every_picture_can_be_painted()
     {

@@ -84,6 +84,8 @@ public sealed partial class UIManager
 
     private IEnumerator<Wait> FlyCoins(SceneObject source, Vector2 offset, int count, Action? landed)
     {
+        var scenes = SceneControlManager.Instance;
+        var screen = (scenes.CurrentScene, scenes.IsLoadingScene);
         DisableEventSystem();
         SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
         isWaitingToUpdateForEffect = true;
@@ -91,7 +93,9 @@ public sealed partial class UIManager
         burst.LocalPosition = offset;
         yield return Wait.Seconds(BurstSeconds);
 
-        for (var i = 0; i < count; i++)
+        // The popup that gives the coins may go while they fly, with the screen beneath it; the rest of them have nowhere to
+        // set out from.
+        for (var i = 0; i < count && source.IsAlive(); i++)
         {
             Start(FlyCoin(source.LocalToWorld(offset)));
             yield return Wait.Seconds(SecondsBetweenCoins);
@@ -99,9 +103,16 @@ public sealed partial class UIManager
 
         burst.Destroy();
         yield return Wait.Seconds(FlightSeconds);
-        EnableEventSystem();
-        SetCoinCurrencyMenuLayer(isPopupOverLayer: false);
+
+        // A switch of scenes that began meanwhile owns the input and the bar, and leaves them as its new screen wants them.
+        if ((scenes.CurrentScene, scenes.IsLoadingScene) == screen)
+        {
+            EnableEventSystem();
+            SetCoinCurrencyMenuLayer(isPopupOverLayer: false);
+        }
+
         isWaitingToUpdateForEffect = false;
+        holdOnUpdateCoin = false;
         landed?.Invoke();
     }
 

@@ -87,8 +87,14 @@ public sealed partial class PopupShopCoin : PopupPurchase
         PeriodEventData.CheckAndOpenPopup();
     }
 
+    /// <summary>
+    /// Its coins land on the persistent coin bar, perhaps after the level beneath it has gone and taken the shop with it: a shop
+    /// that has gone hands over to nothing.
+    /// </summary>
     public void OpenDoubleShopCoinAfterPurchased()
     {
+        if (!IsOpen)
+            return;
         OnEventClose();
         OpenDoubleShop();
     }

@@ -1,3 +1,4 @@
+using brimvale.qz.maptool;
 using com.Qov.MobileThird;
 
 namespace FudgeLine.Tests;
@@ -59,6 +60,49 @@ public sealed class SettlingTests
 
         Assert.Equal((owned, false), (Owned(game), PopupManager.Instance.IsOpendPopupObject(PopupType.PopupCoinDoubleShop)));
         Assert.Equal([before, owned], Kills.Outcomes(folders, Owned).Distinct());
+    }
+
+    /// <summary>
+    /// The store answers while the coin shop is up, and the level goes while the coins of a first purchase are still flying: the
+    /// flight ends without its row, and the double shop that the purchase unlocked does not open over the screen that follows.
+    /// </summary>
+    [Theory]
+    [InlineData("a level quit", 10)]
+    [InlineData("a test play lost", 0)]
+    public void A_coin_shop_whose_level_goes_while_its_coins_fly_opens_nothing_after_them(string leaving, int coins)
+    {
+        var testPlay = leaving == "a test play lost";
+        using var game = testPlay ? InTestPlay() : Rounds.Start(9, "N6:1");
+        var (before, to) = (game.Player.Coin, testPlay ? SceneType.MapTool : SceneType.Lobby);
+        PopupManager.Instance.OpenPopupShopCoin();
+        game.WaitForPopup(PopupType.PopupShopCoin);
+        game.Click(TopPopup<PopupShopCoin>().listItem[0].Child("Button_Buy")!);
+        game.AnswerStore();
+        Assert.True(UIManager.Instance.isWaitingToUpdateForEffect);
+
+        if (testPlay)
+            game.Level.ResultGameLose(GameFailResultReason.MissionFailed);
+        else
+            game.Level.OnEventExitYes();
+        game.WaitForScene(to);
+        game.WaitForCoinsToLand();
+        game.Run(1);
+
+        var bar = UIManager.Instance.CoinCurrencyCamera.Owner.ActiveInHierarchy;
+        Assert.Equal((to, before + coins, PopupType.PopupNone, !testPlay), (game.Scene, game.Player.Coin, game.Popup, bar));
+    }
+
+    private static HeadlessGame InTestPlay()
+    {
+        const int Level = 500;
+        var game = new HeadlessGame(mode: StartMode.Editor);
+        game.Step(5);
+        Levels.Load(Rounds.Source(30, "N6:9"), Level);
+        MapToolManager.Instance.topMenu.ChangeLevel(Level);
+        game.Click("Play");
+        game.WaitForScene(SceneType.Game);
+        game.Settle();
+        return game;
     }
 
     private static string Owned(HeadlessGame game) =>
