@@ -28,6 +28,12 @@ internal sealed class Raster(Artwork artwork, SKSizeI size)
     /// <summary>Kept however long it goes unused, so that its artwork always has something to show.</summary>
     public bool IsReserve { get; set; }
 
+    /// <summary>How many pictures drew it in the frame of <see cref="LastUsed"/>.</summary>
+    public int Users { get; set; }
+
+    /// <summary>The raster that stood in while this one was ordered to take its place.</summary>
+    public Raster? StandIn { get; init; }
+
     /// <summary>The nearest size that a raster can have.</summary>
     public static SKSizeI SizeFor(Vector2 pixels)
     {

@@ -28,6 +28,8 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     private readonly List<Raster> all = [];
     private readonly List<Raster> awaited = [];
     private readonly ConcurrentQueue<Raster> finished = new();
+    private readonly Queue<Raster> largeOrders = new();
+    private bool largeOrderRendering;
     private long frame;
     private long lastSweep;
 
@@ -36,8 +38,21 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
 
     public void BeginFrame()
     {
+        // A software OpenGL holds every texel of a texture, so a large stand-in that only the picture now served drew goes before
+        // its successor arrives rather than at the next sweep, and large orders render one at a time: otherwise the pictures of
+        // a popup that has just stopped growing are held three times over for a moment, as stand-ins, bitmaps and textures.
         while (finished.TryDequeue(out var raster))
+        {
+            if (raster.StandIn is { } standIn && IsLarge(standIn) && standIn is { IsReserve: false, Users: 1 } && all.Contains(standIn))
+                Drop(standIn);
             raster.Upload(atlas);
+            largeOrderRendering &= !IsLarge(raster);
+        }
+        if (!largeOrderRendering && largeOrders.TryDequeue(out var next))
+        {
+            largeOrderRendering = true;
+            ThreadPool.QueueUserWorkItem(RenderOrder, next, preferLocal: false);
+        }
 
         // Rasters age with the game, whether or not each of its frames is drawn. Screenshots have no game to go by.
         frame = IsExact ? frame + 1 : Time.Frame;
@@ -58,9 +73,10 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         else if (raster is null) // What starts out small is usually about to grow.
             raster = Await(artwork, shown.Width + 1 >= unscaled.Width ? shown : unscaled);
         else if (raster.Size != shown && still)
-            Order(artwork, shown);
+            Order(artwork, shown, raster);
         else if (!Serves(raster.Size, shown) && StepAbove(shown) is var step && step.Width * step.Height <= LargestStepArea)
-            Order(artwork, step);
+            Order(artwork, step, raster);
+        raster.Users = raster.LastUsed == frame ? raster.Users + 1 : 1;
         raster.LastUsed = frame;
         return raster;
     }
@@ -96,6 +112,8 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         return scale is <= MostMagnified and >= 1 / MostMinified;
     }
 
+    private static bool IsLarge(Raster raster) => raster.Size.Width * raster.Size.Height > LargestSpareArea;
+
     private static SKSizeI StepAbove(SKSizeI size)
     {
         return Raster.SizeFor(new Vector2(Step(size.Width), Step(size.Height)));
@@ -127,7 +145,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         return raster;
     }
 
-    private void Order(Artwork artwork, SKSizeI size)
+    private void Order(Artwork artwork, SKSizeI size, Raster standIn)
     {
         // One order at a time, so that dragging the window's edge does not queue up every size on the way.
         foreach (var existing in artwork.Rasters)
@@ -135,8 +153,13 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
             if (existing.Size == size || !existing.IsReady)
                 return;
         }
-        if (artwork.Rasters.Count < MostSizes)
-            ThreadPool.QueueUserWorkItem(RenderOrder, Track(new Raster(artwork, size)), preferLocal: false);
+        if (artwork.Rasters.Count >= MostSizes)
+            return;
+        var order = Track(new Raster(artwork, size) { StandIn = standIn });
+        if (IsLarge(order))
+            largeOrders.Enqueue(order);
+        else
+            ThreadPool.QueueUserWorkItem(RenderOrder, order, preferLocal: false);
     }
 
     private void RenderOrder(Raster raster)
@@ -161,10 +184,15 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
             var raster = all[i];
             if (!raster.IsReady || raster.IsReserve || frame - raster.LastUsed <= IdleFramesOf(raster))
                 continue;
-            raster.Release(atlas);
-            raster.Artwork.Rasters.Remove(raster);
-            all.RemoveAt(i);
+            Drop(raster);
         }
+    }
+
+    private void Drop(Raster raster)
+    {
+        raster.Release(atlas);
+        raster.Artwork.Rasters.Remove(raster);
+        all.Remove(raster);
     }
 
     // Sizes pile up while the window is resized, and exact frames are seldom alike: both are cleared out early.
