@@ -17,12 +17,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
+    private readonly bool vsync;
+    private bool presentWaits;
     private Task<SKBitmap?>? icon;
 
-    /// <summary>Opens a window in the shape of the screen. Without vsync, presenting does not wait for the monitor.</summary>
+    /// <summary>
+    /// Opens a window in the shape of the screen. Without vsync, presenting does not wait for the monitor; nor does it while
+    /// the game hurries.
+    /// </summary>
     /// <exception cref="DesktopException">There is no display.</exception>
     public GameWindow(Vector2 screen, bool vsync = true)
     {
+        this.vsync = vsync;
         // Begun first: it also gets the drawing code compiled while the window opens.
         icon = Task.Run(() => Art.Find("icon")?.Rasterise(new SKSizeI(IconSide, IconSide)));
 
@@ -35,7 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
         Sdl.Check(window != null, "open a window");
         renderer = SDL_CreateRenderer(window, (byte*)null);
         Sdl.Check(renderer != null, "draw in its window");
-        SDL_SetRenderVSync(renderer, vsync ? 1 : 0);
+        FollowHurry();
         SDL_SetWindowMinimumSize(window, (int)(screen.X * SmallestScale), (int)(screen.Y * SmallestScale));
         SDL_StartTextInput(window);
         SDL_ShowWindow(window);
@@ -61,6 +67,7 @@ public sealed unsafe class GameWindow : IDisposable
         Painter.BeginFrame();
         world.Draw(Painter);
         Painter.EndFrame();
+        FollowHurry();
         SDL_RenderPresent(renderer);
         ApplyIcon();
         if (Display.KeepAwake == SDL_ScreenSaverEnabled())
@@ -98,6 +105,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         Sdl.ChooseVideoDriver();
         Sdl.Check(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
+    }
+
+    // The frames of the way into the lobby show a screen that does not move, so they need not wait for the monitor either:
+    // at its rate, the six of them took a tenth of a second of the launch.
+    private void FollowHurry()
+    {
+        var waits = vsync && !Display.Hurries;
+        if (waits == presentWaits)
+            return;
+        presentWaits = waits;
+        SDL_SetRenderVSync(renderer, waits ? 1 : 0);
     }
 
     private static float FirstScale(Vector2 screen)
