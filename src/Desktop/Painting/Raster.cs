@@ -68,6 +68,13 @@ internal sealed class Raster(Artwork artwork, SKSizeI size)
         pixels = null;
     }
 
+    /// <summary>Lets go of what was rendered, which is not wanted after all.</summary>
+    public void Discard()
+    {
+        pixels?.Dispose();
+        pixels = null;
+    }
+
     public void Release(Atlas atlas)
     {
         if (Page != null)

@@ -97,8 +97,18 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     /// <summary>Takes over a rendered raster to replace its artwork's reserve.</summary>
     public void AdoptReserve(Raster reserve)
     {
-        foreach (var raster in reserve.Artwork.Rasters)
+        var rasters = reserve.Artwork.Rasters;
+        foreach (var raster in rasters)
             raster.IsReserve = false;
+
+        // After a resize the pictures on screen have their new sizes ordered before the warm-up delivers them, and a second
+        // raster of one size would stay for good: the reserve is never swept, and the other is the one drawn.
+        if (rasters.Find(raster => raster.Size == reserve.Size) is { } alike)
+        {
+            alike.IsReserve = true;
+            reserve.Discard();
+            return;
+        }
         reserve.IsReserve = true;
         Track(reserve).Upload(atlas);
     }
