@@ -1,0 +1,206 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+
+namespace FudgeLine.Engine;
+
+/// <summary>
+/// AES with a key of 16, 24 or 32 bytes, in ECB or CBC mode with PKCS7 padding, byte for byte as the standard cipher. Damage
+/// and a wrong key show as a <see cref="CryptographicException"/>, as they do with the platform's. The content build compiles
+/// this file too.
+/// </summary>
+/// <remarks>
+/// The platform's ciphers load the system's cryptography library at their first call, megabytes of code and heap for a few
+/// hundred kilobytes of tables. Plain table lookups suffice: this guards a local save and packed tables, not secrets against
+/// an attacker who can time it.
+/// </remarks>
+public sealed class AesCipher
+{
+    public const int BlockLength = 16;
+
+    private const int ColumnsInBlock = 4;
+    private const int WordsInLongestKey = 8;
+    private const int RoundsOverKeyWords = 6;
+
+    private static readonly AesTables Tables = new();
+
+    private readonly uint[] encryptionKeys;
+    private readonly uint[] decryptionKeys;
+    private readonly int rounds;
+
+    /// <exception cref="CryptographicException">The key is not of 16, 24 or 32 bytes.</exception>
+    public AesCipher(ReadOnlySpan<byte> key)
+    {
+        if (key.Length is not (16 or 24 or 32))
+            throw new CryptographicException($"A key of {key.Length} bytes is not one of 16, 24 or 32.");
+        var keyWords = key.Length / sizeof(uint);
+        rounds = keyWords + RoundsOverKeyWords;
+        encryptionKeys = ExpandKey(key, keyWords, rounds);
+        decryptionKeys = InvertKeys(encryptionKeys, rounds);
+    }
+
+    public byte[] EncryptEcb(ReadOnlySpan<byte> plain) => Encrypt(plain, iv: default, chained: false);
+
+    /// <exception cref="CryptographicException">The length is not whole blocks, or the padding is not PKCS7's.</exception>
+    public byte[] DecryptEcb(ReadOnlySpan<byte> ciphered) => Decrypt(ciphered, iv: default, chained: false);
+
+    public byte[] EncryptCbc(ReadOnlySpan<byte> plain, ReadOnlySpan<byte> iv) => Encrypt(plain, CheckedIv(iv), chained: true);
+
+    /// <exception cref="CryptographicException">The length is not whole blocks, or the padding is not PKCS7's.</exception>
+    public byte[] DecryptCbc(ReadOnlySpan<byte> ciphered, ReadOnlySpan<byte> iv) => Decrypt(ciphered, CheckedIv(iv), chained: true);
+
+    public void EncryptBlock(ReadOnlySpan<byte> block, Span<byte> output)
+    {
+        var keys = encryptionKeys;
+        var te = Tables.Encryption;
+        var s0 = Word(block, 0) ^ keys[0];
+        var s1 = Word(block, 1) ^ keys[1];
+        var s2 = Word(block, 2) ^ keys[2];
+        var s3 = Word(block, 3) ^ keys[3];
+        for (var round = 1; round < rounds; round++)
+        {
+            var k = round * ColumnsInBlock;
+            var t0 = te[s0 >> 24] ^ Turn(te[(byte)(s1 >> 16)], 8) ^ Turn(te[(byte)(s2 >> 8)], 16) ^ Turn(te[(byte)s3], 24) ^ keys[k];
+            var t1 = te[s1 >> 24] ^ Turn(te[(byte)(s2 >> 16)], 8) ^ Turn(te[(byte)(s3 >> 8)], 16) ^ Turn(te[(byte)s0], 24) ^ keys[k + 1];
+            var t2 = te[s2 >> 24] ^ Turn(te[(byte)(s3 >> 16)], 8) ^ Turn(te[(byte)(s0 >> 8)], 16) ^ Turn(te[(byte)s1], 24) ^ keys[k + 2];
+            var t3 = te[s3 >> 24] ^ Turn(te[(byte)(s0 >> 16)], 8) ^ Turn(te[(byte)(s1 >> 8)], 16) ^ Turn(te[(byte)s2], 24) ^ keys[k + 3];
+            (s0, s1, s2, s3) = (t0, t1, t2, t3);
+        }
+        var last = rounds * ColumnsInBlock;
+        var box = Tables.Substitution;
+        SetWord(output, 0, Substituted(box, s0, s1, s2, s3) ^ keys[last]);
+        SetWord(output, 1, Substituted(box, s1, s2, s3, s0) ^ keys[last + 1]);
+        SetWord(output, 2, Substituted(box, s2, s3, s0, s1) ^ keys[last + 2]);
+        SetWord(output, 3, Substituted(box, s3, s0, s1, s2) ^ keys[last + 3]);
+    }
+
+    public void DecryptBlock(ReadOnlySpan<byte> block, Span<byte> output)
+    {
+        var keys = decryptionKeys;
+        var td = Tables.Decryption;
+        var s0 = Word(block, 0) ^ keys[0];
+        var s1 = Word(block, 1) ^ keys[1];
+        var s2 = Word(block, 2) ^ keys[2];
+        var s3 = Word(block, 3) ^ keys[3];
+        for (var round = 1; round < rounds; round++)
+        {
+            var k = round * ColumnsInBlock;
+            var t0 = td[s0 >> 24] ^ Turn(td[(byte)(s3 >> 16)], 8) ^ Turn(td[(byte)(s2 >> 8)], 16) ^ Turn(td[(byte)s1], 24) ^ keys[k];
+            var t1 = td[s1 >> 24] ^ Turn(td[(byte)(s0 >> 16)], 8) ^ Turn(td[(byte)(s3 >> 8)], 16) ^ Turn(td[(byte)s2], 24) ^ keys[k + 1];
+            var t2 = td[s2 >> 24] ^ Turn(td[(byte)(s1 >> 16)], 8) ^ Turn(td[(byte)(s0 >> 8)], 16) ^ Turn(td[(byte)s3], 24) ^ keys[k + 2];
+            var t3 = td[s3 >> 24] ^ Turn(td[(byte)(s2 >> 16)], 8) ^ Turn(td[(byte)(s1 >> 8)], 16) ^ Turn(td[(byte)s0], 24) ^ keys[k + 3];
+            (s0, s1, s2, s3) = (t0, t1, t2, t3);
+        }
+        var last = rounds * ColumnsInBlock;
+        var box = Tables.InverseSubstitution;
+        SetWord(output, 0, Substituted(box, s0, s3, s2, s1) ^ keys[last]);
+        SetWord(output, 1, Substituted(box, s1, s0, s3, s2) ^ keys[last + 1]);
+        SetWord(output, 2, Substituted(box, s2, s1, s0, s3) ^ keys[last + 2]);
+        SetWord(output, 3, Substituted(box, s3, s2, s1, s0) ^ keys[last + 3]);
+    }
+
+    private byte[] Encrypt(ReadOnlySpan<byte> plain, ReadOnlySpan<byte> iv, bool chained)
+    {
+        var padding = BlockLength - plain.Length % BlockLength;
+        var blocks = new byte[plain.Length + padding];
+        plain.CopyTo(blocks);
+        blocks.AsSpan(plain.Length).Fill((byte)padding);
+        for (var at = 0; at < blocks.Length; at += BlockLength)
+        {
+            var block = blocks.AsSpan(at, BlockLength);
+            if (chained)
+                Mix(block, at == 0 ? iv : blocks.AsSpan(at - BlockLength, BlockLength));
+            EncryptBlock(block, block);
+        }
+        return blocks;
+    }
+
+    private byte[] Decrypt(ReadOnlySpan<byte> ciphered, ReadOnlySpan<byte> iv, bool chained)
+    {
+        if (ciphered.Length == 0 || ciphered.Length % BlockLength != 0)
+            throw new CryptographicException($"{ciphered.Length} bytes are not whole blocks of {BlockLength}.");
+        var plain = new byte[ciphered.Length];
+        for (var at = 0; at < plain.Length; at += BlockLength)
+        {
+            var block = plain.AsSpan(at, BlockLength);
+            DecryptBlock(ciphered.Slice(at, BlockLength), block);
+            if (chained)
+                Mix(block, at == 0 ? iv : ciphered.Slice(at - BlockLength, BlockLength));
+        }
+        return plain[..^PaddingOf(plain)];
+    }
+
+    private static int PaddingOf(byte[] plain)
+    {
+        int padding = plain[^1];
+        if (padding is 0 or > BlockLength || plain.AsSpan(plain.Length - padding).ContainsAnyExcept((byte)padding))
+            throw new CryptographicException("The padding is not PKCS7's: the data is damaged, or the key is another.");
+        return padding;
+    }
+
+    private static ReadOnlySpan<byte> CheckedIv(ReadOnlySpan<byte> iv) => iv.Length == BlockLength
+        ? iv
+        : throw new ArgumentException($"The starting block has {iv.Length} bytes, not {BlockLength}.", nameof(iv));
+
+    private static void Mix(Span<byte> block, ReadOnlySpan<byte> with)
+    {
+        for (var i = 0; i < BlockLength; i++)
+            block[i] ^= with[i];
+    }
+
+    private static uint[] ExpandKey(ReadOnlySpan<byte> key, int keyWords, int rounds)
+    {
+        var words = new uint[ColumnsInBlock * (rounds + 1)];
+        for (var i = 0; i < keyWords; i++)
+            words[i] = Word(key, i);
+        uint roundConstant = 1;
+        for (var i = keyWords; i < words.Length; i++)
+        {
+            var word = words[i - 1];
+            if (i % keyWords == 0)
+            {
+                word = SubstitutedWord(Turn(word, 24)) ^ roundConstant << 24;
+                roundConstant = AesTables.Double((byte)roundConstant);
+            }
+            else if (keyWords == WordsInLongestKey && i % keyWords == WordsInLongestKey / 2)
+                word = SubstitutedWord(word);
+            words[i] = words[i - keyWords] ^ word;
+        }
+        return words;
+    }
+
+    // Decryption runs the rounds backwards, with the inner round keys passed through the inverse column mix.
+    private static uint[] InvertKeys(uint[] keys, int rounds)
+    {
+        var inverted = new uint[keys.Length];
+        for (var round = 0; round <= rounds; round++)
+        {
+            for (var column = 0; column < ColumnsInBlock; column++)
+            {
+                var word = keys[(rounds - round) * ColumnsInBlock + column];
+                inverted[round * ColumnsInBlock + column] = round == 0 || round == rounds ? word : InverseMixed(word);
+            }
+        }
+        return inverted;
+    }
+
+    private static uint InverseMixed(uint word)
+    {
+        var td = Tables.Decryption;
+        var box = Tables.Substitution;
+        return td[box[word >> 24]] ^ Turn(td[box[(byte)(word >> 16)]], 8) ^ Turn(td[box[(byte)(word >> 8)]], 16) ^
+               Turn(td[box[(byte)word]], 24);
+    }
+
+    private static uint SubstitutedWord(uint word) => Substituted(Tables.Substitution, word, word, word, word);
+
+    /// <summary>The word whose bytes, from the highest, are the box's for the highest byte of a, the second of b, and so on.</summary>
+    private static uint Substituted(byte[] box, uint a, uint b, uint c, uint d) =>
+        (uint)box[a >> 24] << 24 | (uint)box[(byte)(b >> 16)] << 16 | (uint)box[(byte)(c >> 8)] << 8 | box[(byte)d];
+
+    private static uint Turn(uint word, int bits) => BitOperations.RotateRight(word, bits);
+
+    private static uint Word(ReadOnlySpan<byte> bytes, int index) => BinaryPrimitives.ReadUInt32BigEndian(bytes[(index * sizeof(uint))..]);
+
+    private static void SetWord(Span<byte> bytes, int index, uint word) =>
+        BinaryPrimitives.WriteUInt32BigEndian(bytes[(index * sizeof(uint))..], word);
+}
