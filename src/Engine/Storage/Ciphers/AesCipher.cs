@@ -20,6 +20,8 @@ public sealed class AesCipher
     private const int ColumnsInBlock = 4;
     private const int WordsInLongestKey = 8;
     private const int RoundsOverKeyWords = 6;
+    private const int EncryptionStep = 1;
+    private const int DecryptionStep = ColumnsInBlock - 1;
 
     private static readonly AesTables Tables = new();
 
@@ -48,55 +50,39 @@ public sealed class AesCipher
     /// <exception cref="CryptographicException">The length is not whole blocks, or the padding is not PKCS7's.</exception>
     public byte[] DecryptCbc(ReadOnlySpan<byte> ciphered, ReadOnlySpan<byte> iv) => Decrypt(ciphered, CheckedIv(iv), chained: true);
 
-    public void EncryptBlock(ReadOnlySpan<byte> block, Span<byte> output)
+    public void EncryptBlock(ReadOnlySpan<byte> block, Span<byte> output) =>
+        Transform(block, output, encryptionKeys, Tables.Encryption, Tables.Substitution, EncryptionStep);
+
+    public void DecryptBlock(ReadOnlySpan<byte> block, Span<byte> output) =>
+        Transform(block, output, decryptionKeys, Tables.Decryption, Tables.InverseSubstitution, DecryptionStep);
+
+    // Each round takes the bytes of a column from columns further along: to the right when enciphering, to the left when
+    // deciphering, as the rows' shifts go. The last round substitutes without mixing.
+    private void Transform(ReadOnlySpan<byte> block, Span<byte> output, uint[] keys, uint[] table, byte[] box, int step)
     {
-        var keys = encryptionKeys;
-        var te = Tables.Encryption;
-        var s0 = Word(block, 0) ^ keys[0];
-        var s1 = Word(block, 1) ^ keys[1];
-        var s2 = Word(block, 2) ^ keys[2];
-        var s3 = Word(block, 3) ^ keys[3];
+        Span<uint> state = stackalloc uint[ColumnsInBlock];
+        Span<uint> next = stackalloc uint[ColumnsInBlock];
+        for (var column = 0; column < ColumnsInBlock; column++)
+            state[column] = Word(block, column) ^ keys[column];
         for (var round = 1; round < rounds; round++)
         {
-            var k = round * ColumnsInBlock;
-            var t0 = te[s0 >> 24] ^ Turn(te[(byte)(s1 >> 16)], 8) ^ Turn(te[(byte)(s2 >> 8)], 16) ^ Turn(te[(byte)s3], 24) ^ keys[k];
-            var t1 = te[s1 >> 24] ^ Turn(te[(byte)(s2 >> 16)], 8) ^ Turn(te[(byte)(s3 >> 8)], 16) ^ Turn(te[(byte)s0], 24) ^ keys[k + 1];
-            var t2 = te[s2 >> 24] ^ Turn(te[(byte)(s3 >> 16)], 8) ^ Turn(te[(byte)(s0 >> 8)], 16) ^ Turn(te[(byte)s1], 24) ^ keys[k + 2];
-            var t3 = te[s3 >> 24] ^ Turn(te[(byte)(s0 >> 16)], 8) ^ Turn(te[(byte)(s1 >> 8)], 16) ^ Turn(te[(byte)s2], 24) ^ keys[k + 3];
-            (s0, s1, s2, s3) = (t0, t1, t2, t3);
+            for (var column = 0; column < ColumnsInBlock; column++)
+            {
+                next[column] = table[state[column] >> 24] ^ Turn(table[(byte)(state[Along(column, step, 1)] >> 16)], 8) ^
+                               Turn(table[(byte)(state[Along(column, step, 2)] >> 8)], 16) ^
+                               Turn(table[(byte)state[Along(column, step, 3)]], 24) ^ keys[round * ColumnsInBlock + column];
+            }
+            next.CopyTo(state);
         }
-        var last = rounds * ColumnsInBlock;
-        var box = Tables.Substitution;
-        SetWord(output, 0, Substituted(box, s0, s1, s2, s3) ^ keys[last]);
-        SetWord(output, 1, Substituted(box, s1, s2, s3, s0) ^ keys[last + 1]);
-        SetWord(output, 2, Substituted(box, s2, s3, s0, s1) ^ keys[last + 2]);
-        SetWord(output, 3, Substituted(box, s3, s0, s1, s2) ^ keys[last + 3]);
+        for (var column = 0; column < ColumnsInBlock; column++)
+        {
+            var word = Substituted(box, state[column], state[Along(column, step, 1)], state[Along(column, step, 2)],
+                state[Along(column, step, 3)]);
+            SetWord(output, column, word ^ keys[rounds * ColumnsInBlock + column]);
+        }
     }
 
-    public void DecryptBlock(ReadOnlySpan<byte> block, Span<byte> output)
-    {
-        var keys = decryptionKeys;
-        var td = Tables.Decryption;
-        var s0 = Word(block, 0) ^ keys[0];
-        var s1 = Word(block, 1) ^ keys[1];
-        var s2 = Word(block, 2) ^ keys[2];
-        var s3 = Word(block, 3) ^ keys[3];
-        for (var round = 1; round < rounds; round++)
-        {
-            var k = round * ColumnsInBlock;
-            var t0 = td[s0 >> 24] ^ Turn(td[(byte)(s3 >> 16)], 8) ^ Turn(td[(byte)(s2 >> 8)], 16) ^ Turn(td[(byte)s1], 24) ^ keys[k];
-            var t1 = td[s1 >> 24] ^ Turn(td[(byte)(s0 >> 16)], 8) ^ Turn(td[(byte)(s3 >> 8)], 16) ^ Turn(td[(byte)s2], 24) ^ keys[k + 1];
-            var t2 = td[s2 >> 24] ^ Turn(td[(byte)(s1 >> 16)], 8) ^ Turn(td[(byte)(s0 >> 8)], 16) ^ Turn(td[(byte)s3], 24) ^ keys[k + 2];
-            var t3 = td[s3 >> 24] ^ Turn(td[(byte)(s2 >> 16)], 8) ^ Turn(td[(byte)(s1 >> 8)], 16) ^ Turn(td[(byte)s0], 24) ^ keys[k + 3];
-            (s0, s1, s2, s3) = (t0, t1, t2, t3);
-        }
-        var last = rounds * ColumnsInBlock;
-        var box = Tables.InverseSubstitution;
-        SetWord(output, 0, Substituted(box, s0, s3, s2, s1) ^ keys[last]);
-        SetWord(output, 1, Substituted(box, s1, s0, s3, s2) ^ keys[last + 1]);
-        SetWord(output, 2, Substituted(box, s2, s1, s0, s3) ^ keys[last + 2]);
-        SetWord(output, 3, Substituted(box, s3, s2, s1, s0) ^ keys[last + 3]);
-    }
+    private static int Along(int column, int step, int row) => (column + step * row) % ColumnsInBlock;
 
     private byte[] Encrypt(ReadOnlySpan<byte> plain, ReadOnlySpan<byte> iv, bool chained)
     {
