@@ -20,8 +20,8 @@ public sealed class AesCipher
     private const int ColumnsInBlock = 4;
     private const int WordsInLongestKey = 8;
     private const int RoundsOverKeyWords = 6;
-    private const int EncryptionStep = 1;
-    private const int DecryptionStep = ColumnsInBlock - 1;
+    private const int SecondColumn = 1;
+    private const int FourthColumn = 3;
 
     private static readonly AesTables Tables = new();
 
@@ -51,38 +51,36 @@ public sealed class AesCipher
     public byte[] DecryptCbc(ReadOnlySpan<byte> ciphered, ReadOnlySpan<byte> iv) => Decrypt(ciphered, CheckedIv(iv), chained: true);
 
     public void EncryptBlock(ReadOnlySpan<byte> block, Span<byte> output) =>
-        Transform(block, output, encryptionKeys, Tables.Encryption, Tables.Substitution, EncryptionStep);
+        Transform(block, output, encryptionKeys, Tables.Encryption, Tables.Substitution, SecondColumn);
 
     public void DecryptBlock(ReadOnlySpan<byte> block, Span<byte> output) =>
-        Transform(block, output, decryptionKeys, Tables.Decryption, Tables.InverseSubstitution, DecryptionStep);
+        Transform(block, output, decryptionKeys, Tables.Decryption, Tables.InverseSubstitution, FourthColumn);
 
-    // Each round takes the bytes of a column from columns further along: to the right when enciphering, to the left when
-    // deciphering, as the rows' shifts go. The last round substitutes without mixing.
-    private void Transform(ReadOnlySpan<byte> block, Span<byte> output, uint[] keys, uint[] table, byte[] box, int step)
+    // A round takes the bytes of a column's rows from the columns one, two and three to its right when enciphering, and to its
+    // left when deciphering, as the rows shift the other way. So deciphering is the same pattern with the second and the fourth
+    // columns trading places, in the block and in the round keys; the last round substitutes without mixing.
+    private void Transform(ReadOnlySpan<byte> block, Span<byte> output, uint[] keys, uint[] table, byte[] box, int second)
     {
-        Span<uint> state = stackalloc uint[ColumnsInBlock];
-        Span<uint> next = stackalloc uint[ColumnsInBlock];
-        for (var column = 0; column < ColumnsInBlock; column++)
-            state[column] = Word(block, column) ^ keys[column];
-        for (var round = 1; round < rounds; round++)
+        var fourth = SecondColumn + FourthColumn - second;
+        var s0 = Word(block, 0) ^ keys[0];
+        var s1 = Word(block, second) ^ keys[1];
+        var s2 = Word(block, 2) ^ keys[2];
+        var s3 = Word(block, fourth) ^ keys[3];
+        for (var k = ColumnsInBlock; k < rounds * ColumnsInBlock; k += ColumnsInBlock)
         {
-            for (var column = 0; column < ColumnsInBlock; column++)
-            {
-                next[column] = table[state[column] >> 24] ^ Turn(table[(byte)(state[Along(column, step, 1)] >> 16)], 8) ^
-                               Turn(table[(byte)(state[Along(column, step, 2)] >> 8)], 16) ^
-                               Turn(table[(byte)state[Along(column, step, 3)]], 24) ^ keys[round * ColumnsInBlock + column];
-            }
-            next.CopyTo(state);
+            (s0, s1, s2, s3) = (Mixed(table, s0, s1, s2, s3) ^ keys[k], Mixed(table, s1, s2, s3, s0) ^ keys[k + 1],
+                Mixed(table, s2, s3, s0, s1) ^ keys[k + 2], Mixed(table, s3, s0, s1, s2) ^ keys[k + 3]);
         }
-        for (var column = 0; column < ColumnsInBlock; column++)
-        {
-            var word = Substituted(box, state[column], state[Along(column, step, 1)], state[Along(column, step, 2)],
-                state[Along(column, step, 3)]);
-            SetWord(output, column, word ^ keys[rounds * ColumnsInBlock + column]);
-        }
+        var last = rounds * ColumnsInBlock;
+        SetWord(output, 0, Substituted(box, s0, s1, s2, s3) ^ keys[last]);
+        SetWord(output, second, Substituted(box, s1, s2, s3, s0) ^ keys[last + 1]);
+        SetWord(output, 2, Substituted(box, s2, s3, s0, s1) ^ keys[last + 2]);
+        SetWord(output, fourth, Substituted(box, s3, s0, s1, s2) ^ keys[last + 3]);
     }
 
-    private static int Along(int column, int step, int row) => (column + step * row) % ColumnsInBlock;
+    /// <summary>A column after a round's substitution, shift and mix, its rows taken from a, b, c and d.</summary>
+    private static uint Mixed(uint[] table, uint a, uint b, uint c, uint d) =>
+        table[a >> 24] ^ Turn(table[(byte)(b >> 16)], 8) ^ Turn(table[(byte)(c >> 8)], 16) ^ Turn(table[(byte)d], 24);
 
     private byte[] Encrypt(ReadOnlySpan<byte> plain, ReadOnlySpan<byte> iv, bool chained)
     {
@@ -154,7 +152,8 @@ public sealed class AesCipher
         return words;
     }
 
-    // Decryption runs the rounds backwards, with the inner round keys passed through the inverse column mix.
+    // Deciphering runs the rounds backwards, the inner round keys passed through the inverse column mix, and with the second
+    // and fourth columns trading places, as the block's do.
     private static uint[] InvertKeys(uint[] keys, int rounds)
     {
         var inverted = new uint[keys.Length];
@@ -163,18 +162,18 @@ public sealed class AesCipher
             for (var column = 0; column < ColumnsInBlock; column++)
             {
                 var word = keys[(rounds - round) * ColumnsInBlock + column];
-                inverted[round * ColumnsInBlock + column] = round == 0 || round == rounds ? word : InverseMixed(word);
+                var at = round * ColumnsInBlock + (column switch { SecondColumn => FourthColumn, FourthColumn => SecondColumn, _ => column });
+                inverted[at] = round == 0 || round == rounds ? word : InverseMixed(word);
             }
         }
         return inverted;
     }
 
+    // The decryption table substitutes inversely before it mixes, so it is given the substitutes.
     private static uint InverseMixed(uint word)
     {
-        var td = Tables.Decryption;
-        var box = Tables.Substitution;
-        return td[box[word >> 24]] ^ Turn(td[box[(byte)(word >> 16)]], 8) ^ Turn(td[box[(byte)(word >> 8)]], 16) ^
-               Turn(td[box[(byte)word]], 24);
+        var substitutes = SubstitutedWord(word);
+        return Mixed(Tables.Decryption, substitutes, substitutes, substitutes, substitutes);
     }
 
     private static uint SubstitutedWord(uint word) => Substituted(Tables.Substitution, word, word, word, word);
