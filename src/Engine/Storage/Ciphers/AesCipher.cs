@@ -5,11 +5,11 @@ namespace FudgeLine.Engine;
 
 /// <summary>
 /// AES with a key of 16, 24 or 32 bytes, in ECB or CBC mode with PKCS7 padding, byte for byte as the standard cipher. Damage
-/// and a wrong key show as a <see cref="CryptographicException"/>, as they do with the platform's. The content build compiles
-/// this file too.
+/// and a wrong key throw a <see cref="CryptographicException"/> wherever the platform's cipher would. The content build
+/// compiles this file too.
 /// </summary>
 /// <remarks>
-/// The platform's ciphers load the system's cryptography library at their first call, megabytes of code and heap for a few
+/// The platform's ciphers load the system's cryptography library at their first call, megabytes of code and heap for about a
 /// hundred kilobytes of tables. Plain table lookups suffice: this guards a local save and packed tables, not secrets against
 /// an attacker who can time it.
 /// </remarks>
