@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace FudgeLine.Engine;
@@ -27,7 +26,7 @@ public static class Device
 
     /// <summary>The same on every run for this user of this machine, and giving away neither name.</summary>
     public static string UniqueId =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Name}/{Environment.UserName}")), 0, 16);
+        Convert.ToHexStringLower(Sha256.Hash(Encoding.UTF8.GetBytes($"{Name}/{Environment.UserName}")), 0, 16);
 
     /// <summary>The user's language as a two-letter code.</summary>
     public static string Language => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;

@@ -11,7 +11,7 @@ namespace FudgeLine.Engine;
 /// </summary>
 internal sealed class StoreFormat(string? password)
 {
-    private const int BlockLength = 16;
+    private const int BlockLength = AesCipher.BlockLength;
     private const int ChecksumLineLength = 17;
 
     public byte[] Encode(IReadOnlyDictionary<string, string> values)
@@ -23,8 +23,10 @@ internal sealed class StoreFormat(string? password)
         var plain = WithChecksum(body.ToArray());
         if (password == null)
             return plain;
-        using var cipher = Cipher(password);
-        return [.. cipher.IV, .. cipher.EncryptCbc(plain, cipher.IV)];
+        // A starting block has only to differ from one write to the next; it is no secret.
+        var iv = new byte[BlockLength];
+        Random.Shared.NextBytes(iv);
+        return [.. iv, .. Cipher(password).EncryptCbc(plain, iv)];
     }
 
     /// <summary>Null when the bytes are damaged.</summary>
@@ -80,23 +82,17 @@ internal sealed class StoreFormat(string? password)
         texts.EnumerateObject().ToDictionary(member => member.Name, member => member.Value.ToString());
 
     /// <summary>The first 8 bytes of the SHA-256 of the bytes, in hex.</summary>
-    public static string Checksum(byte[] bytes) => Convert.ToHexString(SHA256.HashData(bytes), 0, 8);
+    public static string Checksum(byte[] bytes) => Convert.ToHexString(Sha256.Hash(bytes), 0, 8);
 
     private static byte[] ChecksumLine(byte[] body) => Encoding.ASCII.GetBytes(Checksum(body) + "\n");
 
-    private static Aes Cipher(string password)
-    {
-        var cipher = Aes.Create();
-        cipher.Key = SHA256.HashData(Encoding.UTF8.GetBytes(password));
-        return cipher;
-    }
+    private static AesCipher Cipher(string password) => new(Sha256.Hash(Encoding.UTF8.GetBytes(password)));
 
     private static byte[] Decipher(byte[] bytes, string password)
     {
         try
         {
-            using var cipher = Cipher(password);
-            return bytes.Length > BlockLength ? cipher.DecryptCbc(bytes.AsSpan(BlockLength), bytes.AsSpan(0, BlockLength)) : [];
+            return bytes.Length > BlockLength ? Cipher(password).DecryptCbc(bytes.AsSpan(BlockLength), bytes.AsSpan(0, BlockLength)) : [];
         }
         catch (CryptographicException)
         {

@@ -27,24 +27,11 @@ internal static class DataEncryption
         return text.Length % 4 == 0 ? Encoding.UTF8.GetString(DecryptBytes(Convert.FromBase64String(text))) : null;
     }
 
-    public static byte[] EncryptBytes(byte[] bytes)
-    {
-        using var aes = CreateCipher();
-        return aes.EncryptEcb(bytes, PaddingMode.PKCS7);
-    }
+    public static byte[] EncryptBytes(byte[] bytes) => CreateCipher().EncryptEcb(bytes);
 
-    public static byte[] DecryptBytes(byte[] bytes)
-    {
-        using var aes = CreateCipher();
-        return aes.DecryptEcb(bytes, PaddingMode.PKCS7);
-    }
+    public static byte[] DecryptBytes(byte[] bytes) => CreateCipher().DecryptEcb(bytes);
 
     internal static void ResetStatics() => key = DefaultKey;
 
-    private static Aes CreateCipher()
-    {
-        var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(key);
-        return aes;
-    }
+    private static AesCipher CreateCipher() => new(Encoding.UTF8.GetBytes(key));
 }

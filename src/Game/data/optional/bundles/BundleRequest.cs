@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace FudgeLine.Game;
@@ -46,7 +45,7 @@ public sealed class BundleRequest
     }
 
     // Keys are made of names that a server has sent. Only their hash goes into the path, so none can lead out of the folder.
-    private static string CacheFileOf(string key) => $"bundles/{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)))}";
+    private static string CacheFileOf(string key) => $"bundles/{Convert.ToHexStringLower(Sha256.Hash(Encoding.UTF8.GetBytes(key)))}";
 
     private void TakeIn(byte[] bytes, string? error = null)
     {

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace FudgeLine.Game;
@@ -16,28 +15,18 @@ public static class AESWrapper
 
     public static byte[] AESDecrypt128(string hex, string key) => AESDecryptByte128(hex, key);
 
-    public static byte[] AESDecryptByte128(string hex, string key)
-    {
-        using var cipher = CreateCipher(key);
-        return cipher.DecryptEcb(toByteArray(hex), PaddingMode.PKCS7);
-    }
+    public static byte[] AESDecryptByte128(string hex, string key) => CreateCipher(key).DecryptEcb(toByteArray(hex));
 
     public static byte[] toByteArray(string hex) => Convert.FromHexString(hex.Trim());
 
     public static int GetHexVal(char character) => toByteArray($"0{character}")[0];
 
-    private static byte[] Encrypt(byte[] bytes, string key)
-    {
-        using var cipher = CreateCipher(key);
-        return cipher.EncryptEcb(bytes, PaddingMode.PKCS7);
-    }
+    private static byte[] Encrypt(byte[] bytes, string key) => CreateCipher(key).EncryptEcb(bytes);
 
-    private static Aes CreateCipher(string key)
+    private static AesCipher CreateCipher(string key)
     {
         var bytes = Encoding.UTF8.GetBytes(key);
         Array.Resize(ref bytes, KeyBytes);
-        var cipher = Aes.Create();
-        cipher.Key = bytes;
-        return cipher;
+        return new AesCipher(bytes);
     }
 }

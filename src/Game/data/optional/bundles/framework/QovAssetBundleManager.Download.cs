@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using FudgeLine.Game;
 
@@ -19,7 +18,7 @@ public sealed partial class QovAssetBundleManager
 
     /// <summary>128 bits that stand for the bundle in the cache.</summary>
     private static string CacheKeyOf(string name) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name.Replace('/', '_').Replace('\\', '_'))), 0, 16);
+        Convert.ToHexStringLower(Sha256.Hash(Encoding.UTF8.GetBytes(name.Replace('/', '_').Replace('\\', '_'))), 0, 16);
 
     private IEnumerator<Wait> AsyncDownloadAssetBundle()
     {
