@@ -24,7 +24,6 @@ internal sealed unsafe class Painter : IPainter, IDisposable
     private HashSet<(Artwork, Quad)> lastPoses = [];
     private Viewport viewport;
     private SKRectI clip;
-    private bool playIsComing;
 
     /// <summary>Without a warm-up it is exact: it waits for every picture at its displayed size.</summary>
     public Painter(SDL_Renderer* renderer, ArtLibrary art, WarmUp? warmUp = null)
@@ -99,7 +98,7 @@ internal sealed unsafe class Painter : IPainter, IDisposable
     {
         if (string.IsNullOrEmpty(picture.Name))
             return null;
-        if (!playIsComing && picture.Name.StartsWith(BoardArt, StringComparison.Ordinal))
+        if (picture.Name.StartsWith(BoardArt, StringComparison.Ordinal))
             ExpectPlay();
         var artwork = art.Find(picture.Name);
         if (artwork is null && missing.Add(picture.Name))
@@ -109,11 +108,10 @@ internal sealed unsafe class Painter : IPainter, IDisposable
 
     /// <summary>
     /// The lobby draws no picture of the board, and a board draws many at once, behind the cover of the switch that brings it,
-    /// so the first of them says that play's pictures are coming, many and soon.
+    /// so they say that play's pictures are coming, many and soon.
     /// </summary>
     private void ExpectPlay()
     {
-        playIsComing = true;
         atlas.ExpectMany();
         warmUp?.ExpectPlay();
     }

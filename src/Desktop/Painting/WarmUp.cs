@@ -51,7 +51,10 @@ internal sealed class WarmUp : IDisposable
         if (pixelsPerUnit != scale)
         {
             run.Cancel();
-            (run, scale, framesToWait, resized) = (new CancellationTokenSource(), pixelsPerUnit, SteadyFrames, true);
+            // A new size often comes with a screen that shows no board, such as the level tester's launcher, so play's pictures
+            // wait for one again.
+            (run, scale, framesToWait) = (new CancellationTokenSource(), pixelsPerUnit, SteadyFrames);
+            (resized, playIsComing) = (true, false);
         }
         else if (framesToWait > 0 && --framesToWait == 0)
         {
@@ -63,7 +66,7 @@ internal sealed class WarmUp : IDisposable
         }
     }
 
-    /// <summary>Renders play's small pictures too, now or once the window keeps its size.</summary>
+    /// <summary>Renders play's small pictures too, now or once the window keeps its size, until the size changes.</summary>
     public void ExpectPlay()
     {
         if (playIsComing)
