@@ -13,9 +13,9 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     // Every change of page ends a batch, so small pictures share wide pages: the first holds the interface and the lobby's,
     // and a second opens for play's, which come many at once when a board is first drawn, so that a frame of play draws from
     // the two in few runs. A software OpenGL keeps every texel of a page from the start, so a page is no larger than its
-    // pictures need: the lobby's fill about half of one of 2048 x 2048. Other pages are made in the middle of play or of the
-    // lobby, and what spills over the wide ones there is a picture or two, so such a page is a quarter of a megapixel, or as
-    // long as the picture that opens it: a wide one held 8 MB for a sliver.
+    // pictures need: the lobby's cover half of the first, and play's would fill a second page of 512 x 512 after another.
+    // Other pages are made in the middle of the lobby or of play, and what spills over the wide ones there is a picture or two,
+    // so such a page is a quarter of a megapixel, or as long as the picture that opens it: a wide one held 8 MB for a sliver.
     private static readonly SKSizeI WidePage = new(2048, 1024);
     private static readonly SKSizeI LaterPage = new(512, 512);
 
