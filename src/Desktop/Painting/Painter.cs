@@ -7,11 +7,14 @@ namespace FudgeLine.Desktop;
 /// <summary>Records a frame, rasterises together whatever it shows for the first time, then draws it in batches.</summary>
 internal sealed unsafe class Painter : IPainter, IDisposable
 {
+    private const string BoardArt = "board/";
+
     private static readonly Color MarginColor = Color.Hex(0x330A24);
 
     private readonly SDL_Renderer* renderer;
     private readonly ArtLibrary art;
     private readonly TextCache texts;
+    private readonly Atlas atlas;
     private readonly RasterCache rasters;
     private readonly WarmUp? warmUp;
     private readonly SpriteBatch batch;
@@ -29,7 +32,8 @@ internal sealed unsafe class Painter : IPainter, IDisposable
         this.art = art;
         this.warmUp = warmUp;
         texts = new TextCache(warmUp?.Lettering.GetAwaiter().GetResult() ?? new Typeface(ContentFolder.Lettering));
-        rasters = new RasterCache(new Atlas(renderer)) { IsExact = warmUp is null };
+        atlas = new Atlas(renderer);
+        rasters = new RasterCache(atlas) { IsExact = warmUp is null };
         batch = new SpriteBatch(renderer);
     }
 
@@ -94,10 +98,22 @@ internal sealed unsafe class Painter : IPainter, IDisposable
     {
         if (string.IsNullOrEmpty(picture.Name))
             return null;
+        if (picture.Name.StartsWith(BoardArt, StringComparison.Ordinal))
+            ExpectPlay();
         var artwork = art.Find(picture.Name);
         if (artwork is null && missing.Add(picture.Name))
             Log.WarningOnce($"Missing or unreadable picture '{picture}'.");
         return artwork;
+    }
+
+    /// <summary>
+    /// The lobby draws no picture of the board, and a board draws many at once, behind the cover of the switch that brings it,
+    /// so they say that play's pictures are coming, many and soon.
+    /// </summary>
+    private void ExpectPlay()
+    {
+        atlas.ExpectMany();
+        warmUp?.ExpectPlay();
     }
 
     private void Record(Artwork artwork, Vector2 center, Vector2 box, in Matrix3x2 transform, Color tint, Blend blend)

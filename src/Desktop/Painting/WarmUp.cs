@@ -3,8 +3,8 @@ using System.Collections.Concurrent;
 namespace FudgeLine.Desktop;
 
 /// <summary>
-/// Renders pictures in the background: the lettering and those of the first screen while the window opens, and then the small
-/// ones, so that no effect holds up the frame in which it first shows.
+/// Renders pictures in the background: the lettering and those of the first screen while the window opens, then the small ones
+/// of the screens around it, and those of play once play is coming, so that no effect holds up the frame in which it first shows.
 /// </summary>
 internal sealed class WarmUp : IDisposable
 {
@@ -18,6 +18,12 @@ internal sealed class WarmUp : IDisposable
     /// <summary>How long the window has to keep its size before the art is rendered for it.</summary>
     private const int SteadyFrames = 10;
 
+    /// <summary>
+    /// Play's folders. The lobby draws only a few of their pictures, and a software OpenGL holds every texel of a page from its
+    /// start, so the rest wait until play is coming rather than fill 8 MB of pages at launch.
+    /// </summary>
+    private static readonly string[] PlayArt = ["board/", "blockers/", "pieces/", EffectArt];
+
     private readonly ArtLibrary art;
     private readonly ConcurrentQueue<Raster> rendered = new();
     private CancellationTokenSource run = new();
@@ -25,6 +31,7 @@ internal sealed class WarmUp : IDisposable
     private float scale;
     private int framesToWait = SteadyFrames;
     private bool resized;
+    private bool playIsComing;
 
     public WarmUp(ArtLibrary art, float pixelsPerUnit)
     {
@@ -44,14 +51,29 @@ internal sealed class WarmUp : IDisposable
         if (pixelsPerUnit != scale)
         {
             run.Cancel();
-            (run, scale, framesToWait, resized) = (new CancellationTokenSource(), pixelsPerUnit, SteadyFrames, true);
+            // A new size often comes with a screen that shows no board, such as the level tester's launcher, so play's pictures
+            // wait for one again.
+            (run, scale, framesToWait) = (new CancellationTokenSource(), pixelsPerUnit, SteadyFrames);
+            (resized, playIsComing) = (true, false);
         }
         else if (framesToWait > 0 && --framesToWait == 0)
         {
             if (resized)
                 Start(RenderInterface);
-            Start(RenderSmallPictures);
+            Start(RenderLobbyPictures);
+            if (playIsComing)
+                Start(RenderPlayPictures);
         }
+    }
+
+    /// <summary>Renders play's small pictures too, now or once the window keeps its size, until the size changes.</summary>
+    public void ExpectPlay()
+    {
+        if (playIsComing)
+            return;
+        playIsComing = true;
+        if (framesToWait == 0)
+            Start(RenderPlayPictures);
     }
 
     public void Dispose()
@@ -63,6 +85,8 @@ internal sealed class WarmUp : IDisposable
     private static float AreaOf(Artwork? artwork) => artwork is null ? 0 : artwork.Size.X * artwork.Size.Y;
 
     private static bool IsIn(string folder, string name) => name.StartsWith(folder, StringComparison.Ordinal);
+
+    private static bool IsPlayArt(string name) => Array.Exists(PlayArt, folder => IsIn(folder, name));
 
     private void Start(Action<float, CancellationToken> work)
     {
@@ -88,9 +112,14 @@ internal sealed class WarmUp : IDisposable
             artwork => Render(artwork, pixelsPerUnit, stop));
     }
 
-    private void RenderSmallPictures(float pixelsPerUnit, CancellationToken stop)
+    private void RenderLobbyPictures(float pixelsPerUnit, CancellationToken stop) => RenderSmallPictures(false, pixelsPerUnit, stop);
+
+    private void RenderPlayPictures(float pixelsPerUnit, CancellationToken stop) => RenderSmallPictures(true, pixelsPerUnit, stop);
+
+    /// <summary>Those of play, or those of the screens around it.</summary>
+    private void RenderSmallPictures(bool ofPlay, float pixelsPerUnit, CancellationToken stop)
     {
-        foreach (var name in art.Names.Where(name => !IsIn(InterfaceArt, name) && !IsIn(EditorArt, name)))
+        foreach (var name in art.Names.Where(name => !IsIn(InterfaceArt, name) && !IsIn(EditorArt, name) && IsPlayArt(name) == ofPlay))
         {
             if (IsIn(EffectArt, name) || AreaOf(art.Find(name)) <= LargestArea)
                 Render(art.Find(name), pixelsPerUnit, stop);
