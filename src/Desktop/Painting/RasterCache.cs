@@ -98,8 +98,18 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     public void AdoptReserve(Raster reserve)
     {
         var rasters = reserve.Artwork.Rasters;
-        foreach (var raster in rasters)
-            raster.IsReserve = false;
+
+        // The warm-up replaces a reserve after a resize, and the one it replaces is of the old size. Unless a picture drew it in
+        // the last frame, it goes now rather than at a sweep: else the interface is held at both sizes for a while.
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            var former = rasters[i];
+            if (!former.IsReserve)
+                continue;
+            former.IsReserve = false;
+            if (former.IsReady && former.Size != reserve.Size && former.LastUsed < frame - 1)
+                Drop(former);
+        }
 
         // After a resize the pictures on screen have their new sizes ordered before the warm-up delivers them, and a second
         // raster of one size would stay for good: the reserve is never swept, and the other is the one drawn.

@@ -73,12 +73,41 @@ public sealed unsafe class RasterCacheTests : IDisposable
         cache.Find(artwork, new SKSizeI(shown, shown), new SKSizeI(shown, shown), still: true);
         cache.RenderAwaited();
 
-        var reserve = new Raster(artwork, new SKSizeI(reserved, reserved));
-        reserve.Render();
-        cache.AdoptReserve(reserve);
+        cache.AdoptReserve(RenderedAt(artwork, new SKSizeI(reserved, reserved)));
 
         Assert.Equal(rastersLeft, artwork.Rasters.Count);
         Assert.Single(artwork.Rasters, raster => raster.IsReserve && raster.Size.Width == reserved);
+    }
+
+    /// <summary>
+    /// After a resize the warm-up replaces every reserve with one of the new size. The old one goes at once unless a picture
+    /// drew it in the last frame, so that the interface is not held at two sizes until the next sweep.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_replaced_reserve_goes_at_once_unless_it_was_drawn_in_the_last_frame(bool drawnLastFrame, int rastersLeft)
+    {
+        var artwork = new SolidArtwork();
+        NextFrame();
+        cache.AdoptReserve(RenderedAt(artwork, StillSize));
+        NextFrame();
+        NextFrame();
+        if (drawnLastFrame)
+            cache.Find(artwork, StillSize, StillSize, still: true);
+        NextFrame();
+
+        cache.AdoptReserve(RenderedAt(artwork, StandInSize));
+
+        Assert.Equal(rastersLeft, artwork.Rasters.Count);
+        Assert.Single(artwork.Rasters, raster => raster.IsReserve && raster.Size == StandInSize);
+    }
+
+    private static Raster RenderedAt(Artwork artwork, SKSizeI size)
+    {
+        var raster = new Raster(artwork, size);
+        raster.Render();
+        return raster;
     }
 
     // The cache ages rasters by the game's frames, which only the game's loop advances.
