@@ -20,7 +20,8 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     private static readonly SKSizeI LaterPage = new(512, 512);
 
     private readonly List<AtlasPage> pages = [];
-    private int widePages = 1;
+    private readonly List<AtlasPage> widePages = [];
+    private int mostWidePages = 1;
 
     public (AtlasPage Page, SKRectI Area) Add(SKBitmap bitmap)
     {
@@ -31,14 +32,16 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
                 return (page, area);
         }
         var laterSize = new SKSizeI(Math.Max(LaterPage.Width, bitmap.Width), Math.Max(LaterPage.Height, bitmap.Height));
-        var sharedSize = pages.Count(page => page.Size == WidePage) < widePages ? WidePage : laterSize;
-        var fresh = new AtlasPage(renderer, shares ? sharedSize : bitmap.Info.Size);
+        var wide = shares && widePages.Count < mostWidePages;
+        var fresh = new AtlasPage(renderer, wide ? WidePage : shares ? laterSize : bitmap.Info.Size);
         pages.Add(fresh);
+        if (wide)
+            widePages.Add(fresh);
         return (fresh, fresh.Add(bitmap)!.Value);
     }
 
     /// <summary>Many pictures are about to come at once, and a wide page takes those that the first one has no room for.</summary>
-    public void ExpectMany() => widePages = MostWidePages;
+    public void ExpectMany() => mostWidePages = MostWidePages;
 
     public void Remove(AtlasPage page, SKRectI area)
     {
@@ -46,6 +49,7 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         if (!page.IsEmpty)
             return;
         pages.Remove(page);
+        widePages.Remove(page);
         page.Dispose();
     }
 
@@ -53,5 +57,6 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     {
         pages.ForEach(page => page.Dispose());
         pages.Clear();
+        widePages.Clear();
     }
 }

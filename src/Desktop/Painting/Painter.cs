@@ -7,8 +7,6 @@ namespace FudgeLine.Desktop;
 /// <summary>Records a frame, rasterises together whatever it shows for the first time, then draws it in batches.</summary>
 internal sealed unsafe class Painter : IPainter, IDisposable
 {
-    private const string BoardArt = "board/";
-
     private static readonly Color MarginColor = Color.Hex(0x330A24);
 
     private readonly SDL_Renderer* renderer;
@@ -98,7 +96,7 @@ internal sealed unsafe class Painter : IPainter, IDisposable
     {
         if (string.IsNullOrEmpty(picture.Name))
             return null;
-        if (picture.Name.StartsWith(BoardArt, StringComparison.Ordinal))
+        if (picture.Name.StartsWith(WarmUp.BoardArt, StringComparison.Ordinal))
             ExpectPlay();
         var artwork = art.Find(picture.Name);
         if (artwork is null && missing.Add(picture.Name))

@@ -18,11 +18,14 @@ internal sealed class WarmUp : IDisposable
     /// <summary>How long the window has to keep its size before the art is rendered for it.</summary>
     private const int SteadyFrames = 10;
 
+    /// <summary>A board draws these, and only a board.</summary>
+    public const string BoardArt = "board/";
+
     /// <summary>
     /// Play's folders. The lobby draws only a few of their pictures, and a software OpenGL holds every texel of a page from its
     /// start, so the rest wait until play is coming rather than fill 8 MB of pages at launch.
     /// </summary>
-    private static readonly string[] PlayArt = ["board/", "blockers/", "pieces/", EffectArt];
+    private static readonly string[] PlayArt = [BoardArt, "blockers/", "pieces/"];
 
     private readonly ArtLibrary art;
     private readonly ConcurrentQueue<Raster> rendered = new();
@@ -86,7 +89,10 @@ internal sealed class WarmUp : IDisposable
 
     private static bool IsIn(string folder, string name) => name.StartsWith(folder, StringComparison.Ordinal);
 
-    private static bool IsPlayArt(string name) => Array.Exists(PlayArt, folder => IsIn(folder, name));
+    // The lobby's wheel and celebrations show effects too, and the small ones cost little, so they come with the lobby's
+    // pictures; the large ones are the bursts of play.
+    private bool IsPlayArt(string name) =>
+        Array.Exists(PlayArt, folder => IsIn(folder, name)) || (IsIn(EffectArt, name) && AreaOf(art.Find(name)) > LargestArea);
 
     private void Start(Action<float, CancellationToken> work)
     {

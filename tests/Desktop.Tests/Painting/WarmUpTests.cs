@@ -8,17 +8,17 @@ public sealed unsafe class WarmUpTests
 {
     private const int Width = 720, Height = 1280;
     private static readonly TimeSpan LongestWarmUp = TimeSpan.FromSeconds(10);
-    private static readonly string[] PlayNames = ["pieces/candy", "fx/spark", "blockers/crate", "board/tile"];
+    private static readonly string[] PlayNames = ["pieces/candy", "blockers/crate", "board/tile"];
 
     /// <summary>
     /// The lobby draws few of play's pictures, and every page that holds them holds all its texels, so they are rendered once a
-    /// board is drawn, and after a change of size once one is drawn again. The lobby's picture comes last, so that once it is
-    /// there the lobby's turn is over.
+    /// board is drawn, and after a change of size once one is drawn again; small effects, which the lobby shows too, come with
+    /// the lobby's. The lobby's last picture is last of all, so that once it is there the lobby's turn is over.
     /// </summary>
     [Fact]
     public void Plays_pictures_wait_until_a_board_is_drawn()
     {
-        string[] names = ["ui/button", .. PlayNames, "shop/coins"];
+        string[] names = ["ui/button", "fx/spark", .. PlayNames, "shop/coins"];
         using var folder = new TemporaryFolder();
         File.WriteAllLines(folder.PathOf("index.txt"), names.Select(name => $"{name} 4 4 hard"));
         var art = new ArtLibrary(folder.Path);
@@ -36,7 +36,8 @@ public sealed unsafe class WarmUpTests
                 Display.Size = shape;
                 var side = Raster.SizeFor(new SolidArtwork().Size * ScaleOn(shape));
                 PaintUntil(painter, () => IsWarm(art, "shop/coins", side));
-                Assert.Equal([false, false, false], PlayNames[..^1].Select(name => IsWarm(art, name, side)));
+                Assert.True(IsWarm(art, "fx/spark", side), "a small effect, which the lobby shows too, waited for play");
+                Assert.Equal([false, false], PlayNames[..^1].Select(name => IsWarm(art, name, side)));
                 PaintUntil(painter, () => PlayNames[..^1].All(name => IsWarm(art, name, side)), board);
             }
         }
